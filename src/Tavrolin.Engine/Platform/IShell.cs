@@ -1,0 +1,10 @@
+namespace Tavrolin.Engine.Platform;
+
+/// <summary>The system around the game's window.</summary>
+public interface IShell
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Opens an http or https address in the browser; anything else is refused.</summary>
+    bool OpenUrl(string url);
+}
