@@ -42,7 +42,7 @@ public sealed class Listener
 
     internal void Deliver(IEvent? e)
     {
-        if (IsGone || (_needsActiveOwner && !_owner!.IsActiveAndEnabled))
+        if (IsGone || (_needsActiveOwner && !_owner!.IsActive))
             return;
 
         _spent = _once;

@@ -1,4 +1,4 @@
-namespace Tavrolin.Client.Framework.Socket;
+namespace Tavrolin.Client.Framework.Payloads;
 
 /// <summary>A member of a relay room.</summary>
 public class BasePlayer

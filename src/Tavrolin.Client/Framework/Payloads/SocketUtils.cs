@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Tavrolin.Client.Framework.Socket;
+namespace Tavrolin.Client.Framework.Payloads;
 
 /// <summary>Finds payload models by their command code.</summary>
 public static class SocketUtils

@@ -1,4 +1,4 @@
-namespace Tavrolin.Client.Framework.Socket;
+namespace Tavrolin.Client.Framework.Payloads;
 
 /// <summary>Records the game-server command that a payload model belongs to.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
