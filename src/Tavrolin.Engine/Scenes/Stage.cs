@@ -41,6 +41,9 @@ public sealed class Stage : IDisposable
     /// <summary>The game that the calling code belongs to. It flows into the work that the game hands to other threads.</summary>
     public static Stage Current => Ambient.Value ?? throw new InvalidOperationException("No game is running here.");
 
+    /// <summary><see cref="Current"/>, for code that may also run outside a game.</summary>
+    public static Stage? CurrentOrNone => Ambient.Value;
+
     public Device Device { get; }
 
     public GameTime Time { get; }

@@ -1,0 +1,11 @@
+namespace Tavrolin.Client.App.Boot;
+
+/// <summary>What exists before the start-up chain begins and outlives every screen.</summary>
+internal static class BootScene
+{
+    public const string ApplicationCanvasTag = "ApplicationCanvas";
+
+    public static Node Build() => new Node("Boot").Fill().With(
+        new Node(nameof(MainThread)).With(new MainThread()),
+        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag));
+}

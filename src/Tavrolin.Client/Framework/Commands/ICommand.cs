@@ -1,0 +1,15 @@
+namespace Tavrolin.Client.Framework.Commands;
+
+/// <summary>One piece of work, done once, that reports its end.</summary>
+public interface ICommand
+{
+    event Action<ICommand>? OnComplete;
+
+    void Execute(IEvent? e = null);
+
+    void Canceled();
+
+    void Completed();
+
+    void SetChain(CommandChain chain);
+}

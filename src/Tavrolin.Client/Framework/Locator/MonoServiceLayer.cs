@@ -1,0 +1,17 @@
+namespace Tavrolin.Client.Framework.Locator;
+
+/// <summary>The root of framework behaviours: service lookup and levelled logging.</summary>
+public abstract class MonoServiceLayer : Behaviour, IServiceLayer
+{
+    protected ILog Logger => field ??= GetService<ILog>();
+
+    public T GetService<T>(string? id = null) where T : class => ServiceLocator.Instance.GetService<T>(id);
+
+    public bool HasService<T>(string? id = null) where T : class => ServiceLocator.Instance.HasService<T>(id);
+
+    protected void LogInfo(string? message) => Logger.LogInfo(message);
+
+    protected void LogError(string? message) => Logger.LogError(message);
+
+    protected void LogTrace(string? message) => Logger.LogTrace(message);
+}

@@ -1,0 +1,164 @@
+namespace Tavrolin.Client.Framework.Screens;
+
+/// <inheritdoc cref="ISingleScreenService"/>
+[GameService(nonLazy: false)]
+public sealed class SingleScreenService : BaseService, ISingleScreenService
+{
+    // Long enough for a closed popup's scenes to unload, so that the same popup can be loaded afresh.
+    private const float PopupSwapSeconds = 0.2f;
+
+    private readonly Dictionary<string, ScreenData> _screenDatas = [];
+    private readonly Dictionary<string, PopupData> _popupDatas = [];
+    private readonly Dictionary<string, ISingleScreenMediator> _mediators = [];
+    private readonly Queue<Action> _waitingScreens = [];
+    private readonly Queue<Action> _waitingPopups = [];
+    private readonly Stack<PopupData> _openPopups = [];
+    private ScreenData? _activeScreen;
+    private ScreenData? _previousScreen;
+    private bool _sceneLoading;
+    private bool _popupLoading;
+
+    private bool IsLoading => _sceneLoading || _popupLoading;
+
+    public void RegisterScreen(ScreenData screen) => _screenDatas.Add(screen.Name, screen);
+
+    public void RegisterPopup(PopupData popup) => _popupDatas.Add(popup.Name, popup);
+
+    public ScreenData? GetActiveScreen() => _activeScreen;
+
+    public ScreenData? GetPreviousScreen() => _previousScreen;
+
+    public bool IsPopupActive() => _openPopups.Count > 0;
+
+    public PopupData? GetActivePopup()
+    {
+        if (!_openPopups.TryPeek(out var popup))
+            LogError("No active popup!");
+
+        return popup;
+    }
+
+    public void SetMediator(string sceneName, ISingleScreenMediator screenMediator)
+    {
+        _mediators[sceneName] = screenMediator;
+        screenMediator.Initialize();
+        screenMediator.SetSafeArea();
+    }
+
+    public void OpenScreen(string screenName, IReadOnlyDictionary<string, IParam?>? sceneParams = null, bool closePopup = true)
+    {
+        if (IsLoading)
+        {
+            _waitingScreens.Enqueue(() => OpenScreen(screenName, sceneParams, closePopup));
+            return;
+        }
+
+        var screen = _screenDatas.GetValueOrDefault(screenName)?.Copy()
+            ?? throw new InvalidOperationException($"{screenName} named screen is not registered in Screen Service");
+
+        // Taken before the popup closes: closing unloads its scenes by itself.
+        var kept = _openPopups.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
+        if (closePopup)
+            ClosePopup();
+
+        var leaving = LoadedScenes.Names.Except(kept).ToList();
+        foreach (var scene in _activeScreen?.Scenes ?? [])
+            Disappear(scene, willDestroy: leaving.Contains(scene.SceneName));
+
+        (_previousScreen, _activeScreen) = (_activeScreen, screen);
+        _sceneLoading = true;
+
+        var chain = new CommandChain
+        {
+            { new LoadScenesAsyncCommand(), new LoadScenesEvent(screen.Scenes) },
+            { new UnloadScenesAsyncCommand(), new UnloadScenesEvent(leaving) },
+        };
+        chain.OnComplete += _ => OnScreenLoaded(screen, sceneParams);
+        chain.Execute();
+    }
+
+    public void OpenPopup(string popupName, IParam? param = null, bool dontCloseOnNewPopup = false, bool isStackable = false)
+    {
+        var overPopup = IsPopupActive();
+        if (overPopup && dontCloseOnNewPopup && !isStackable)
+            return;
+
+        if (IsLoading && !isStackable)
+        {
+            _waitingPopups.Enqueue(() => OpenPopup(popupName, param));
+            return;
+        }
+
+        var popup = _popupDatas.GetValueOrDefault(popupName)
+            ?? throw new InvalidOperationException($"{popupName} named popup is not registered in Screen Service");
+
+        if (!isStackable)
+            ClosePopup(closeAllStack: true);
+
+        _openPopups.Push(popup);
+        _popupLoading = true;
+
+        var load = new LoadScenesAsyncCommand();
+        var scenes = new LoadScenesEvent(popup.Scenes);
+        load.OnComplete += _ => OnPopupLoaded(popup, param);
+        if (overPopup)
+            GetService<IAsyncService>().WaitForSecond(PopupSwapSeconds, () => load.Execute(scenes));
+        else
+            load.Execute(scenes);
+    }
+
+    public void ClosePopup(bool closeAllStack = false)
+    {
+        if (_popupLoading)
+            return;
+
+        for (var left = closeAllStack ? _openPopups.Count : 1; left > 0 && _openPopups.TryPop(out var popup); left--)
+        {
+            foreach (var scene in popup.Scenes)
+            {
+                Disappear(scene, willDestroy: true);
+                Fire(FrameworkEventNames.UnloadScene, new UnloadSceneEvent(scene.SceneName));
+            }
+        }
+    }
+
+    private void OnScreenLoaded(ScreenData screen, IReadOnlyDictionary<string, IParam?>? sceneParams)
+    {
+        foreach (var scene in screen.Scenes)
+            Appear(scene, sceneParams?.GetValueOrDefault(scene.SceneName));
+
+        _sceneLoading = false;
+        Fire(FrameworkEventNames.ScreenLoaded, new ScreenLoadedEvent(screen.Name));
+        ServeNextRequest();
+    }
+
+    private void OnPopupLoaded(PopupData popup, IParam? param)
+    {
+        foreach (var scene in popup.Scenes)
+            Appear(scene, param);
+
+        _popupLoading = false;
+        ServeNextRequest();
+    }
+
+    private void ServeNextRequest()
+    {
+        if (_waitingPopups.TryDequeue(out var open) || _waitingScreens.TryDequeue(out open))
+            open();
+    }
+
+    private void Appear(SceneData scene, IParam? param)
+    {
+        if (_mediators.TryGetValue(scene.SceneName, out var mediator))
+            mediator.WillAppear(scene, param);
+        else
+            LogTrace($"{scene.SceneName} scene has no mediator!");
+    }
+
+    private void Disappear(SceneData scene, bool willDestroy)
+    {
+        _mediators.GetValueOrDefault(scene.SceneName)?.WillDisappear(willDestroy);
+        if (willDestroy)
+            _mediators.Remove(scene.SceneName);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tavrolin.Client.Framework.Views;
+
+/// <summary>
+/// The one mediator of a screen's or popup's scene. It registers with the screen service when it is created, so it must sit on
+/// a node that starts active.
+/// </summary>
+public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
+{
+    private const float StatusBarHeight = 40;
+    private const float MaxSafeAreaOffset = 150;
+
+    /// <summary>Activated when the scene appears.</summary>
+    public Canvas? screenCanvas;
+
+    /// <summary>Its top edge is moved down, clear of the notch and the status bar.</summary>
+    public Node? safeAreaContainer;
+
+    public SceneData? SceneData { get; private set; }
+
+    public float SafeAreaOffset { get; private set; }
+
+    protected ISingleScreenService ScreenService => field ??= GetService<ISingleScreenService>();
+
+    private string SceneName => field ??= Node.Scene!.Name;
+
+    public virtual void Initialize() { }
+
+    public virtual void SetSafeArea()
+    {
+        var covered = Stage.ScreenSize.Y - Stage.Device.SafeArea.Size.Y;
+        var offset = Stage.Device.Platform == DevicePlatform.Android ? covered + StatusBarHeight : covered / 2;
+        SafeAreaOffset = Math.Clamp(offset, 0, MaxSafeAreaOffset);
+        safeAreaContainer?.OffsetMax = safeAreaContainer.OffsetMax with { Y = -SafeAreaOffset };
+    }
+
+    public virtual void WillAppear(SceneData data, IParam? param)
+    {
+        LogTrace($"{SceneName} will appear.");
+        SceneData = data;
+        DidAppear();
+    }
+
+    public virtual void DidAppear() => screenCanvas?.Active = true;
+
+    public virtual void WillDisappear(bool willDestroy)
+    {
+        LogTrace($"{SceneName} will disappear.");
+        DidDisappear();
+    }
+
+    public virtual void DidDisappear() { }
+
+    public virtual void Dispose() { }
+
+    public Canvas? GetCanvas() => screenCanvas;
+
+    /// <summary>A scene mediator sets itself up in <see cref="Initialize"/>.</summary>
+    protected sealed override void OnCreated()
+    {
+        Stage.Device.KeepsDisplayAwake = true;
+        ScreenService.SetMediator(SceneName, this);
+    }
+}
