@@ -1,0 +1,69 @@
+namespace Tavrolin.Engine.Graphics;
+
+/// <summary>Art painted into pixels. The most recently used bakes are kept for all games of the process.</summary>
+internal sealed class Bake
+{
+    private const long Budget = 128 << 20;
+
+    private static readonly Dictionary<Order, LinkedListNode<Bake>> Kept = [];
+    private static readonly LinkedList<Bake> ByUse = [];
+    private static long _keptBytes;
+
+    private readonly long _bytes;
+
+    private Bake(Order order)
+    {
+        Source = order;
+        // The clear pixel around the art is what smooths its edges when it is turned.
+        Margin = (int)MathF.Ceiling(order.Art.Bleed * order.Density) + 1;
+        var info = new SKImageInfo(order.Width + 2 * Margin, order.Height + 2 * Margin);
+        GC.AddMemoryPressure(_bytes = info.BytesSize);
+
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Translate(Margin, Margin);
+        surface.Canvas.Scale(order.Density);
+        order.Art.Paint(surface.Canvas, new Vector2(order.Width, order.Height) / order.Density);
+        Image = surface.Snapshot();
+    }
+
+    // A node may still be drawing a bake that was evicted, so its pixels are left to the collector.
+    ~Bake() => GC.RemoveMemoryPressure(_bytes);
+
+    public Order Source { get; }
+
+    public SKImage Image { get; }
+
+    /// <summary>The pixels on each side of the art's own rectangle.</summary>
+    public int Margin { get; }
+
+    public static Bake Of(Order order)
+    {
+        lock (Kept)
+        {
+            if (Kept.TryGetValue(order, out var kept))
+            {
+                ByUse.Remove(kept);
+                ByUse.AddFirst(kept);
+                return kept.Value;
+            }
+        }
+
+        var bake = new Bake(order);
+        lock (Kept)
+        {
+            if (Kept.ContainsKey(order)) return bake;
+            Kept[order] = ByUse.AddFirst(bake);
+            for (_keptBytes += bake._bytes; _keptBytes > Budget; ByUse.RemoveLast())
+            {
+                var oldest = ByUse.Last!.Value;
+                Kept.Remove(oldest.Source);
+                _keptBytes -= oldest._bytes;
+            }
+        }
+
+        return bake;
+    }
+
+    /// <summary>What to bake: art, at a size in pixels, at so many pixels to the unit.</summary>
+    public readonly record struct Order(IArt Art, int Width, int Height, float Density);
+}
