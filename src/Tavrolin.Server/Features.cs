@@ -1,0 +1,25 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Analytics;
+using Tavrolin.Server.Avatars;
+using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Login;
+
+namespace Tavrolin.Server;
+
+/// <summary>
+/// Everything the server offers. A feature's constructor creates its tables and maps its calls; it may ask for the
+/// features above it.
+/// </summary>
+internal static class Features
+{
+    public static void AddTo(ServerContext server)
+    {
+        server.Add(new ConfigurationEndpoint(server));
+        server.Add(new Collector(server));
+        server.Add(new WebLogin(server));
+        server.Add(new SocketLogin(server));
+        server.Add(new Tutorial(server));
+        server.Add(new AccountDeletion(server));
+        server.Add(new AvatarFeature(server));
+    }
+}

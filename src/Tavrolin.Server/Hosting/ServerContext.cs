@@ -1,0 +1,82 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Sockets;
+using Tavrolin.Server.Storage;
+using Tavrolin.Server.Testing;
+using Tavrolin.Server.Web;
+
+namespace Tavrolin.Server.Hosting;
+
+/// <summary>What features are built from. All of it is for use on the <see cref="Loop"/> only.</summary>
+public sealed class ServerContext
+{
+    private readonly Dictionary<Type, object> _features = [];
+
+    internal ServerContext(LocalServerOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Identity = new ServerIdentity(options.DataFolder, options.SignatureText);
+        Database = new Database(Path.Combine(options.DataFolder, "server.db"));
+        Loop = new GameLoop(options.Clock, Database.Commit, options.OnError);
+        Accounts = new AccountStore(Database, options.Clock);
+        Wallet = new Wallet(Accounts, Sessions, Loop);
+        Commands = new CommandRouter(Loop, Interference);
+        GamePort = new GamePort(Loop, Commands, Sessions, options.GamePort);
+        Web = new WebService(Loop, Identity, Accounts, Interference, options.WebPort);
+    }
+
+    public GameLoop Loop { get; }
+
+    public DateTimeOffset Now => Loop.Now;
+
+    public Random Random { get; }
+
+    public Database Database { get; }
+
+    public ServerIdentity Identity { get; }
+
+    public AccountStore Accounts { get; }
+
+    public Wallet Wallet { get; }
+
+    public SessionRegistry Sessions { get; } = new();
+
+    /// <summary>Where a feature maps its socket commands.</summary>
+    public CommandRouter Commands { get; }
+
+    /// <summary>Where a feature maps its web calls, pictures and pages.</summary>
+    public WebService Web { get; }
+
+    public GamePort GamePort { get; }
+
+    internal Interference Interference { get; } = new();
+
+    /// <summary>Raised on the loop's last turn, for a feature that must settle what it holds only in memory.</summary>
+    public event Action? Stopping;
+
+    public void Add<T>(T feature) where T : class => _features.Add(typeof(T), feature);
+
+    public T Get<T>() where T : class => (T)_features[typeof(T)];
+
+    internal async Task StartAsync(Action<ServerContext> addFeatures)
+    {
+        Loop.Run(() =>
+        {
+            addFeatures(this);
+            GamePort.Open();
+        });
+        await Web.StartAsync();
+    }
+
+    internal async Task StopAsync()
+    {
+        Loop.Stop(() =>
+        {
+            Stopping?.Invoke();
+            GamePort.Dispose();
+        });
+        await Web.StopAsync();
+        Database.Dispose();
+        Identity.Dispose();
+    }
+}

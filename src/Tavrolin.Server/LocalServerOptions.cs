@@ -1,0 +1,25 @@
+namespace Tavrolin.Server;
+
+/// <summary>How a <see cref="LocalServer"/> is started.</summary>
+public sealed record LocalServerOptions
+{
+    /// <summary>Holds the database, the certificate and the generated signature text. Created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The port of the configuration endpoint, the web service and the collector; 0 takes a free one.</summary>
+    public int WebPort { get; init; }
+
+    /// <summary>The port of the game server; 0 takes a free one.</summary>
+    public int GamePort { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes shuffles, prizes and names repeatable.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The text that clients sign with. Without one, the first start generates it.</summary>
+    public string? SignatureText { get; init; }
+
+    /// <summary>Hears of an exception in a handler or a timer. The server carries on.</summary>
+    public Action<Exception>? OnError { get; init; }
+}

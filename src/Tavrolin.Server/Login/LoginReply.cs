@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+using Tavrolin.Server.Accounts;
+
+namespace Tavrolin.Server.Login;
+
+/// <summary>The reply to a web login. Features fill in their share in <see cref="WebLogin.Replying"/>.</summary>
+public sealed class LoginReply
+{
+    public required UserInfo UserInfo { get; init; }
+
+    public required string SecretKey { get; init; }
+
+    public required ClientConfiguration Configurations { get; init; }
+
+    public int UserCount { get; init; }
+
+    public bool Tutorial { get; init; }
+
+    public bool Banned { get; init; }
+
+    public int DeleteTimer { get; init; }
+
+    /// <summary>"market" or "old_market".</summary>
+    public string Shop { get; set; } = "market";
+
+    [JsonPropertyName("system_notif")]
+    public int UnreadSupportMessages { get; set; }
+
+    public bool ShowRateUs { get; set; }
+
+    public bool AdAwards { get; set; }
+
+    public string SharePlayWithFriends { get; set; } = "";
+}
+
+/// <summary>The player, as the login reply describes them.</summary>
+public sealed class UserInfo(Account account, string userToken)
+{
+    public string Id => account.Id;
+
+    public string Name => account.Name;
+
+    public string Money => account.Money.ToString(CultureInfo.InvariantCulture);
+
+    public long Jeton => account.Jeton;
+
+    public long Ticket => account.Tickets;
+
+    public string Vip => account.IsVip ? "1" : "0";
+
+    public bool IsElite => account.IsElite;
+
+    public long EliteEndTime => account.IsElite ? account.EliteUntil.ToUnixTimeSeconds() : 0;
+
+    public string UserToken => userToken;
+
+    public string OldDevId => "-1";
+
+    public int AvatarId => account.AvatarId;
+
+    public string Background => account.Background;
+
+    public TopListAward LeaderBoardAward => account.Award;
+
+    [JsonPropertyName("elitePurchaseAvaliable")]
+    public bool CanBuyElite { get; set; } = !account.IsElite;
+
+    public string Badges { get; set; } = "";
+
+    public WeeklyTicketReward WeeklyTicketReward { get; set; } = new(Enabled: false, Amount: 0);
+
+    public ToplistPopup ToplistPopup { get; set; } = new(Enabled: false);
+}
+
+public sealed record WeeklyTicketReward(bool Enabled, int Amount);
+
+public sealed record ToplistPopup(bool Enabled);

@@ -1,0 +1,72 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Sockets;
+using Tavrolin.Server.Wire;
+
+namespace Tavrolin.Server.Login;
+
+/// <summary>Turns a connection into a session, and keeps that session's few settings.</summary>
+public sealed class SocketLogin
+{
+    private readonly ServerContext _server;
+
+    public SocketLogin(ServerContext server)
+    {
+        _server = server;
+        server.Commands.MapAnonymous<LoginRequest>(Command.Login, LogIn);
+        server.Commands.Map<ServerTypeRequest>(Command.ChangeUserServerType, (session, request) => Enter(session, request.Type));
+        server.Commands.Map<FilterRequest>(Command.SetProfanityFilter, (session, request) => session.FiltersProfanity = request.Filter);
+        server.Commands.Map<SuspendRequest>(Command.SuspendAwake, (session, request) =>
+        {
+            session.IsSuspended = request.Suspend;
+            SuspensionChanged?.Invoke(session);
+        });
+    }
+
+    /// <summary>A client has gone to the background or come back.</summary>
+    public event Action<Session>? SuspensionChanged;
+
+    /// <summary>Moves a player to a part of the server. The client follows the LOGIN answer that says so.</summary>
+    public static void Enter(Session session, ServerType type)
+    {
+        var account = session.Account;
+        session.ServerType = type is ServerType.Tournament or ServerType.Duello ? type : ServerType.Generic;
+        session.Send(Command.Login, new LoginAnswer(
+            session.ServerType, account.Tickets, account.Money, account.Jeton, account.IsVip, account.IsElite, account.Award));
+    }
+
+    // A refused connection stays open: closed, the client would reconnect and be refused without end.
+    private void LogIn(Connection connection, LoginRequest request)
+    {
+        var account = _server.Accounts.Find(request.Id);
+        if (account is null || !ServerIdentity.Matches(_server.Identity.SocketSecretOf(account.Id), request.SecretKey))
+        {
+            connection.Refuse(ErrorCode.InvalidLogin, message: "Oturumun doğrulanamadı. Lütfen yeniden giriş yap.");
+        }
+        else if (account.IsBanned)
+        {
+            connection.Refuse(ErrorCode.Banned, message: "Hesabın oyun kurallarına uymadığı için askıya alındı.");
+        }
+        else if (account.DeleteAt is not null)
+        {
+            connection.Refuse(ErrorCode.InvalidLogin, message: "Bu hesap silinmeyi bekliyor.");
+        }
+        else
+        {
+            var session = _server.Sessions.Begin(connection, account);
+            Enter(session, request.ServerType);
+            _server.Sessions.Announce(session);
+        }
+    }
+
+    private sealed record LoginRequest(string? Id, string? SecretKey, ServerType ServerType);
+
+    private sealed record LoginAnswer(
+        ServerType ServerType, long Tickets, long UserMoney, long Jeton, bool IsVip, bool IsElite, TopListAward LeaderBoardAward);
+
+    private sealed record ServerTypeRequest(ServerType Type);
+
+    private sealed record FilterRequest(bool Filter);
+
+    private sealed record SuspendRequest(bool Suspend);
+}

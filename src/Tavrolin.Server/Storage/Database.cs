@@ -1,0 +1,86 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Tavrolin.Server.Storage;
+
+/// <summary>
+/// The server's SQLite file. What one turn of the loop writes is one transaction. Times are stored as Unix milliseconds.
+/// A column declared <c>INTEGER REFERENCES accounts ON DELETE CASCADE</c> goes when its account does.
+/// </summary>
+public sealed class Database : IDisposable
+{
+    private readonly SqliteConnection _connection;
+    private bool _writing;
+
+    internal Database(string path)
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        _connection = new SqliteConnection(settings.ConnectionString);
+        _connection.Open();
+        // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
+        Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+    }
+
+    /// <summary>Runs a feature's CREATE ... IF NOT EXISTS statements.</summary>
+    public void Define(string schema)
+    {
+        Begin();
+        Script(schema);
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(Sql sql)
+    {
+        Begin();
+        using var command = sql.ToCommand(_connection);
+        return command.ExecuteNonQuery();
+    }
+
+    /// <returns>The new row's id.</returns>
+    public long Insert(Sql sql)
+    {
+        Execute(sql);
+        return Number($"SELECT last_insert_rowid()");
+    }
+
+    public List<T> Query<T>(Sql sql, Func<Row, T> read)
+    {
+        using var command = sql.ToCommand(_connection);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(new Row(reader)));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row; 0 when there is none.</summary>
+    public long Number(Sql sql)
+    {
+        using var command = sql.ToCommand(_connection);
+        return command.ExecuteScalar() is { } value and not DBNull ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    internal void Commit()
+    {
+        if (!_writing)
+            return;
+        Script("COMMIT");
+        _writing = false;
+    }
+
+    private void Begin()
+    {
+        if (_writing)
+            return;
+        Script("BEGIN IMMEDIATE");
+        _writing = true;
+    }
+
+    private void Script(string text)
+    {
+        using var command = new SqliteCommand(text, _connection);
+        command.ExecuteNonQuery();
+    }
+}

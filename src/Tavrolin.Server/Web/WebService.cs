@@ -1,0 +1,140 @@
+using System.Net;
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Testing;
+
+namespace Tavrolin.Server.Web;
+
+/// <summary>
+/// Routes web calls to their handlers, on the loop. A handler returns its reply record or a <see cref="WebReply"/>, or
+/// throws a <see cref="WebRefusal"/>. A path that ends in a slash takes every file in that folder.
+/// </summary>
+public sealed class WebService
+{
+    private readonly Dictionary<(string Method, string Path), (Func<WebCall, object?> Handle, Access Access)> _routes = [];
+    private readonly GameLoop _loop;
+    private readonly ServerIdentity _identity;
+    private readonly AccountStore _accounts;
+    private readonly Interference _interference;
+    private readonly HttpsHost _host;
+
+    internal WebService(GameLoop loop, ServerIdentity identity, AccountStore accounts, Interference interference, int port)
+    {
+        _loop = loop;
+        _identity = identity;
+        _accounts = accounts;
+        _interference = interference;
+        _host = new HttpsHost(identity.Certificate, port, ReceiveAsync);
+    }
+
+    public int Port => _host.Port;
+
+    /// <summary>Host and port.</summary>
+    public string Domain => $"{IPAddress.Loopback}:{Port}";
+
+    /// <summary>The address that paths are appended to.</summary>
+    public string Root => $"https://{Domain}";
+
+    public void MapGet(string path, Func<WebCall, object?> handle, Access access = Access.Player) =>
+        _routes.Add(("GET", path), (handle, access));
+
+    public void MapPost(string path, Func<WebCall, object?> handle, Access access = Access.Player) =>
+        _routes.Add(("POST", path), (handle, access));
+
+    /// <summary>Serves a folder of built-in PNGs, such as "Avatars/Pictures/", under a path such as "/img/avatars/".</summary>
+    public void MapPictures(string path, string assetFolder) =>
+        MapGet(path, call => WebReply.Picture(assetFolder + call.Path[path.Length..]), Access.Public);
+
+    internal Task StartAsync() => _host.StartAsync();
+
+    internal Task StopAsync() => _host.StopAsync();
+
+    /// <returns>The reply, or null to cut the connection.</returns>
+    private async Task<WebReply?> ReceiveAsync(WebCall call, CancellationToken aborted)
+    {
+        var reply = new TaskCompletionSource<WebReply?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!_loop.Post(() => Receive(call, reply)))
+            return null;
+
+        await using var giveUp = aborted.Register(() =>
+        {
+            _loop.Post(() => _interference.Held.Remove(call));
+            reply.TrySetResult(null);
+        });
+        return await reply.Task;
+    }
+
+    private void Receive(WebCall call, TaskCompletionSource<WebReply?> reply)
+    {
+        var disturbance = _interference.Intercept(call);
+        switch (disturbance?.Fault)
+        {
+            case null:
+                Serve();
+                break;
+            case Fault.Delayed delayed:
+                _interference.Held.Add(call);
+                _loop.After(delayed.Time, Release);
+                break;
+            case Fault.Silent:
+                _interference.Held.Add(call);
+                disturbance.Lifted += Release;
+                break;
+            case Fault.Refused refused:
+                reply.SetResult(WebReply.Error(refused.Status, refused.Message));
+                break;
+            case Fault.Answered answered:
+                reply.SetResult(WebReply.From(answered.Body));
+                break;
+            case Fault.Dropped:
+                reply.SetResult(null);
+                break;
+        }
+
+        void Release()
+        {
+            if (_interference.Held.Remove(call))
+                Serve();
+        }
+
+        void Serve()
+        {
+            if (!_loop.Post(() => reply.TrySetResult(Answer(call))))
+                reply.TrySetResult(WebReply.Error(HttpStatusCode.InternalServerError, "The call failed."));
+        }
+    }
+
+    private WebReply Answer(WebCall call)
+    {
+        var folder = call.Path[..(call.Path.LastIndexOf('/') + 1)];
+        if (!_routes.TryGetValue((call.Method, call.Path), out var route) && !_routes.TryGetValue((call.Method, folder), out route))
+            return WebReply.Error(HttpStatusCode.NotFound, "No such call.");
+
+        try
+        {
+            Admit(call, route.Access);
+            return WebReply.From(route.Handle(call));
+        }
+        catch (WebRefusal refusal)
+        {
+            return WebReply.Error(refusal.Status, refusal.Message);
+        }
+    }
+
+    private void Admit(WebCall call, Access access)
+    {
+        if (access == Access.Public)
+            return;
+
+        var userId = call.Header("UserId");
+        WebRefusal.Unless(_identity.IsSignature(call.Header("Signature"), userId, call.Header("DevId")), "Wrong signature.");
+        if (access == Access.Signed)
+            return;
+
+        var account = _accounts.Find(userId);
+        WebRefusal.Unless(
+            account is not null && ServerIdentity.Matches(_identity.UserTokenOf(account.Id), call.Header("UserToken")),
+            "Not logged in.");
+        call.Account = account;
+    }
+}

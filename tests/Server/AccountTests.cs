@@ -1,0 +1,82 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Wire;
+
+namespace Tavrolin.Tests.Server;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void DeletedAccountIsFrozenAndComesBackWithItsOldSecret()
+    {
+        var player = _test.Player();
+        Assert.Equal(30 * 86_400, (int)player.Web.Post("userStatus.php", new { active = 0 })["timer"]!);
+        player.Socket.Close();
+        _test.Clock.Advance(TimeSpan.FromDays(29));
+        var socket = _test.Connect();
+        var login = new { id = player.Id, secretKey = player.Web.SecretKey };
+
+        Assert.Equal(86_400, (int)player.Web.LogInAsGuest()["deleteTimer"]!);
+        Assert.Equal(ErrorCode.InvalidLogin, socket.RefusalOf(Command.Login, login));
+
+        Assert.True((bool)player.Web.Post("userStatus.php", new { active = 1 })["success"]!);
+        _test.Clock.Advance(TimeSpan.FromDays(2));
+        socket.Ask(Command.Login, login);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DeletionIsCarriedOutWhenItsTimeIsUp(bool restart)
+    {
+        var device = _test.Device("phone");
+        device.LogInAsGuest();
+        device.Post("userStatus.php", new { active = 0 });
+        if (restart)
+            _test.Restart();
+
+        _test.Clock.Advance(AccountDeletion.Grace);
+
+        var reply = _test.Device("phone").LogInAsGuest();
+        Assert.NotEqual(device.UserId, (string?)reply["userInfo"]!["id"]);
+        Assert.Equal(0, (int)reply["deleteTimer"]!);
+    }
+
+    [Fact]
+    public void WalletPushesToThePlayerAndTheTable()
+    {
+        var (player, mate) = (_test.Player(), _test.Player());
+        var wallet = _test.Controls.Run(server => server.Wallet);
+        _test.Controls.Run(_ => wallet.Tablemates = _ => [mate.Account]);
+
+        Assert.False(_test.Controls.Run(_ => wallet.TryCharge(player.Account, Currency.Money, 7_501)));
+        Assert.True(_test.Controls.Run(_ => wallet.TryCharge(player.Account, Currency.Money, 500, Push.AfterReply)));
+        Assert.Empty(player.Socket.Read());
+        _test.Pass(Wallet.ReplyHeadStart);
+        Assert.Equal("""{"money":7000}""", player.Socket.Read(Command.UserReceivedMoney).ToJsonString());
+        Assert.Equal(player.Id, (string?)mate.Socket.Read(Command.UserReceivedMoneyTable)["userId"]);
+
+        _test.Controls.Run(_ => wallet.Extend(player.Account, Membership.Vip, TimeSpan.FromDays(1)));
+        Assert.True((bool)player.Socket.Read(Command.VipStatusUpdated)["status"]!);
+        Assert.True((bool)mate.Socket.Read(Command.VipStatusUpdatedTable)["status"]!);
+        _test.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.False((bool)player.Socket.LogIn(player.Web)["isVip"]!);
+    }
+
+    [Fact]
+    public void AvatarChoiceIsStoredOnlyFromTheCatalogue()
+    {
+        var web = _test.Player().Web;
+        var colour = (string)web.Post("getAvatarBackgrounds.php")["backgrounds"]![3]!["hexCode"]!;
+
+        Assert.True((bool)web.Post($"setUserAvatar.php?avatarId=7&background={colour}&price=0")["success"]!);
+        Assert.False((bool)web.Post($"setUserAvatar.php?avatarId=99&background={colour}&price=0")["success"]!);
+        Assert.False((bool)web.Post("setUserAvatar.php?avatarId=2&background=red&price=0")["success"]!);
+
+        var user = web.LogInAsGuest()["userInfo"]!;
+        Assert.Equal((7, colour), ((int)user["avatarId"]!, (string?)user["background"]));
+    }
+}

@@ -1,0 +1,141 @@
+using System.Net;
+using System.Net.Sockets;
+using Tavrolin.Server.Sockets;
+using Tavrolin.Server.Testing;
+using Tavrolin.Server.Wire;
+
+namespace Tavrolin.Tests.Server;
+
+public sealed class TransportTests : IDisposable
+{
+    private const string Count = "onlineUsers.php";
+
+    private readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(1000)]
+    public void FramesAreReadAlikeHoweverTheyAreCut(int chunk)
+    {
+        var socket = _test.Connect();
+        byte[] bytes = [.. SocketPeer.Frame(Command.Ping), .. SocketPeer.Frame(Command.Login, new { id = "1" }), .. SocketPeer.Frame(Command.Ping)];
+
+        foreach (var piece in bytes.Chunk(chunk))
+            socket.Write(piece);
+
+        Assert.Equal([Command.Ping, Command.Error, Command.Ping], socket.Read().Select(message => message.Command));
+    }
+
+    [Fact]
+    public void NonsenseIsRefusedOrCutOff()
+    {
+        var socket = _test.Connect();
+        Assert.Equal(ErrorCode.GeneralError, socket.RefusalOf(Command.Login, new[] { 1 }));
+
+        socket.Write([0x7F, 0, 0, 0]);
+
+        Assert.True(socket.Traffic.IsClosed);
+    }
+
+    [Fact]
+    public void SocketFaultsStrikeAsOftenAsAsked()
+    {
+        var socket = _test.Connect();
+        _test.Controls.Disturb(Command.Ping, Fault.Silence, times: 1);
+        _test.Controls.Disturb(Command.Ping, Fault.Delay(TimeSpan.FromSeconds(2)), times: 1);
+        socket.Send(Command.Ping);
+        socket.Send(Command.Ping);
+        _test.Pass(1.9);
+        Assert.Empty(socket.Read());
+
+        _test.Pass(0.1);
+        Assert.Equal(new Traffic(BytesHandled: 24, BytesSent: 6, IsClosed: false), socket.Traffic);
+
+        using (_test.Controls.Disturb(Command.Ping, Fault.Refuse(ErrorCode.MaintenanceMode)))
+            Assert.Equal(ErrorCode.MaintenanceMode, socket.RefusalOf(Command.Ping));
+        _test.Controls.Disturb(Command.Ping, Fault.Drop);
+        socket.Send(Command.Ping);
+        Assert.True(socket.Traffic.IsClosed);
+        Assert.Equal(4, _test.Controls.SocketRequests.Count);
+    }
+
+    [Fact]
+    public async Task HeldWebCallsAreCountedUntilServedOrGivenUp()
+    {
+        var device = _test.Device();
+        using var giveUp = new CancellationTokenSource();
+        _test.Controls.Disturb(Count, Fault.Delay(TimeSpan.FromSeconds(5)), times: 1);
+        var silence = _test.Controls.Disturb(Count, Fault.Silence);
+
+        var delayed = device.SendAsync(HttpMethod.Get, Count);
+        AwaitHeld(1);
+        var silenced = device.SendAsync(HttpMethod.Get, Count);
+        _ = device.SendAsync(HttpMethod.Get, Count, cancel: giveUp.Token);
+        AwaitHeld(3);
+        await giveUp.CancelAsync();
+        AwaitHeld(2);
+
+        _test.Pass(5);
+        Assert.Equal(1, _test.Controls.HeldWebCalls);
+        silence.Dispose();
+        Assert.Equal(0, _test.Controls.HeldWebCalls);
+        await Task.WhenAll(delayed, silenced);
+
+        void AwaitHeld(int count) =>
+            Assert.True(_test.Controls.WaitUntil(() => _test.Controls.HeldWebCalls == count, TestServer.Patience));
+    }
+
+    [Fact]
+    public void CollectorKeepsWhatItAcceptsAndNothingElse()
+    {
+        var device = _test.Device();
+        using (_test.Controls.Disturb("/bulk", Fault.Refuse(HttpStatusCode.ServiceUnavailable)))
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, WebPeer.RefusalOf(() => Deliver("refused")));
+        using (_test.Controls.Disturb("/bulk", Fault.Drop))
+            Assert.Null(WebPeer.RefusalOf(() => Deliver("dropped")));
+        Assert.Equal(HttpStatusCode.BadRequest, WebPeer.RefusalOf(() => device.Post("/bulk?appId=1", new { })));
+        Deliver("kept");
+
+        _test.Restart();
+
+        Assert.Equal(["kept"], _test.Controls.AnalyticsRecords.Select(record => record.GetProperty("stage1").GetString()));
+
+        object Deliver(string stage1) => device.Post("/bulk?appId=1", new[] { new { stage1 } });
+    }
+
+    [Fact]
+    public void ClosedGamePortDropsAndRefusesUntilItIsOpened()
+    {
+        var player = _test.Player();
+        _test.Controls.Push(Command.Info, new { Text = "son" });
+
+        _test.Controls.CloseGamePort();
+
+        Assert.Equal("son", (string?)player.Socket.Read(Command.Info)["text"]);
+        Assert.Empty(_test.Controls.Run(server => server.Sessions.All));
+        Assert.Throws<SocketException>(_test.Connect);
+        _test.Controls.OpenGamePort();
+        _test.Connect().LogIn(player.Web);
+    }
+
+    [Fact]
+    public void TimersRunInOrderInsideTheStepThatReachesThem()
+    {
+        List<string> ran = [];
+        _test.Controls.Run(server =>
+        {
+            server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("second"));
+            server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("cancelled")).Dispose();
+            server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("third"));
+            server.Loop.After(TimeSpan.Zero, () => ran.Add("first"));
+        });
+        Assert.Empty(ran);
+
+        _test.Clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(["first", "second", "third"], ran);
+    }
+}
