@@ -124,6 +124,6 @@ public sealed class Particles : Node
 
     private sealed class Mover(Particles particles) : Behaviour
     {
-        protected internal override void OnUpdate() => particles.Advance(Stage.Time.Delta);
+        protected override void OnUpdate() => particles.Advance(Stage.Time.Delta);
     }
 }

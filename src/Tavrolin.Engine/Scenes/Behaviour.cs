@@ -59,23 +59,35 @@ public abstract class Behaviour
 
     protected virtual void OnActivated() { }
 
-    protected internal virtual void OnFirstFrame() { }
+    protected virtual void OnFirstFrame() { }
 
-    protected internal virtual void OnFixedUpdate() { }
+    protected virtual void OnFixedUpdate() { }
 
-    protected internal virtual void OnUpdate() { }
+    protected virtual void OnUpdate() { }
 
-    protected internal virtual void OnLateUpdate() { }
+    protected virtual void OnLateUpdate() { }
 
     /// <summary>The game went to the background (true) or came back (false); the two always alternate.</summary>
-    protected internal virtual void OnPause(bool paused) { }
+    protected virtual void OnPause(bool paused) { }
 
-    protected internal virtual void OnQuit() { }
+    protected virtual void OnQuit() { }
 
     protected virtual void OnDeactivated() { }
 
     /// <summary>Heard only by a behaviour that was created.</summary>
     protected virtual void OnDestroyed() { }
+
+    internal void RunFirstFrame() => OnFirstFrame();
+
+    internal void RunFixedUpdate() => OnFixedUpdate();
+
+    internal void RunUpdate() => OnUpdate();
+
+    internal void RunLateUpdate() => OnLateUpdate();
+
+    internal void RunPause(bool paused) => OnPause(paused);
+
+    internal void RunQuit() => OnQuit();
 
     internal void RefreshActivity()
     {

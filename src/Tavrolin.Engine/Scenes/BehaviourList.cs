@@ -18,7 +18,7 @@ internal sealed class BehaviourList(Stage stage)
         {
             if (_behaviours[i] is not { IsActive: true, HadFirstFrame: false } behaviour) continue;
             behaviour.HadFirstFrame = true;
-            stage.Guard(static b => b.OnFirstFrame(), behaviour);
+            stage.Guard(static b => b.RunFirstFrame(), behaviour);
         }
     }
 

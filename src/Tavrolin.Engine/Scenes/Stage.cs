@@ -95,13 +95,13 @@ public sealed class Stage : IDisposable
         Time.Frame++;
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--) Guard(action);
         Scenes.CarryOutRequests();
-        Behaviours.RunPass(static behaviour => behaviour.OnFixedUpdate());
+        Behaviours.RunPass(static behaviour => behaviour.RunFixedUpdate());
         Input.Dispatch();
         Gestures.Update();
-        Behaviours.RunPass(static behaviour => behaviour.OnUpdate());
+        Behaviours.RunPass(static behaviour => behaviour.RunUpdate());
         Tweens.Advance();
         Routines.ResumeDue(endOfFrame: false);
-        Behaviours.RunPass(static behaviour => behaviour.OnLateUpdate());
+        Behaviours.RunPass(static behaviour => behaviour.RunLateUpdate());
         Guard(static scenes => scenes.LayOut(), Scenes);
         Routines.ResumeDue(endOfFrame: true);
         while (_destructions.TryDequeue(out var destroy)) Guard(destroy);
@@ -139,7 +139,7 @@ public sealed class Stage : IDisposable
         MakeCurrent();
         IsPaused = paused;
         if (paused) Input.Release();
-        Behaviours.Notify(behaviour => behaviour.OnPause(paused));
+        Behaviours.Notify(behaviour => behaviour.RunPause(paused));
         if (paused) Guard(Device.Preferences.Save);
     }
 
@@ -153,7 +153,7 @@ public sealed class Stage : IDisposable
     {
         if (Stopping.IsCancellationRequested) return;
         MakeCurrent();
-        Behaviours.Notify(static behaviour => behaviour.OnQuit());
+        Behaviours.Notify(static behaviour => behaviour.RunQuit());
         Scenes.DestroyAll();
         Guard(Device.Preferences.Save);
         Guard(_stopping.Cancel);

@@ -3,5 +3,5 @@ namespace Tavrolin.Engine.Ui;
 /// <summary>Gives a widget a turn in each frame, after the game's own updates and before the layout.</summary>
 public sealed class EveryFrame(Action turn) : Behaviour
 {
-    protected internal override void OnLateUpdate() => turn();
+    protected override void OnLateUpdate() => turn();
 }

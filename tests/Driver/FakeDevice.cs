@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Tavrolin.Tests.Driver;
+
+/// <summary>A device whose outside world is lists that a test reads and answers.</summary>
+public static class FakeDevice
+{
+    public static Device Create(TimeProvider clock, string folder) => new()
+    {
+        Clock = clock,
+        DataFolder = folder,
+        Id = "test-device",
+        Preferences = new(Path.Combine(folder, "preferences.json"), clock),
+        Http = new FakeHttp(),
+        Audio = new FakeAudio(),
+        Shell = new FakeShell(),
+    };
+}
+
+public sealed class FakeAudio : IAudio
+{
+    public List<string> Played { get; } = [];
+
+    public void Play(AudioClip clip, float volume = 1) => Played.Add(clip.Name);
+}
+
+public sealed class FakeShell : IShell
+{
+    public List<string> Opened { get; } = [];
+
+    public string Clipboard { get; set; } = "";
+
+    public bool OpenUrl(string url)
+    {
+        Opened.Add(url);
+        return true;
+    }
+}
+
+public sealed class FakeHttp : IHttp
+{
+    public List<Exchange> Sent { get; } = [];
+
+    public void Send(HttpCall call, Action<HttpResult> done)
+    {
+        var stage = Stage.Current;
+        Sent.Add(new(call, result => stage.Post(() => done(result))));
+    }
+
+    public sealed record Exchange(HttpCall Call, Action<HttpResult> Complete)
+    {
+        public void Answer(string body, int status = 200) =>
+            Complete(new(status, Encoding.UTF8.GetBytes(body), status < 400 ? null : $"HTTP {status}"));
+
+        public void Fail(string error = "Connection refused") => Complete(new(0, [], error));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Tavrolin.Tests.Driver;
+
+public partial class GameDriver
+{
+    /// <summary>Waits until a node with exactly this text, or else this name, is in reach and at rest, and clicks it.</summary>
+    public void Click(string textOrName, double seconds = 15) => Click(
+        () => Stage.Scenes.ActiveNodes
+            .Where(node => node.Name == textOrName || (node as ITextual)?.PlainText == textOrName)
+            .OrderBy(node => node is not ITextual),
+        $"\"{textOrName}\"",
+        seconds);
+
+    /// <summary>Waits until the node is in reach and at rest, and clicks it.</summary>
+    public void Click(Node node, double seconds = 15) => Click(() => [node], node.ToString(), seconds);
+
+    public void Click(Vector2 point)
+    {
+        PointerDown(point);
+        PointerUp(point);
+    }
+
+    /// <summary>Whether a click on the node's centre would reach an enabled control that is, holds or lies in the node.</summary>
+    public bool CanClick(Node node) =>
+        IsVisible(node)
+        && Stage.HitTest(node.WorldBounds.Centre) is { IsInteractableInTree: true } hit
+        && hit.GetInParents<IPointerHandler>() is { } handler
+        && (handler as Node ?? ((Behaviour)handler).Node) is var control
+        && (control.IsDescendantOf(node) || node.IsDescendantOf(control));
+
+    public void PointerMove(Vector2 point) => Act(input => input.PointerMove(point));
+
+    public void PointerDown(Vector2 point) => Act(input => input.PointerDown(point));
+
+    public void PointerUp(Vector2 point) => Act(input => input.PointerUp(point));
+
+    public void Hover(Node node) => PointerMove(node.WorldBounds.Centre);
+
+    /// <summary>Presses, holds still, moves at an even speed and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, double seconds = 0.2, double hold = 0)
+    {
+        PointerDown(from);
+        Wait(hold);
+        var frames = Math.Max((int)(seconds * GameTime.FramesPerSecond), 1);
+        for (var frame = 1; frame <= frames; frame++) PointerMove(Vector2.Lerp(from, to, (float)frame / frames));
+        PointerUp(to);
+        Step();
+    }
+
+    public void Drag(Node from, Node to, double seconds = 0.2, double hold = 0) =>
+        Drag(from.WorldBounds.Centre, to.WorldBounds.Centre, seconds, hold);
+
+    /// <summary>Turns the wheel over a node; positive notches scroll up.</summary>
+    public void Wheel(Node over, float notches)
+    {
+        Hover(over);
+        Act(input => input.Wheel(new(0, notches)));
+    }
+
+    public void Type(string text) => Act(input => input.Type(text));
+
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) => Act(input => input.Press(key, modifiers));
+
+    private void Click(Func<IEnumerable<Node>> candidates, string what, double seconds)
+    {
+        Vector2? point = null;
+        WaitUntil(
+            () =>
+            {
+                var previous = point;
+                point = candidates().FirstOrDefault(CanClick)?.WorldBounds.Centre;
+                return point is { } now && previous is { } before && Vector2.Distance(now, before) < 2;
+            },
+            seconds,
+            $"{what} to be clickable");
+        Click(point!.Value);
+    }
+
+    private void Act(Action<InputRouter> act)
+    {
+        act(Stage.Input);
+        Step();
+    }
+}

@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
+using Tavrolin.Client.App.Constants;
+using Xunit.Sdk;
+
+namespace Tavrolin.Tests.Driver;
+
+/// <summary>
+/// Plays a game without a window, on a stepped clock. It clicks through the real hit test, so a covered or unwired button
+/// fails, and an exception in any callback fails the test.
+/// </summary>
+public partial class GameDriver : IDisposable
+{
+    private readonly TempFolder? _folder;
+    private readonly ConcurrentQueue<Exception> _failures = [];
+
+    /// <summary>An empty stage that knows the client's art, on a <see cref="FakeDevice"/> unless given another.</summary>
+    public GameDriver(SteppedWorld? world = null, Device? device = null)
+    {
+        World = world ?? new();
+        device ??= FakeDevice.Create(World.Clock, (_folder = new()).Path);
+        device.Log.Written += (_, line) => Log.Enqueue(line);
+        Stage = new(device) { Random = new(1) };
+        Stage.Failed += _failures.Enqueue;
+        Stage.Resources.Add(typeof(AppConstants).Assembly);
+        World.Stages.Add(Stage);
+    }
+
+    public SteppedWorld World { get; }
+
+    /// <summary>Asking for the stage also makes it the current one, which matters when a test runs two games.</summary>
+    public Stage Stage
+    {
+        get
+        {
+            field.MakeCurrent();
+            return field;
+        }
+    }
+
+    public ConcurrentQueue<string> Log { get; } = [];
+
+    /// <summary>Puts a tree on the screen as a scene of its own.</summary>
+    public T Show<T>(T content, Layer layer = Layer.Screen) where T : Node
+    {
+        Stage.Scenes.Add(content.Name, new Canvas(layer).With(content));
+        Step();
+        return content;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Step();
+            ThrowFailure();
+        }
+
+        Stage.MakeCurrent();
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * GameTime.FramesPerSecond - 1e-4));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 15,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = Stage.Time.Now + seconds;
+        while (!condition())
+        {
+            if (Stage.Time.Now > deadline) throw Failure($"Waited {seconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Runs something that must make a callback fail, and returns that failure.</summary>
+    public Exception Fails(Action action) => Assert.ThrowsAny<Exception>(() =>
+    {
+        action();
+        ThrowFailure();
+    });
+
+    /// <summary>Quits the game.</summary>
+    public virtual void Dispose()
+    {
+        World.Stages.Remove(Stage);
+        Stage.Dispose();
+        _folder?.Dispose();
+        GC.SuppressFinalize(this);
+        ThrowFailure();
+    }
+
+    private void ThrowFailure()
+    {
+        if (!_failures.TryDequeue(out var failure)) return;
+        _failures.Clear();
+        ExceptionDispatchInfo.Throw(failure);
+    }
+
+    private XunitException Failure(string message) => new(
+        $"{message}\nScenes: {string.Join(", ", Stage.Scenes.Loaded.Select(scene => scene.Name))}\nTexts: {string.Join(" | ", Texts)}");
+}
