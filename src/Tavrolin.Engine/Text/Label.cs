@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tavrolin.Engine.Text;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Tavrolin.Engine.Text;
 /// </summary>
 public partial class Label(string text, TextStyle style) : Node, ITinted, ITextual
 {
-    private (string, TextStyle, bool) _read;
+    private (string, TextStyle, bool, Sprite?) _read;
     private (Vector2, bool, bool) _laidOut;
     private (float, Gradient?) _painted;
     private List<Glyph>? _glyphs;
@@ -14,7 +16,7 @@ public partial class Label(string text, TextStyle style) : Node, ITinted, ITextu
     private TextPainter? _painter;
     private Vector2 _fitted;
 
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public string Text { get; set => field = value ?? ""; } = text ?? "";
 
     /// <summary>Setting a style also sets <see cref="Color"/>.</summary>
@@ -36,6 +38,9 @@ public partial class Label(string text, TextStyle style) : Node, ITinted, ITextu
 
     /// <summary>Obeys the tags b, size, color, alpha, font and sprite. Never for what other players wrote.</summary>
     public bool IsRich { get; set; }
+
+    /// <summary>A drawing before the text, which is aligned and shrunk with it.</summary>
+    public Sprite? Prefix { get; set; }
 
     public bool Wraps { get; set; }
 
@@ -62,15 +67,15 @@ public partial class Label(string text, TextStyle style) : Node, ITinted, ITextu
 
     public int LineCount => Layout.Lines.Count;
 
-    public string PlainText => IsRich ? string.Concat(Glyphs.SkipLast(1).Where(g => g.Sprite is null).Select(g => g.Character)) : Text;
+    public string PlainText => IsRich ? string.Concat(Glyphs.Skip(Prefix is null ? 0 : 2).SkipLast(1).Where(g => g.Sprite is null).Select(g => g.Character)) : Text;
 
     private List<Glyph> Glyphs
     {
         get
         {
-            if (_glyphs is not null && _read == (Text, Style, IsRich)) return _glyphs;
-            (_read, _layout) = ((Text, Style, IsRich), null);
-            return _glyphs = Markup.Read(Text, Style, IsRich);
+            if (_glyphs is not null && _read == (Text, Style, IsRich, Prefix)) return _glyphs;
+            (_read, _layout) = ((Text, Style, IsRich, Prefix), null);
+            return _glyphs = Markup.Read(Text, Style, IsRich, Prefix);
         }
     }
 

@@ -38,9 +38,15 @@ internal sealed partial class Markup
     private static partial Regex Tag { get; }
 
     /// <summary>The glyphs, closed by a line break that stands for the end of the text.</summary>
-    public static List<Glyph> Read(string text, TextStyle style, bool rich)
+    public static List<Glyph> Read(string text, TextStyle style, bool rich, Sprite? prefix)
     {
         var markup = new Markup(style);
+        if (prefix is not null)
+        {
+            markup.Write(new(0, Rune.ReplacementChar, markup.Pen, prefix));
+            markup.Write(new(0, new('\u00a0'), markup.Pen with { Size = style.Size / 2 }));
+        }
+
         for (int index = 0, length; index < text.Length; index += length)
         {
             if (rich && text[index] == '<' && Tag.Match(text, index) is { Success: true } tag

@@ -1,0 +1,112 @@
+namespace Tavrolin.Client.Kit;
+
+/// <summary>The game's colours, measures, text styles and surfaces. The colours of buttons and cards are <see cref="Tone"/>s.</summary>
+public static class Theme
+{
+    public const float SmallGap = 12;
+    public const float Gap = 24;
+    public const float LargeGap = 40;
+
+    /// <summary>The room between the screen's edge and its controls.</summary>
+    public const float Margin = 32;
+
+    public const float SmallRadius = 16;
+    public const float Radius = 26;
+    public const float LargeRadius = 44;
+    public const float IconSize = 64;
+    public const float RowHeight = 120;
+
+    public static readonly Vector2 TileSize = new(108, 144);
+
+    public static readonly SKColor White = 0xffffffff;
+    public static readonly SKColor Ivory = 0xfffffef8;
+    public static readonly SKColor Cream = 0xfffff6dc;
+
+    /// <summary>Money, and whatever is to be noticed.</summary>
+    public static readonly SKColor Gold = 0xffffe28a;
+
+    public static readonly SKColor GoldLine = 0xffe9b949;
+
+    /// <summary>Secondary text on night blue.</summary>
+    public static readonly SKColor Muted = 0xffb9d3ea;
+
+    /// <summary>Secondary text on felt.</summary>
+    public static readonly SKColor Mint = 0xff9fd9cb;
+
+    /// <summary>Placeholders and what is switched off.</summary>
+    public static readonly SKColor Faint = 0xff7593b0;
+
+    /// <summary>Text on ivory.</summary>
+    public static readonly SKColor Ink = 0xff23262d;
+
+    public static readonly SKColor Night = 0xff06182a;
+    public static readonly SKColor Positive = 0xff4fd67c;
+    public static readonly SKColor Negative = 0xffff8573;
+
+    /// <summary>What dims the screen behind a popup.</summary>
+    public static readonly SKColor Scrim = 0xbd030b16;
+
+    public static readonly SKColor Hairline = White.WithAlpha(36);
+
+    public static readonly SKColor TileRed = 0xffd2302c;
+    public static readonly SKColor TileBlack = Ink;
+    public static readonly SKColor TileYellow = 0xffdd8f00;
+    public static readonly SKColor TileBlue = 0xff1666c5;
+
+    public static readonly Shadow Shadow = new(0x73000000, Blur: 9, Drop: 8);
+
+    /// <summary>Text styles. None shrinks below 24 units.</summary>
+    public static class Text
+    {
+        public const string BoldFont = "Fonts/Nunito-Bold";
+        public const string BlackFont = "Fonts/Nunito-Black";
+
+        public static readonly TextStyle Display = Style(BlackFont, 88, Gold) with { Shadow = new(0x80000000, Blur: 4, Drop: 6) };
+        public static readonly TextStyle Heading = Style(BlackFont, 52, White);
+        public static readonly TextStyle Subheading = Style(BlackFont, 40, White);
+        public static readonly TextStyle Strong = Style(BlackFont, 32, White);
+        public static readonly TextStyle Body = Style(BoldFont, 36, White);
+        public static readonly TextStyle Caption = Style(BoldFont, 28, Muted);
+        public static readonly TextStyle Amount = Style(BlackFont, 38, Gold);
+        public static readonly TextStyle Button = Style(BlackFont, 40, White);
+        public static readonly TextStyle Tag = Style(BlackFont, 24, White);
+        public static readonly TextStyle TileNumber = Style(BlackFont, 70, Ink);
+
+        private static TextStyle Style(string font, float size, SKColor color) =>
+            new(font, size, color) { BoldFont = BlackFont, MinSize = 24 };
+    }
+
+    /// <summary>Surfaces.</summary>
+    public static class Boxes
+    {
+        public static readonly BoxStyle Panel =
+            new(new Gradient(0xff1b4368, 0xff0f2844), LargeRadius) { Border = new(Hairline, 2), Shadow = Shadow };
+
+        public static readonly BoxStyle Popup = Panel with { Border = new(GoldLine, 4) };
+
+        /// <summary>A hollow in a panel.</summary>
+        public static readonly BoxStyle Well = new(Night.WithAlpha(128), Radius);
+
+        /// <summary>A dark, see-through pill or disc that floats over a background.</summary>
+        public static readonly BoxStyle Glass = new(Night.WithAlpha(158), BoxStyle.Round) { Border = new(Hairline, 2) };
+
+        /// <summary>A strip across the screen.</summary>
+        public static readonly BoxStyle Bar = new(Night.WithAlpha(140));
+
+        /// <summary>The groove of a slider or a progress bar.</summary>
+        public static readonly BoxStyle Track = new(Night, BoxStyle.Round);
+
+        public static readonly BoxStyle Row = new(new Gradient(0xff265682, 0xff1c4369), Radius) { Border = new(White.WithAlpha(24), 2) };
+
+        /// <summary>The player's own row, or the chosen one.</summary>
+        public static readonly BoxStyle MarkedRow = new(new Gradient(0xff2f6ba0, 0xff22548a), Radius) { Border = new(GoldLine, 3) };
+
+        /// <summary>Toasts and speech bubbles, written on in <see cref="Ink"/>.</summary>
+        public static readonly BoxStyle Paper = new(Ivory, Radius) { Shadow = Shadow };
+
+        public static readonly BoxStyle Badge = Tone.Red.Flat with { Border = new(White, 3) };
+
+        /// <summary>A halo behind whatever waits to be picked.</summary>
+        public static readonly BoxStyle Halo = new(SKColors.Transparent, 20) { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 12) };
+    }
+}
