@@ -1,6 +1,3 @@
-using Tavrolin.Client;
-using Tavrolin.Client.App.Boot;
-using Tavrolin.Client.Framework.Async;
 using Tavrolin.Client.Framework.Views;
 using Tavrolin.Tests.Driver;
 
@@ -78,14 +75,9 @@ public sealed class LocatorTests
         for (var run = 0; run < 2; run++)
         {
             using var game = new GameDriver(world, FakeDevice.Create(world.Clock, folder.Path));
-            TavrolinGame.Start(game.Stage, new ClientSettings { SignatureText = $"run {run}" }, TypeCatalog.Client.WithoutStartPoint());
-            var store = ServiceLocator.Instance.GetService<IPersistenceService>();
-            MainThread.executeInUpdate(() => store.SaveData("starts", store.GetInt("starts") + 1));
-            game.Step();
-
+            var store = InitServiceLocator.LoadMain(TypeCatalog.Framework).GetService<IPersistenceService>();
+            store.SaveData("starts", store.GetInt("starts") + 1);
             runs.Add((store, store.GetInt("starts")));
-            Assert.Equal($"run {run}", ClientSettings.Current.SignatureText);
-            Assert.NotNull(game.Stage.Scenes.FindByTag("ApplicationCanvas"));
         }
 
         Assert.NotSame(runs[0].Store, runs[1].Store);

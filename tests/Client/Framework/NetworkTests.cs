@@ -27,12 +27,13 @@ public sealed class NetworkTests : IDisposable
     public void The_address_has_its_encoded_query_and_only_a_get_has_no_body()
     {
         Assert.Equal("https://host/a.php?", Send(new Request()).Call.Url);
-        Assert.Equal("/a.php?k%20y=%C5%9F%26&n=", Send(new Request { AppendBaseURL = false }.SetQueryParam("k y", "ş&").SetQueryParam("n", null)).Call.Url);
+        var query = new Request { AppendBaseURL = false }.SetQueryParam("k y", "ş&").SetQueryParam("n", null);
+        Assert.Equal("/a.php?k%20y=%C5%9F%26&n=", Send(query).Call.Url);
 
         Assert.Null(Send(new Request("GET", new Reply())).Call.Body);
-        Assert.Equal(
-            ["{}", "as it is", """{"money":0}"""],
-            new object?[] { null, "as it is", new Reply() }.Select(body => Encoding.UTF8.GetString(Send(new Request("POST", body)).Call.Body!)));
+        Assert.Equal(["{}", "as it is", """{"money":0}"""], [Posted(null), Posted("as it is"), Posted(new Reply())]);
+
+        string Posted(object? body) => Encoding.UTF8.GetString(Send(new Request("POST", body)).Call.Body!);
     }
 
     [Fact]
