@@ -15,7 +15,8 @@ public static class Debug
 
     public static void LogFormat(string format, params ReadOnlySpan<object?> args) => Log(Format(format, args));
 
-    public static void LogFormat(string format, DLogType type, params ReadOnlySpan<object?> args) => Log(Format(format, args), type);
+    public static void LogFormat(string format, DLogType type, params ReadOnlySpan<object?> args) =>
+        Log(Format(format, args), type);
 
     /// <summary>An error line without a category.</summary>
     public static void LogErrorFormat(string format, params ReadOnlySpan<object?> args) => Output?.Error(Format(format, args));
@@ -24,5 +25,6 @@ public static class Debug
 
     private static string Line(DLogType type, object? message) => Format("[{0}] {1}", [type, message]);
 
-    private static string Format(string format, ReadOnlySpan<object?> args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    private static string Format(string format, ReadOnlySpan<object?> args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 }

@@ -36,7 +36,8 @@ public sealed class NetworkService : BaseService, INetworkService
 
         try
         {
-            AddCustomDefaultHeader("Authorization", "Bearer " + CryptoUtil.Decrypt(persistence.GetString(FrameworkPersistenceKeys.TOKEN)));
+            var token = CryptoUtil.Decrypt(persistence.GetString(FrameworkPersistenceKeys.TOKEN));
+            AddCustomDefaultHeader("Authorization", $"Bearer {token}");
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {

@@ -16,7 +16,8 @@ internal sealed class WebExchange(RestCallBase call, string baseUrl) : EventLaye
     public void Send(IReadOnlyDictionary<string, string> defaultHeaders)
     {
         var request = call.Request;
-        var query = request.GetQueryParams().Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value ?? "")}");
+        var query = request.GetQueryParams()
+            .Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value ?? "")}");
         var url = $"{(request.AppendBaseURL ? baseUrl : "")}{_path}?{string.Join('&', query)}";
         var method = new HttpMethod(request.GetMethod());
         var body = method == HttpMethod.Get ? null : BodyText(request.GetBody());
