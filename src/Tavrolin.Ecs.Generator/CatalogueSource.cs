@@ -6,7 +6,7 @@ internal static class CatalogueSource
     public static string Lookup(ContextModel context) => $$"""
         public static class {{context.Lookup}}
         {
-        {{context.Components.Select((component, index) => (component.Name, index)).Lines(c => $"    public const int {c.Name} = {c.index};")}}
+        {{string.Join("\n", context.Components.Select((c, index) => $"    public const int {c.Name} = {index};"))}}
 
             public const int TotalComponents = {{context.Components.Count}};
 

@@ -15,10 +15,12 @@ internal sealed record ComponentEvent(Component Subject, bool IsRemoval)
     public Field? Value => IsRemoval ? null : Subject.Field;
 
     public Component ListenerList =>
-        new(Subject.Context, Subject.Namespace, $"{Name}ListenerComponent", $"{Name}ListenerComponent", new Field("value", $"List<{Listener}>"))
+        new(Subject.Context, Subject.Namespace, ListClass, ListClass, new Field("value", $"List<{Listener}>"))
         {
             Listener = Listener,
         };
+
+    private string ListClass => $"{Name}ListenerComponent";
 
     private string Change => Subject.Name + (IsRemoval ? "Removed" : "");
 }

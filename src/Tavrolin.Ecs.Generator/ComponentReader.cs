@@ -10,7 +10,8 @@ internal static class ComponentReader
     private const int Added = 1, Removed = 2;
 
     private static readonly SymbolDisplayFormat FullName =
-        SymbolDisplayFormat.FullyQualifiedFormat.AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
+        SymbolDisplayFormat.FullyQualifiedFormat
+            .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
 
     /// <summary>Looks at syntax only: it is asked about every node of the project.</summary>
     public static bool IsCandidate(SyntaxNode node) =>

@@ -7,7 +7,7 @@ internal sealed class ContextModel
     {
         Name = name;
         Namespace = declared[0].Namespace;
-        Events = [.. declared.OrderBy(component => component.Name, StringComparer.OrdinalIgnoreCase).SelectMany(component => component.Events())];
+        Events = [.. declared.OrderBy(c => c.Name, StringComparer.OrdinalIgnoreCase).SelectMany(c => c.Events())];
         Components =
         [
             .. declared

@@ -45,8 +45,10 @@ internal static class ContextSource
                 entity.Add{{c.Name}}({{field.Argument}});
                 return entity;
             }
-            public void Replace{{c.Name}}({{field.Parameter}}) => ({{c.Getter}}Entity ?? CreateEntity()).Replace{{c.Name}}({{field.Argument}});
+            public void Replace{{c.Name}}({{field.Parameter}}) =>
+                ({{c.Getter}}Entity ?? CreateEntity()).Replace{{c.Name}}({{field.Argument}});
             public void Remove{{c.Name}}() => Required{{c.Name}}Entity.Destroy();
-            private {{c.Entity}} Required{{c.Name}}Entity => {{c.Getter}}Entity ?? throw new EcsException($"{this} has no entity with {{c.Name}}.");
+            private {{c.Entity}} Required{{c.Name}}Entity =>
+                {{c.Getter}}Entity ?? throw new EcsException($"{this} has no entity with {{c.Name}}.");
         """;
 }

@@ -41,10 +41,11 @@ internal static class HolderSource
     }
 
     private static string Registration(Component c) =>
-        $"        {c.Context.LowerFirst()}.AddEntityIndex({c.Name}, {c.Index}, static component => (({c.Type})component).{c.Field!.Name});";
+        $"        {c.Context.LowerFirst()}.AddEntityIndex({c.Name}, {c.Index}, static c => (({c.Type})c).{c.Field!.Name});";
 
     private static string LookUp(Component c) => $$"""
-            public static {{c.Entity}}? GetEntityWith{{c.Name}}(this {{c.Context}}Context context, {{c.Field!.Type}}{{(c.Field.IsReference ? "?" : "")}} {{c.Field.Name}}) =>
+            public static {{c.Entity}}? GetEntityWith{{c.Name}}(
+                this {{c.Context}}Context context, {{c.Field!.Type}}{{(c.Field.IsReference ? "?" : "")}} {{c.Field.Name}}) =>
                 context.GetEntityIndex<{{c.Field.Type}}>(Contexts.{{c.Name}}).GetEntity({{c.Field.Name}});
         """;
 

@@ -15,7 +15,7 @@ public abstract class Context
 
     public ContextInfo Info { get; }
 
-    /// <summary>Destroys every entity and restarts their numbering. Groups and indices stay. Deactivate reactive systems first.</summary>
+    /// <summary>Destroys every entity and restarts their numbering. Groups and indices stay.</summary>
     public void Reset()
     {
         DestroyAllEntities();

@@ -47,9 +47,10 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>> where TEntit
     public override int GetHashCode() => _hash;
 
     public override string ToString() =>
-        string.Join('.', new[] { (Name: nameof(AllOf), Indices: _all), (Name: nameof(AnyOf), Indices: _any), (Name: nameof(NoneOf), Indices: _none) }
-            .Where(clause => clause.Indices.Length > 0)
-            .Select(clause => $"{clause.Name}({string.Join(", ", clause.Indices.Select(index => _names[index]))})"));
+        (Describe(nameof(AllOf), _all) + Describe(nameof(AnyOf), _any) + Describe(nameof(NoneOf), _none)).TrimStart('.');
+
+    private string Describe(string clause, int[] indices) =>
+        indices.Length == 0 ? "" : $".{clause}({string.Join(", ", indices.Select(index => _names[index]))})";
 
     private static bool HasAny(TEntity entity, int[] indices)
     {

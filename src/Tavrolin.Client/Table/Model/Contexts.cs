@@ -1,5 +1,3 @@
-using Tavrolin.Engine.Scenes;
-
 namespace Tavrolin.Client.Table.Model;
 
 /// <summary>Holds the table's two contexts, <see cref="game"/> and <see cref="input"/>. They are empty between tables.</summary>

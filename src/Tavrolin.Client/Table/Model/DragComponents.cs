@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Model;

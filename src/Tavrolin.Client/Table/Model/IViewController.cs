@@ -1,5 +1,3 @@
-using Tavrolin.Engine.Scenes;
-
 namespace Tavrolin.Client.Table.Model;
 
 /// <summary>The handle of the view that shows an entity.</summary>

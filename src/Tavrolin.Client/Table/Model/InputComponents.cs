@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tavrolin.Ecs;
-using Tavrolin.Engine.Input;
 
 namespace Tavrolin.Client.Table.Model;
 

@@ -1,5 +1,4 @@
 using Tavrolin.Ecs;
-using Tavrolin.Engine.Scenes;
 
 namespace Tavrolin.Client.Table.Model;
 

@@ -1,4 +1,3 @@
-using Tavrolin.Client.App.Screens;
 using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Model;

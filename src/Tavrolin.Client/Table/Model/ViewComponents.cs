@@ -1,7 +1,4 @@
-using System.Numerics;
-using SkiaSharp;
 using Tavrolin.Ecs;
-using Tavrolin.Engine.Scenes;
 
 namespace Tavrolin.Client.Table.Model;
 

@@ -1,0 +1,50 @@
+namespace Tavrolin.Client.Table.Logic.Arranger;
+
+/// <summary>A run, a same-number set, or a possibility: either of them short of one tile.</summary>
+internal sealed class TileSet(ushort id, SetType type, IEnumerable<Tile> tiles)
+{
+    public ushort Id { get; } = id;
+
+    public SetType Type { get; } = type;
+
+    public List<Tile> Tiles { get; } = [.. tiles];
+
+    /// <summary>Where the missing tile of a possibility goes.</summary>
+    public int JokerIndex { get; init; }
+
+    /// <summary>The number missing from the inside of a possibility; null when it lacks a tile at an end.</summary>
+    public int? NeededNumber { get; init; }
+
+    public int Size => Tiles.Count;
+
+    public Tile FirstTile => Tiles[0];
+
+    public Tile LastTile => Tiles[^1];
+
+    public bool IsSameType(Tile tile) => FirstTile.Type == tile.Type;
+
+    public bool IsSameNumber(Tile tile) => FirstTile.Number == tile.Number;
+
+    public bool IsValidTile(Tile tile) => Type == SetType.NUMBERS ? IsSameNumber(tile) : IsSameType(tile);
+
+    public bool IsExist(Tile tile) => Tiles.Exists(member => member.Number == tile.Number && member.Type == tile.Type);
+
+    /// <summary>Claims the members, leaving their earlier claims in place.</summary>
+    public void SetInfoToTiles(bool isComplete)
+    {
+        Debug.Log($"NEW SET [TYPE:{Type}] [ID:{Id}] [SIZE:{Size}]");
+        foreach (var (index, tile) in Tiles.Index())
+        {
+            Debug.Log($"Founded tile: [number:{tile.Number}] [type:{tile.Type}] [bucket:{tile.bucket}] "
+                + $"[joker:{tile.Joker}] [falseJoker:{tile.IsFalseJoker}]");
+            tile.SetInfo.Add(new TileSetInfo { SetId = Id, Index = index, SetSize = Size, SetType = Type, IsComplete = isComplete });
+        }
+    }
+
+    public void ClearAll()
+    {
+        Debug.Log($"Clear ALL FOR SET: [id:{Id}]");
+        foreach (var tile in Tiles)
+            tile.ClearInfo(Id);
+    }
+}
