@@ -20,6 +20,7 @@ internal static class Features
         server.Add(new SocketLogin(server));
         server.Add(new Tutorial(server));
         server.Add(new AccountDeletion(server));
+        server.Add(new PrivacyPolicy(server));
         server.Add(new AvatarFeature(server));
     }
 }

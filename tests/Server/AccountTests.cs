@@ -1,3 +1,5 @@
+using System.Net;
+using Tavrolin.Engine.Graphics;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Wire;
 
@@ -64,6 +66,23 @@ public sealed class AccountTests : IDisposable
         Assert.True((bool)mate.Socket.Read(Command.VipStatusUpdatedTable)["status"]!);
         _test.Clock.Advance(TimeSpan.FromDays(1));
         Assert.False((bool)player.Socket.LogIn(player.Web)["isVip"]!);
+
+        _test.Controls.Run(_ => wallet.Extend(player.Account, Membership.Elite, TimeSpan.FromHours(1)));
+        _test.Controls.Run(_ => wallet.Extend(player.Account, Membership.Elite, TimeSpan.FromHours(1)));
+        Assert.Equal(7200, (long)player.Web.LogInAsGuest()["userInfo"]!["eliteEndTime"]!);
+    }
+
+    [Fact]
+    public void EveryAvatarHasItsOwnPicture()
+    {
+        var web = _test.Device();
+        var names = web.Post("getAvatars.php")["avatars"]!.AsArray().Select(avatar => (string)avatar!["imageName"]!);
+
+        var pictures = names.Select(name => web.Send(HttpMethod.Get, $"/img/avatars/{name}.png")).ToList();
+
+        Assert.All(pictures, picture => Assert.NotNull(Sprite.Decode(picture)));
+        Assert.Distinct(pictures.Select(Convert.ToBase64String));
+        Assert.Equal(HttpStatusCode.NotFound, WebPeer.RefusalOf(() => web.Get("/img/avatars/nobody.png")));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed class TransportTests : IDisposable
     public void FramesAreReadAlikeHoweverTheyAreCut(int chunk)
     {
         var socket = _test.Connect();
-        byte[] bytes = [.. SocketPeer.Frame(Command.Ping), .. SocketPeer.Frame(Command.Login, new { id = "1" }), .. SocketPeer.Frame(Command.Ping)];
+        var ping = SocketPeer.Frame(Command.Ping);
+        byte[] bytes = [.. ping, .. SocketPeer.Frame(Command.Login, new { id = "1" }), .. ping];
 
         foreach (var piece in bytes.Chunk(chunk))
             socket.Write(piece);
@@ -130,6 +131,7 @@ public sealed class TransportTests : IDisposable
             server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("second"));
             server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("cancelled")).Dispose();
             server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("third"));
+            server.Loop.After(TimeSpan.FromSeconds(1), () => server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("chained")));
             server.Loop.After(TimeSpan.Zero, () => ran.Add("first"));
         });
         Assert.Empty(ran);
@@ -137,5 +139,7 @@ public sealed class TransportTests : IDisposable
         _test.Clock.Advance(TimeSpan.FromSeconds(1));
 
         Assert.Equal(["first", "second", "third"], ran);
+        _test.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("chained", ran[^1]);
     }
 }

@@ -29,8 +29,9 @@ public sealed class Collector
     private object Store(WebCall call)
     {
         var records = call.Body.Length == 0 ? [] : call.Read<JsonElement[]>();
+        var appId = call.Query("appId");
         foreach (var record in records)
-            _database.Execute($"INSERT INTO analytics_records (app_id, record) VALUES ({call.Query("appId")}, {record.GetRawText()})");
+            _database.Execute($"INSERT INTO analytics_records (app_id, record) VALUES ({appId}, {record.GetRawText()})");
         return new { Stored = records.Length };
     }
 }

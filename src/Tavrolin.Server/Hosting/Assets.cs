@@ -1,6 +1,6 @@
 namespace Tavrolin.Server.Hosting;
 
-/// <summary>The pictures and pages built into the server, each by its path in the project ("Avatars/Pictures/ada.png").</summary>
+/// <summary>The pictures and pages built into the server, each by its path in the project ("Avatars/Pictures/ada.svg").</summary>
 public static class Assets
 {
     public static byte[]? Find(string path)

@@ -35,7 +35,7 @@ public sealed class LoginReply
 }
 
 /// <summary>The player, as the login reply describes them.</summary>
-public sealed class UserInfo(Account account, string userToken)
+public sealed class UserInfo(Account account, string userToken, DateTimeOffset now)
 {
     public string Id => account.Id;
 
@@ -51,7 +51,8 @@ public sealed class UserInfo(Account account, string userToken)
 
     public bool IsElite => account.IsElite;
 
-    public long EliteEndTime => account.IsElite ? account.EliteUntil.ToUnixTimeSeconds() : 0;
+    /// <summary>The seconds of elite that are left.</summary>
+    public long EliteEndTime => Math.Max(0, (long)(account.EliteUntil - now).TotalSeconds);
 
     public string UserToken => userToken;
 

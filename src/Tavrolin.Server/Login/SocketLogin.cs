@@ -15,7 +15,8 @@ public sealed class SocketLogin
         _server = server;
         server.Commands.MapAnonymous<LoginRequest>(Command.Login, LogIn);
         server.Commands.Map<ServerTypeRequest>(Command.ChangeUserServerType, (session, request) => Enter(session, request.Type));
-        server.Commands.Map<FilterRequest>(Command.SetProfanityFilter, (session, request) => session.FiltersProfanity = request.Filter);
+        server.Commands.Map<FilterRequest>(Command.SetProfanityFilter,
+            (session, request) => session.FiltersProfanity = request.Filter);
         server.Commands.Map<SuspendRequest>(Command.SuspendAwake, (session, request) =>
         {
             session.IsSuspended = request.Suspend;

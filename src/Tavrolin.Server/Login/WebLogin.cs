@@ -105,7 +105,7 @@ public sealed class WebLogin
     {
         var reply = new LoginReply
         {
-            UserInfo = new UserInfo(account, _server.Identity.UserTokenOf(account.Id)),
+            UserInfo = new UserInfo(account, _server.Identity.UserTokenOf(account.Id), _server.Now),
             SecretKey = _server.Identity.SocketSecretOf(account.Id),
             Configurations = new ClientConfiguration(new Lobby("1", IPAddress.Loopback.ToString(), _server.GamePort.Number)),
             UserCount = ActivePlayers,

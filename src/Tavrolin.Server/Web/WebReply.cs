@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text;
 using Tavrolin.Server.Hosting;
@@ -10,9 +11,11 @@ public sealed record WebReply(byte[] Body, string ContentType, HttpStatusCode St
 {
     public static WebReply Html(string page) => new(Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8");
 
-    /// <summary>A PNG among the <see cref="Assets"/>, or "not found".</summary>
+    /// <summary>A drawing among the <see cref="Assets"/>. Clients ask for "x.png" but decode by content, so "x.svg" answers.</summary>
     public static WebReply Picture(string asset) =>
-        Assets.Find(asset) is { } png ? new(png, "image/png") : Error(HttpStatusCode.NotFound, "No such picture.");
+        Assets.Find(Path.ChangeExtension(asset, ".svg")) is { } drawing
+            ? new(drawing, "image/svg+xml")
+            : Error(HttpStatusCode.NotFound, "No such picture.");
 
     internal static WebReply Error(HttpStatusCode status, string reason) =>
         new(Encoding.UTF8.GetBytes(reason), "text/plain; charset=utf-8", status);
@@ -26,7 +29,7 @@ public sealed class WebRefusal(HttpStatusCode status, string reason) : Exception
 {
     public HttpStatusCode Status => status;
 
-    public static void Unless([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool allowed, string reason)
+    public static void Unless([DoesNotReturnIf(false)] bool allowed, string reason)
     {
         if (!allowed)
             throw new WebRefusal(HttpStatusCode.Forbidden, reason);
