@@ -42,8 +42,15 @@ public class ApplicationTests
         var (clock, shell) = (new FakeTimeProvider(), new FakeShell());
         var device = new Device
         {
-            Platform = platform, Dpi = dpi, Clock = clock, DataFolder = folder.Path, Id = "id",
-            Preferences = new(null, clock), Http = new FakeHttp(), Audio = new FakeAudio(), Shell = shell,
+            Platform = platform,
+            Dpi = dpi,
+            Clock = clock,
+            DataFolder = folder.Path,
+            Id = "id",
+            Preferences = new(null, clock),
+            Http = new FakeHttp(),
+            Audio = new FakeAudio(),
+            Shell = shell,
         };
         device.Provide<IPhoneSystem>(new FakePhone());
         using var rig = new AppRig(device, Services);

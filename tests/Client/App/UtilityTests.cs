@@ -29,8 +29,13 @@ public class UtilityTests
         using var game = new GameDriver(device: new()
         {
             SafeArea = new(new(100, 40), Stage.ScreenSize - new Vector2(120, 40)),
-            Clock = clock, DataFolder = "", Id = "", Preferences = new(null, clock),
-            Http = new FakeHttp(), Audio = new FakeAudio(), Shell = new FakeShell(),
+            Clock = clock,
+            DataFolder = "",
+            Id = "",
+            Preferences = new(null, clock),
+            Http = new FakeHttp(),
+            Audio = new FakeAudio(),
+            Shell = new FakeShell(),
         });
 
         var node = game.Show(new Node().Fill().With(new UISafeArea { parentRectTransform = new Node().Sized(1024) }));
