@@ -1,11 +1,12 @@
 using System.Text;
+using Tavrolin.Desktop.StandIns;
 
 namespace Tavrolin.Tests.Driver;
 
 /// <summary>A device whose outside world is lists that a test reads and answers.</summary>
 public static class FakeDevice
 {
-    public static Device Create(TimeProvider clock, string folder) => new()
+    public static Device Create(TimeProvider clock, string folder) => new Device
     {
         Clock = clock,
         DataFolder = folder,
@@ -14,7 +15,7 @@ public static class FakeDevice
         Http = new FakeHttp(),
         Audio = new FakeAudio(),
         Shell = new FakeShell(),
-    };
+    }.WithStandIns();
 }
 
 public sealed class FakeAudio : IAudio

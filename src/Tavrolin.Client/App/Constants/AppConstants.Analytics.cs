@@ -6,6 +6,9 @@ public static partial class AppConstants
     {
         public const bool IS_AUTO_INIT = false;
 
+        public static string APP_ID => ClientSettings.Current.Sdk.AnalyticsAppId;
+        public static string END_POINT => ClientSettings.Current.CollectorAddress;
+
         /// <summary>Event names as the collector knows them; reports depend on their exact spelling.</summary>
         public static class SpecialEvent
         {

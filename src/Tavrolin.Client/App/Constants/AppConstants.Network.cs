@@ -39,5 +39,18 @@ public static partial class AppConstants
         public const string LEADERBOARD_AWARD = "/gameservice/claimTopListAward.php";
         public const string GET_WINNERS_WHEELS = "/gameservice/getWheelData.php";
         public const string SPIN_WINNERS_WHEEL = "/gameservice/spinWheel.php";
+
+        private static readonly StageLocal<string> BaseDomain = new(() => ClientSettings.Current.ConfigurationHost);
+
+        /// <summary>The web service's scheme and host: the configuration host, until that has named the real one.</summary>
+        public static string BASE_DOMAIN
+        {
+            get => BaseDomain.Value;
+            set => BaseDomain.Value = value;
+        }
+
+        public static string BASE_DOMAIN_URL => ClientSettings.Current.ConfigurationHost + "/clientConfigs.php";
+
+        public static string TESTER_SECRET => App.SECRET_KEY;
     }
 }

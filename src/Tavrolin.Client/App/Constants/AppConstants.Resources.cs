@@ -95,6 +95,11 @@ public static partial class AppConstants
             public const string avatarLocalPath = "Sprites/UserAvatars/";
             public const string defaultAvatarPath = "Sprites/UserAvatars/Avatar_0";
             public const string defaultAvatarColorHex = "CDBA96";
+
+            private static readonly StageLocal<string> OnlinePath = new(() => Network.BASE_DOMAIN + "/img/avatars/");
+
+            /// <summary>Fixed at its first use, which must come after the base domain has been fetched.</summary>
+            public static string avatarOnlinePath => OnlinePath.Value;
         }
     }
 }

@@ -17,17 +17,31 @@ public static partial class AppConstants
         public const int SOCKET_PROTOCOL_VERSION = 1;
         public const string APP_ID_IOS = "418907265";
         public const string APPLICATION_VERSION_FILE_NAME = "AppVersion";
+
+        /// <summary>The text that ends every request signature.</summary>
+        public static string SECRET_KEY => ClientSettings.Current.SignatureText;
+
+        /// <summary>The app's ids at the push service.</summary>
+        public static class OneSignal
+        {
+            public static string MASTER => ClientSettings.Current.Sdk.PushAppId;
+            public static string DEVELOP => ClientSettings.Current.Sdk.PushDevelopAppId;
+        }
     }
 
     public static class Chat
     {
         public const string FILE_NAME = "ChatData";
         public const string FILE_MIME_TYPE = ".txt";
+
+        public static string RESOURCE_FILE_PATH => Stage.Current.Device.DataFolder + "/Saves";
     }
 
     public static class Image
     {
         public const string FILE_NAME = "Screenshot.jpg";
+
+        public static string RESOURCE_FILE_PATH => Stage.Current.Device.DataFolder;
     }
 
     public static class PlatformName

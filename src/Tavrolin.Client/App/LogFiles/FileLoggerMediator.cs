@@ -1,0 +1,23 @@
+namespace Tavrolin.Client.App.LogFiles;
+
+/// <summary>Keeps the file logger's node alive across scene loads, exactly once: a later copy removes itself.</summary>
+public sealed class FileLoggerMediator : BaseMediator
+{
+    private static readonly StageLocal<FileLoggerMediator?> Keeper = new();
+
+    /// <summary>The node that the boot scene carries.</summary>
+    public static Node Build() => new Node(FileLogger.Tag).Tagged(FileLogger.Tag).With(new FileLoggerMediator(), new FileLogger());
+
+    protected override void OnCreated()
+    {
+        if (Keeper.Value is { IsDestroyed: false })
+        {
+            // At once, so that the copy's logger never opens a file.
+            Node.DestroyNow();
+            return;
+        }
+
+        Keeper.Value = this;
+        Stage.Scenes.Keep(Node);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tavrolin.Client.App.Phone;
+
+public enum EnumDeviceType { Tablet, Phone }

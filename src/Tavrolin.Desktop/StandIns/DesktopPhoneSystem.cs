@@ -1,0 +1,18 @@
+using Tavrolin.Client.Sdks;
+using Tavrolin.Engine.Platform;
+
+namespace Tavrolin.Desktop.StandIns;
+
+/// <summary>An Android system with no SIM card and a real keyboard.</summary>
+public sealed class DesktopPhoneSystem(Device device) : IPhoneSystem
+{
+    public string? AndroidId => device.Id;
+
+    public string? TelephonyId => null;
+
+    public string ApiLevel => "34";
+
+    public SoftKeyboard? Keyboard => null;
+
+    public void OpenAppSettings() => device.Log.Info($"The game's settings are in {device.DataFolder}.");
+}

@@ -1,0 +1,15 @@
+using Tavrolin.Client.Sdks;
+using Tavrolin.Engine.Platform;
+
+namespace Tavrolin.Desktop.StandIns;
+
+public static class StandInSet
+{
+    /// <summary>Gives a device the desktop's answer to everything that the game asks of a phone.</summary>
+    public static Device WithStandIns(this Device device)
+    {
+        device.Provide<IPhoneSystem>(new DesktopPhoneSystem(device));
+        device.Provide<IHaptics>(new DesktopHaptics());
+        return device;
+    }
+}

@@ -1,0 +1,67 @@
+using Tavrolin.Client.App.Constants;
+using Tavrolin.Client.App.Formats;
+using Tavrolin.Client.App.Phone;
+using Tavrolin.Client.Sdks;
+
+namespace Tavrolin.Tests.Client.App;
+
+public sealed class DeviceIdTests : IDisposable
+{
+    private const string UuidOfAbc = "90015098-3cd2-3fb0-9696-3f7d28e17f72";
+
+    private readonly AppRig _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("abc", null, UuidOfAbc)]
+    [InlineData("9774d56d682e549c", "abc", UuidOfAbc)]
+    [InlineData("9774d56d682e549c", null, null)]
+    [InlineData(null, "abc", null)]
+    public void A_fresh_install_derives_its_id_from_the_phone(string? androidId, string? telephonyId, string? uuid)
+    {
+        var ids = Start(androidId, telephonyId);
+
+        Assert.Equal(uuid ?? _app.Stage.Device.Id.Md5(), ids.Current);
+        Assert.Equal(ids.Current, _app.Store.GetString(PersistenceKeys.App.DEVICE_ID));
+        Assert.Equal(("-1", ids.Current), (ids.Old, ids.Analytics));
+    }
+
+    [Fact]
+    public void A_changed_id_is_reported_for_one_run_and_kept_for_analytics()
+    {
+        var first = Start("first").Current;
+
+        var changed = Start("abc");
+        Assert.Equal((UuidOfAbc, first, first), (changed.Current, changed.Old, changed.Analytics));
+
+        var next = Start("abc");
+        Assert.Equal((UuidOfAbc, "-1", first), (next.Current, next.Old, next.Analytics));
+    }
+
+    [Fact]
+    public void The_server_can_replace_the_analytics_id_but_not_with_nothing()
+    {
+        var ids = Start("abc");
+        Assert.Equal(UuidOfAbc, ids.Analytics);
+
+        foreach (var id in new[] { "given", "-1", "", null })
+        {
+            ids.SetAnalytics(id);
+            Assert.Equal("given", ids.Analytics);
+        }
+    }
+
+    private DeviceIds Start(string? androidId, string? telephonyId = null)
+    {
+        _app.Stage.Device.Provide<IPhoneSystem>(new FakePhone(androidId, telephonyId));
+        return new(_app.Stage.Device, _app.Store);
+    }
+}
+
+internal sealed record FakePhone(string? AndroidId = null, string? TelephonyId = null, SoftKeyboard? Keyboard = null) : IPhoneSystem
+{
+    public string ApiLevel => throw new PlatformNotSupportedException();
+
+    public void OpenAppSettings() => throw new PlatformNotSupportedException();
+}
