@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using SkiaSharp;
+global using Tavrolin.Engine.Platform;
+global using Tavrolin.Engine.Scenes;

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Tavrolin.Desktop.Hosting;
+using Tavrolin.Desktop.Windowing;
+
+namespace Tavrolin.Desktop.Launch;
+
+/// <summary>The program, from its command line to its exit code.</summary>
+internal sealed class Launcher(Options options, Profile profile, Settings settings, LogFile log)
+{
+    private const int Crashed = 1;
+    private const int CannotStart = 2;
+
+    /// <param name="arguments">The command line.</param>
+    /// <param name="start">Puts something on the stage once the window is open.</param>
+    public static int Run(string[] arguments, Action<GameHost, Stage> start)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+            {
+                Console.WriteLine(Options.Usage);
+                return 0;
+            }
+
+            var profile = new Profile(options.Profile);
+            return new Launcher(options, profile, Settings.Load(options, profile), profile.OpenLog()).Run(start);
+        }
+        catch (LaunchException error)
+        {
+            Console.Error.WriteLine($"tavrolin: {error.Message}");
+            return CannotStart;
+        }
+    }
+
+    private int Run(Action<GameHost, Stage> start)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
+        TaskScheduler.UnobservedTaskException += (_, lost) => log.Write(LogKind.Exception, lost.Exception.ToString());
+        using var stop = new StopSignal();
+        try
+        {
+            if (options.Serve) Serve(stop.Token);
+            else Play(start, stop.Token);
+            return 0;
+        }
+        catch (Exception error) when (error is not LaunchException)
+        {
+            ReportCrash(error);
+            return Crashed;
+        }
+    }
+
+    private void Serve(CancellationToken stop)
+    {
+        using var server = new ProfileServer(profile, settings, log);
+        Console.WriteLine(server.Invite());
+        stop.WaitHandle.WaitOne();
+    }
+
+    private void Play(Action<GameHost, Stage> start, CancellationToken stop)
+    {
+        var remote = settings.ToRemoteAccess();
+        using var claim = profile.Claim("game");
+        using var server = remote is null ? new ProfileServer(profile, settings, log) : null;
+        using var window = new GameWindow(options.Size, options.Raster);
+        using var speakers = new Speakers();
+        log.Write(LogKind.Info, $"{RuntimeInformation.OSDescription}; drawing: {window.Renderer}; sound: {speakers.Fault ?? "on"}");
+
+        var servers = remote ?? ServerAccess.To(server!.WaitUntilReady(), settings.Client);
+        using var host = new GameHost(profile.Folder, servers, TimeProvider.System, speakers, new DesktopShell(), options.Link);
+        host.Device.Log.Written += log.Write;
+
+        using var stage = new Stage(host.Device);
+        start(host, stage);
+        new GameLoop(window, stage).Run(stop);
+    }
+
+    private void ReportCrash(object error)
+    {
+        log.Write(LogKind.Exception, $"Crash: {error}");
+        Console.Error.WriteLine($"tavrolin: crashed ({error.GetType().Name}); the log is in {profile.LogFolder}");
+    }
+}

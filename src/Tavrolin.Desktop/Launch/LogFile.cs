@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Tavrolin.Desktop.Launch;
+
+/// <summary>One run's log on disk. Each line is written at once, so a crash loses none.</summary>
+internal sealed class LogFile
+{
+    private const int FilesKept = 10;
+    private const long MaxBytes = 32 << 20;
+
+    private readonly Lock _lock = new();
+    private readonly TimeProvider _clock;
+    private readonly string _path;
+    private long _written;
+
+    public LogFile(string folder, TimeProvider clock)
+    {
+        var earlier = Directory.CreateDirectory(folder).GetFiles("*.log").OrderByDescending(file => file.LastWriteTimeUtc);
+        foreach (var file in earlier.Skip(FilesKept - 1)) file.Delete();
+
+        var name = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd_HH-mm-ss}_{Environment.ProcessId}.log");
+        (_clock, _path) = (clock, Path.Combine(folder, name));
+    }
+
+    public void Write(LogKind kind, string message)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {kind,-9} {message}\n");
+        lock (_lock)
+        {
+            try
+            {
+                // An error that repeats every frame must not fill the disk.
+                if ((_written += line.Length) > MaxBytes)
+                {
+                    _written = 0;
+                    File.Move(_path, Path.ChangeExtension(_path, ".earlier.log"), overwrite: true);
+                }
+
+                // The file is not held open, because the game zips and trims this folder while it runs.
+                File.AppendAllText(_path, line);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // There is nowhere left to report this, and a lost line is no reason to end a game.
+            }
+        }
+    }
+}

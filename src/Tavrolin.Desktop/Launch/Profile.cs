@@ -1,0 +1,66 @@
+namespace Tavrolin.Desktop.Launch;
+
+/// <summary>The folder that holds all that one player's installation keeps.</summary>
+internal sealed class Profile
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>Opens the folder, or the default one in the user's data folder. A new one is readable by its owner only.</summary>
+    public Profile(string? folder)
+    {
+        Folder = Path.GetFullPath(folder ?? Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Tavrolin"));
+        try
+        {
+            var directory = OperatingSystem.IsWindows() ? Directory.CreateDirectory(Folder) : Directory.CreateDirectory(Folder, OwnerOnly);
+
+            // A folder that already holds things may serve other purposes too, so its rights stay as the user set them.
+            if (!OperatingSystem.IsWindows() && directory.EnumerateFileSystemInfos().All(entry => entry.FullName == SettingsFile))
+                directory.UnixFileMode = OwnerOnly;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable(error);
+        }
+    }
+
+    public string Folder { get; }
+
+    public string SettingsFile => Path.Combine(Folder, "settings.json");
+
+    public string LogFolder => Path.Combine(Folder, "Logs");
+
+    public string ServerFolder => Path.Combine(Folder, "Server");
+
+    public LogFile OpenLog()
+    {
+        try
+        {
+            return new(LogFolder, TimeProvider.System);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable(error);
+        }
+    }
+
+    /// <summary>Keeps other processes from playing the same role in this folder, where they would overwrite each other's files.</summary>
+    public IDisposable Claim(string role)
+    {
+        try
+        {
+            return File.Open(Path.Combine(Folder, $"{role}.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"a {role} is already running in the profile {Folder}; choose another with --profile");
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unusable(error);
+        }
+    }
+
+    private LaunchException Unusable(Exception cause) => new($"cannot use the profile folder {Folder}: {cause.Message}");
+}
