@@ -23,8 +23,9 @@ public sealed class Sprite : IArt
     public Vector2 Size { get; }
 
     /// <summary>The art at a resource path such as "Sprites/Kit/Coin"; none for an unknown path.</summary>
-    public static Sprite? Load(string path)
+    public static Sprite? Load(string? path)
     {
+        if (path is null) return null;
         if (Loaded.TryGetValue(path, out var known)) return known;
         using var file = Stage.Current.Resources.Open(path);
         if (file is null) return null;

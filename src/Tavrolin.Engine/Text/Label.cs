@@ -67,7 +67,9 @@ public partial class Label(string text, TextStyle style) : Node, ITinted, ITextu
 
     public int LineCount => Layout.Lines.Count;
 
-    public string PlainText => IsRich ? string.Concat(Glyphs.Skip(Prefix is null ? 0 : 2).SkipLast(1).Where(g => g.Sprite is null).Select(g => g.Character)) : Text;
+    public string PlainText => IsRich
+        ? string.Concat(Markup.Read(Text, Style, rich: true, prefix: null).SkipLast(1).Select(glyph => glyph.Character)).Replace("\ufffd", "")
+        : Text;
 
     private List<Glyph> Glyphs
     {

@@ -57,7 +57,8 @@ internal sealed partial class Markup
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(index), out var character, out length);
-            markup.Write(new(index, character, markup.Pen));
+            var drawing = character.IsBmp ? null : Sprite.Load($"{InlineSprites}{character.Value:X}");
+            markup.Write(new(index, character, markup.Pen, drawing));
         }
 
         markup.Write(new(text.Length, new('\n'), markup.Pen));

@@ -50,7 +50,7 @@ public sealed class ArtTests : IDisposable
         }
     }
 
-    private static Node Page() => Ui.LobbyBackground().With(new Column().Spaced(30).With(
+    private static Node Page() => Ui.LobbyBackground().With(new Column().Spaced(20).With(
         new Column().Spaced(12).With(SpritesOf(typeof(Icons)).Select(icon => Ui.Icon(icon, 52)).Chunk(24).Select(Line)),
         Line(SpritesOf(typeof(Art)).Skip(1).Take(12).Select(art => Ui.Picture(art, 140))),
         Line(
@@ -69,7 +69,8 @@ public sealed class ArtTests : IDisposable
                 Ui.ProgressBar(800).Configure(bar => bar.Value = 0.4f)),
             Ui.Well(
                 Ui.EmptyState(Icons.Friends, "Henüz arkadaşın yok. Masada tanıştıklarını ekleyebilirsin.", 560),
-                Ui.Heading("12<sprite name=GOLD_CUP>\n<size=30><alpha=#88>Kazandığı Turnuva ₺ 😀").Rich()))));
+                Ui.Heading("12<sprite name=GOLD_CUP>\n<size=30><alpha=#88>Kazandığı Turnuva").Rich(),
+                Ui.Body("₺ 🎁💰🎷🏆🚨😏👀💸🤑")))));
 
     private static Row Line(params IEnumerable<Node> nodes) => new Row().Spaced(20).With(nodes);
 
