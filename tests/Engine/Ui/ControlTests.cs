@@ -45,7 +45,7 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void ASliderStepsAndStaysInItsRange()
     {
-        var slider = _game.Show(new Slider { Max = 10, WholeNumbers = true, EndMargin = 50 }.Sized(1100, 80));
+        var slider = _game.Show(new Slider { Max = 10, WholeNumbers = true }.Sized(1000, 80));
         List<float> heard = [];
         slider.Changed += heard.Add;
 
