@@ -58,9 +58,6 @@ public class Slider : Control, IDragHandler
     /// <summary>A descendant that is kept at the value.</summary>
     public Node? Handle { get; set; }
 
-    /// <summary>The part of the width, at either end, that lies outside the range: room for the handle.</summary>
-    public float EndMargin { get; set; }
-
     public void SetWithoutNotify(float value) => _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
 
     public void ClearListeners() => Changed = null;
@@ -79,5 +76,5 @@ public class Slider : Control, IDragHandler
     protected override void OnPressed(PointerEvent pointer) => Follow(pointer);
 
     private void Follow(PointerEvent pointer) =>
-        Value = float.Lerp(Min, Max, (ToLocal(pointer.Position).X - Bounds.Left - EndMargin) / Math.Max(Width - 2 * EndMargin, 1));
+        Value = float.Lerp(Min, Max, (ToLocal(pointer.Position).X - Bounds.Left) / Math.Max(Width, 1));
 }
