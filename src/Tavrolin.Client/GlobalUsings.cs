@@ -1,5 +1,7 @@
+global using AnalyticsEvent = Tavrolin.Client.App.Constants.AppConstants.VelnorGameAnalytic.SpecialEvent;
 global using SkiaSharp;
 global using System.Numerics;
+global using Tavrolin.Client.Analytics;
 global using Tavrolin.Client.App.Constants;
 global using Tavrolin.Client.App.Formats;
 global using Tavrolin.Client.App.Screens;
