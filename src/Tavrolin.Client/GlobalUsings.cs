@@ -24,3 +24,6 @@ global using Tavrolin.Engine.Platform;
 global using Tavrolin.Engine.Scenes;
 global using Tavrolin.Engine.Text;
 global using Tavrolin.Engine.Ui;
+global using Tavrolin.Client.Net;
+global using Tavrolin.Client.Net.Sockets;
+global using Tavrolin.Client.Net.Web;
