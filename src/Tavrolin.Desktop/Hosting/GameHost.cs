@@ -1,6 +1,7 @@
 using System.Text;
 using Tavrolin.Client.App.Boot;
 using Tavrolin.Client.Framework.Locator;
+using Tavrolin.Desktop.StandIns;
 using Tavrolin.Engine.Http;
 using Tavrolin.Engine.Storage;
 
@@ -18,7 +19,7 @@ public sealed class GameHost : IDisposable
     {
         _servers = servers;
         Http = new(clock, servers.Trusted);
-        Device = new()
+        Device = new Device
         {
             Clock = clock,
             DataFolder = folder,
@@ -28,7 +29,7 @@ public sealed class GameHost : IDisposable
             Audio = audio,
             Shell = shell,
             LaunchLink = launchLink,
-        };
+        }.WithStandIns();
     }
 
     public Device Device { get; }

@@ -71,7 +71,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
         var servers = remote ?? ServerAccess.To(server!.WaitUntilReady(), settings.Client);
         using var host = new GameHost(profile.Folder, servers, TimeProvider.System, speakers, new DesktopShell(), options.Link);
-        host.Device.Log.Written += log.Write;
+        host.Device.Log.File = log;
 
         using var stage = new Stage(host.Device);
         start(host, stage);

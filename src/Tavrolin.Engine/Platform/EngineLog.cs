@@ -16,6 +16,9 @@ public sealed class EngineLog
     /// <summary>Off silences everything but exceptions.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Where the lines are kept, if anywhere.</summary>
+    public LogFile? File { get; set; }
+
     public void Info(string message) => Write(LogKind.Info, message);
 
     public void Warning(string message) => Write(LogKind.Warning, message);
@@ -26,6 +29,8 @@ public sealed class EngineLog
 
     public void Write(LogKind kind, string message)
     {
-        if (Enabled || kind == LogKind.Exception) Written?.Invoke(kind, message);
+        if (!Enabled && kind != LogKind.Exception) return;
+        File?.Write(kind, message);
+        Written?.Invoke(kind, message);
     }
 }

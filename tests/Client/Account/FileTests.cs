@@ -1,20 +1,19 @@
 using System.IO.Compression;
 using Tavrolin.Client.Account.Files;
-using Tavrolin.Client.App.Constants;
-using Tavrolin.Tests.Client.App;
+using Tavrolin.Tests.Client.Framework;
 
 namespace Tavrolin.Tests.Client.Account;
 
 public sealed class FileTests : IDisposable
 {
-    private readonly AppRig _app = new(typeof(FileOperationService), typeof(ChatFileService));
+    private readonly FrameworkGame _game = new(typeof(FileOperationService), typeof(ChatFileService));
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_chat_file_is_replaced_whole_and_survives_a_failed_save()
     {
-        var chat = _app.Get<IChatFileService>();
+        var chat = _game.Get<IChatFileService>();
         var path = Path.Combine(AppConstants.Chat.RESOURCE_FILE_PATH, "ChatData.txt");
         Assert.Equal("", chat.Load());
         Assert.False(File.Exists(path));
@@ -34,8 +33,8 @@ public sealed class FileTests : IDisposable
     [InlineData(0, "")]
     public void A_folder_is_trimmed_to_its_last_files_and_zipped(int count, string kept)
     {
-        var files = _app.Get<IFileOperationService>();
-        var (folder, zip) = (_app.Stage.Device.DataFolder + "/Logs", _app.Stage.Device.DataFolder + "/Logs.zip");
+        var files = _game.Get<IFileOperationService>();
+        var (folder, zip) = (_game.Stage.Device.DataFolder + "/Logs", _game.Stage.Device.DataFolder + "/Logs.zip");
         files.CreateDirectory(folder);
         foreach (var path in new[] { $"{folder}/c", $"{folder}/a", $"{folder}/b", zip }) files.SaveValue(path, "text");
 

@@ -3,14 +3,11 @@ using Tavrolin.Client;
 using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Configuration;
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.App.Phone;
-using Tavrolin.Client.App.Screens;
-using Tavrolin.Client.Framework.Events;
-using Tavrolin.Client.Framework.Screens;
 using Tavrolin.Client.Framework.Serialization;
 using Tavrolin.Client.Sdks;
+using Tavrolin.Tests.Client.Framework;
 
 namespace Tavrolin.Tests.Client.App;
 
@@ -22,9 +19,9 @@ public class ApplicationTests
     [Fact]
     public void Signatures_cover_user_device_and_the_configured_text()
     {
-        using var rig = new AppRig(Services);
+        using var game = new FrameworkGame(Services);
         ClientSettings.Current = new() { SignatureText = "salt" };
-        var app = rig.Get<IApplicationService>();
+        var app = game.Get<IApplicationService>();
 
         Assert.Equal($"-1{app.GetDeviceId()}salt".Md5(), app.GetSignature());
         Assert.Equal($"42{app.GetDeviceId()}salt".Md5(), app.GetSignature("42"));
@@ -53,9 +50,10 @@ public class ApplicationTests
             Shell = shell,
         };
         device.Provide<IPhoneSystem>(new FakePhone());
-        using var rig = new AppRig(device, Services);
-        var app = rig.Get<IApplicationService>();
-        rig.Get<IConfigurationService>().SetCheckConfigurationResponse(new() { UpdateUrl = "https://store.test/app" });
+        using var game = new GameDriver(device: device);
+        var services = InitServiceLocator.LoadMain(TypeCatalog.Framework.With(Services));
+        var app = services.GetService<IApplicationService>();
+        services.GetService<IConfigurationService>().SetCheckConfigurationResponse(new() { UpdateUrl = "https://store.test/app" });
 
         app.GoToAppStoreReview();
 
@@ -70,8 +68,8 @@ public class ApplicationTests
     [Fact]
     public void A_reply_is_merged_member_by_member_into_the_stored_configuration()
     {
-        using var rig = new AppRig(typeof(ConfigurationService));
-        var service = rig.Get<IConfigurationService>();
+        using var game = new FrameworkGame(typeof(ConfigurationService));
+        var service = game.Get<IConfigurationService>();
         void Login(string? reply) => service.SetCheckConfigurationResponse(Json.Deserialize<ConfigurationModel>(reply));
 
         Login(null);
@@ -94,12 +92,12 @@ public class ApplicationTests
     [InlineData("Nowhere", ScreenName.Menu)]
     public void The_active_screen_follows_what_was_loaded(string loaded, ScreenName expected)
     {
-        using var rig = new AppRig(typeof(GameScreenService));
+        using var game = new FrameworkGame(typeof(GameScreenService));
 
         foreach (var name in new[] { "Game", loaded })
-            rig.Get<IEventDispatcher>().Fire(FrameworkEventNames.ScreenLoaded, new ScreenLoadedEvent(name));
+            game.Get<IEventDispatcher>().Fire(FrameworkEventNames.ScreenLoaded, new ScreenLoadedEvent(name));
 
-        Assert.Equal(expected, rig.Get<IGameScreenService>().GetActiveScreen());
+        Assert.Equal(expected, game.Get<IGameScreenService>().GetActiveScreen());
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.App.Phone;
 using Tavrolin.Client.Sdks;
+using Tavrolin.Tests.Client.Framework;
 
 namespace Tavrolin.Tests.Client.App;
 
@@ -9,9 +9,9 @@ public sealed class DeviceIdTests : IDisposable
 {
     private const string UuidOfAbc = "90015098-3cd2-3fb0-9696-3f7d28e17f72";
 
-    private readonly AppRig _app = new();
+    private readonly FrameworkGame _game = new();
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("abc", null, UuidOfAbc)]
@@ -22,8 +22,8 @@ public sealed class DeviceIdTests : IDisposable
     {
         var ids = Start(androidId, telephonyId);
 
-        Assert.Equal(uuid ?? _app.Stage.Device.Id.Md5(), ids.Current);
-        Assert.Equal(ids.Current, _app.Store.GetString(PersistenceKeys.App.DEVICE_ID));
+        Assert.Equal(uuid ?? _game.Stage.Device.Id.Md5(), ids.Current);
+        Assert.Equal(ids.Current, _game.Get<IPersistenceService>().GetString(PersistenceKeys.App.DEVICE_ID));
         Assert.Equal(("-1", ids.Current), (ids.Old, ids.Analytics));
     }
 
@@ -54,8 +54,8 @@ public sealed class DeviceIdTests : IDisposable
 
     private DeviceIds Start(string? androidId, string? telephonyId = null)
     {
-        _app.Stage.Device.Provide<IPhoneSystem>(new FakePhone(androidId, telephonyId));
-        return new(_app.Stage.Device, _app.Store);
+        _game.Stage.Device.Provide<IPhoneSystem>(new FakePhone(androidId, telephonyId));
+        return new(_game.Stage.Device, _game.Get<IPersistenceService>());
     }
 }
 

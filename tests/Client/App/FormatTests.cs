@@ -1,5 +1,4 @@
 using Tavrolin.Client.App.Formats;
-using Tavrolin.Client.App.Screens;
 
 namespace Tavrolin.Tests.Client.App;
 

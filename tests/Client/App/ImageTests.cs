@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.App.Images;
 using Tavrolin.Client.Framework.Views;
+using Tavrolin.Tests.Client.Framework;
 
 namespace Tavrolin.Tests.Client.App;
 
@@ -10,13 +11,13 @@ public sealed class ImageTests : IDisposable
     private const string RedSquare =
         """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="red"/></svg>""";
 
-    private readonly AppRig _app = new(typeof(ImageService));
+    private readonly FrameworkGame _game = new(typeof(ImageService));
     private readonly Sprite _placeholder = Sprite.Decode(System.Text.Encoding.UTF8.GetBytes(RedSquare))!;
     private readonly List<bool> _reports = [];
 
-    private List<FakeHttp.Exchange> Sent => ((FakeHttp)_app.Stage.Device.Http).Sent;
+    private List<FakeHttp.Exchange> Sent => ((FakeHttp)_game.Stage.Device.Http).Sent;
 
-    public void Dispose() => _app.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("cdn.test/a.png")]
@@ -25,14 +26,14 @@ public sealed class ImageTests : IDisposable
     {
         var first = Download(url);
         Sent[0].Answer(RedSquare);
-        _app.Step();
+        _game.Step();
         var second = Download("https://cdn.test/a.png");
 
         Assert.Equal("https://cdn.test/a.png", Assert.Single(Sent).Call.Url);
         Assert.NotSame(_placeholder, first.Sprite);
         Assert.Same(first.Sprite, second.Sprite);
         Assert.Equal([true, true], _reports);
-        Assert.Equal(2, _app.Get<IImageService>().GetCachedSprite(Sent[0].Call.Url)!.refCount);
+        Assert.Equal(2, _game.Get<IImageService>().GetCachedSprite(Sent[0].Call.Url)!.refCount);
     }
 
     [Theory]
@@ -42,9 +43,9 @@ public sealed class ImageTests : IDisposable
     {
         var image = Download("https://cdn.test/me?access_token=hush");
         Sent[0].Answer("no picture", status);
-        _app.Step();
+        _game.Step();
 
-        Assert.Contains("access_token=***", _app.Log.Last());
+        Assert.Contains("access_token=***", _game.Log.Last());
         Assert.Same(_placeholder, image.Sprite);
         Assert.Same(_placeholder, Download("").Sprite);
         Assert.Equal([false], _reports);
@@ -53,7 +54,7 @@ public sealed class ImageTests : IDisposable
     [Fact]
     public void A_full_cache_drops_only_its_oldest_unused_picture()
     {
-        var cache = _app.Get<IImageService>();
+        var cache = _game.Get<IImageService>();
         var urls = Enumerable.Range(0, 52).Select(number => $"{number}").ToList();
         foreach (var url in urls)
         {
@@ -69,12 +70,12 @@ public sealed class ImageTests : IDisposable
     [Fact]
     public void Captures_hold_what_was_on_the_screen()
     {
-        var view = _app.Show(new Image(_placeholder).Fill().With(new View())).Get<View>()!;
+        var view = _game.Show(new Image(_placeholder).Fill().With(new View())).Get<View>()!;
         Assert.Null(ScreenShootHelper.GetPictureAndShowIt());
 
         view.StartRoutine(ScreenShootHelper.CaptureIt());
         view.StartRoutine(ScreenShotUtil.ScreenshotCaptureCo());
-        _app.Step();
+        _game.Step();
 
         Assert.Equal(Stage.ScreenSize, ScreenShootHelper.GetPictureAndShowIt()!.Size);
         foreach (var file in new[] { File.ReadAllBytes(ScreenShootHelper.PathToSave), ScreenShotUtil.ScreenshotData })
@@ -87,7 +88,7 @@ public sealed class ImageTests : IDisposable
     private Image Download(string url)
     {
         var view = new View();
-        var image = _app.Show(new Image().With(view));
+        var image = _game.Show(new Image().With(view));
         view.StartRoutine(image.DownloadImage(url, _placeholder, view, _reports.Add));
         return image;
     }

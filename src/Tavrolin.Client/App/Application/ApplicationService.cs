@@ -39,7 +39,7 @@ public sealed class ApplicationService : BaseService, IApplicationService
     {
         Ids = new(_device, GetService<IPersistenceService>());
         LogInfo("Version: " + GetVersionWithBuildNumber());
-        Files.DeleteFiles(FileLogger.Folder, FileLogger.FilesKept);
+        Files.DeleteFiles(FileLogger.Folder, LogFile.FilesKept);
     }
 
     public void InitialDeviceIdValues() => Ids.Forget();

@@ -1,3 +1,5 @@
+using Tavrolin.Client.App.LogFiles;
+
 namespace Tavrolin.Client.App.Boot;
 
 /// <summary>What exists before the start-up chain begins and outlives every screen.</summary>
@@ -7,5 +9,6 @@ internal static class BootScene
 
     public static Node Build() => new Node("Boot").Fill().With(
         new Node(nameof(MainThread)).With(new MainThread()),
+        FileLoggerMediator.Build(),
         new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag));
 }

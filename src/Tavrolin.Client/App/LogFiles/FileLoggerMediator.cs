@@ -12,8 +12,7 @@ public sealed class FileLoggerMediator : BaseMediator
     {
         if (Keeper.Value is { IsDestroyed: false })
         {
-            // At once, so that the copy's logger never opens a file.
-            Node.DestroyNow();
+            Node.Destroy();
             return;
         }
 

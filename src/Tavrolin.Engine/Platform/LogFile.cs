@@ -1,16 +1,18 @@
 using System.Globalization;
 
-namespace Tavrolin.Desktop.Launch;
+namespace Tavrolin.Engine.Platform;
 
 /// <summary>One run's log on disk. Each line is written at once, so a crash loses none.</summary>
-internal sealed class LogFile
+public sealed class LogFile
 {
-    private const int FilesKept = 10;
+    public const int FilesKept = 10;
+
     private const long MaxBytes = 32 << 20;
 
     private readonly Lock _lock = new();
     private readonly TimeProvider _clock;
-    private readonly string _path;
+    private readonly string _folder;
+    private string? _path;
     private long _written;
 
     public LogFile(string folder, TimeProvider clock)
@@ -18,8 +20,21 @@ internal sealed class LogFile
         var earlier = Directory.CreateDirectory(folder).GetFiles("*.log").OrderByDescending(file => file.LastWriteTimeUtc);
         foreach (var file in earlier.Skip(FilesKept - 1)) file.Delete();
 
-        var name = string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd_HH-mm-ss}_{Environment.ProcessId}.log");
-        (_clock, _path) = (clock, Path.Combine(folder, name));
+        (_clock, _folder) = (clock, folder);
+        Open();
+    }
+
+    /// <summary>Goes on in a new file. The files' names sort by age.</summary>
+    public void Open()
+    {
+        var name = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():yyyy-MM-dd_HH-mm-ss}_{Environment.ProcessId}.log");
+        lock (_lock) (_path, _written) = (Path.Combine(_folder, name), 0);
+    }
+
+    /// <summary>Drops every line until the next <see cref="Open"/>, so that the folder holds still.</summary>
+    public void Close()
+    {
+        lock (_lock) _path = null;
     }
 
     public void Write(LogKind kind, string message)
@@ -27,6 +42,7 @@ internal sealed class LogFile
         var line = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {kind,-9} {message}\n");
         lock (_lock)
         {
+            if (_path is null) return;
             try
             {
                 // An error that repeats every frame must not fill the disk.
