@@ -3,6 +3,8 @@ using Tavrolin.Server.Analytics;
 using Tavrolin.Server.Avatars;
 using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Login;
+using Tavrolin.Server.Rooms;
+using Tavrolin.Server.Tables;
 
 namespace Tavrolin.Server;
 
@@ -22,5 +24,10 @@ internal static class Features
         server.Add(new AccountDeletion(server));
         server.Add(new PrivacyPolicy(server));
         server.Add(new AvatarFeature(server));
+        server.Add(new TableDirectory(server));
+        server.Add(new PlayCommands(server));
+        server.Add(new Reconnection(server));
+        server.Add(new RoomLists(server));
+        server.Add(new Seating(server));
     }
 }

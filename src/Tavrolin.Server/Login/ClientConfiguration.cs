@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Tavrolin.Server.Rooms;
+using Tavrolin.Server.Tables;
 
 namespace Tavrolin.Server.Login;
 
@@ -7,7 +8,7 @@ namespace Tavrolin.Server.Login;
 public sealed class ClientConfiguration(Lobby lobby)
 {
     /// <summary>The seconds of a turn.</summary>
-    [JsonPropertyName("TableWatch1")] public string TurnSeconds { get; set; } = "20";
+    [JsonPropertyName("TableWatch1")] public string TurnSeconds => $"{Pace.TurnSeconds}";
 
     [JsonPropertyName("TableWatch2")] public string SecondTurnSeconds => TurnSeconds;
 

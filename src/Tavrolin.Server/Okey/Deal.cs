@@ -1,6 +1,6 @@
 namespace Tavrolin.Server.Okey;
 
-/// <summary>The tiles as a hand begins: fifteen for the starter, fourteen for the others, and the pile from its top down.</summary>
+/// <summary>A hand begins: fifteen tiles for the starter, fourteen for the others, and the pile from its top down.</summary>
 public sealed record Deal(Indicator Indicator, IReadOnlyList<IReadOnlyList<Tile>> Hands, IReadOnlyList<Tile> Pile, int Starter)
 {
     public const int HandSize = 14;

@@ -23,14 +23,14 @@ internal sealed class MeldSearch
 {
     private const int TileWorth = 16;
 
-    private readonly Stack<Meld> melds = new();
-    private readonly int okeys;
-    private readonly int maxHoles;
+    private readonly Stack<Meld> _melds = new();
+    private readonly int _okeys;
+    private readonly int _maxHoles;
 
     public MeldSearch(List<Face> faces, int okeys)
     {
-        this.okeys = okeys;
-        maxHoles = Math.Max(1, okeys);
+        _okeys = okeys;
+        _maxHoles = Math.Max(1, okeys);
 
         ulong once = 0, twice = 0;
         foreach (var face in faces)
@@ -50,14 +50,14 @@ internal sealed class MeldSearch
     private void Search(Stock stock, int held, int length)
     {
         var score = held * TileWorth - (length - held);
-        if (score > Score && (held + okeys < Deal.HandSize || melds.Sum(meld => meld.Capacity) >= Deal.HandSize))
-            (Score, Best) = (score, melds.ToArray());
+        if (score > Score && (held + _okeys < Deal.HandSize || _melds.Sum(meld => meld.Capacity) >= Deal.HandSize))
+            (Score, Best) = (score, _melds.ToArray());
 
         var room = Deal.HandSize - length;
         for (; room >= 3 && score + Math.Min(room, stock.Count) * TileWorth > Score; stock = stock.Without(stock.Lowest))
         {
             var (color, number) = Math.DivRem(BitOperations.TrailingZeroCount(stock.Once), 16);
-            if (okeys == 2) Try(new Meld(stock.Lowest, 3, IsRun: true));
+            if (_okeys == 2) Try(new Meld(stock.Lowest, 3, IsRun: true));
             TryRuns(stock.Lowest, number, step: 1, span: 1);
             if (number == 1) TryRuns(stock.Lowest, 14, step: -1, span: 1);
             TrySets(stock.Lowest, color + 1);
@@ -66,7 +66,7 @@ internal sealed class MeldSearch
             {
                 for (var next = end + step; next is >= 2 and <= 14; next += step)
                 {
-                    if (++span - BitOperations.PopCount(faces) - 1 > maxHoles) return;
+                    if (++span - BitOperations.PopCount(faces) - 1 > _maxHoles) return;
                     var bit = Meld.Bit(color, next);
                     if ((stock.Once & ~faces & bit) == 0) continue;
 
@@ -91,9 +91,9 @@ internal sealed class MeldSearch
         void Try(Meld meld)
         {
             if (meld.Length > room) return;
-            melds.Push(meld);
+            _melds.Push(meld);
             Search(stock.Without(meld.Faces), held + meld.Held, length + meld.Length);
-            melds.Pop();
+            _melds.Pop();
         }
     }
 

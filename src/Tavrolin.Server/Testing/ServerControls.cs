@@ -11,6 +11,8 @@ namespace Tavrolin.Server.Testing;
 /// <summary>Lets a test in the same process disturb the server and see what reached it. Safe on any thread.</summary>
 public sealed class ServerControls(ServerContext server)
 {
+    public TableControls Tables { get; } = new(server);
+
     /// <summary>The web calls that a silence or a delay is keeping waiting. Any other call in flight will be answered.</summary>
     public int HeldWebCalls => server.Loop.Peek(() => server.Interference.Held.Count);
 
