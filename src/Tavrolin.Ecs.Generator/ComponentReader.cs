@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Tavrolin.Ecs.Generator;
@@ -13,17 +14,26 @@ internal static class ComponentReader
         SymbolDisplayFormat.FullyQualifiedFormat
             .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
 
-    /// <summary>Looks at syntax only: it is asked about every node of the project.</summary>
-    public static bool IsCandidate(SyntaxNode node) =>
-        node is TypeDeclarationSyntax { AttributeLists.Count: > 0, BaseList: { } bases }
+    /// <summary>
+    /// The components of a project. Only the headers of top-level types are looked at: a syntax provider would walk
+    /// every method body of the project on each build.
+    /// </summary>
+    public static IEnumerable<Component> ReadAll(Compilation compilation, CancellationToken cancellation) =>
+        from tree in compilation.SyntaxTrees
+        from declaration in tree.GetRoot(cancellation)
+            .DescendantNodes(node => node is CompilationUnitSyntax or BaseNamespaceDeclarationSyntax)
+            .OfType<TypeDeclarationSyntax>()
+        where IsComponent(declaration)
+        from component in Read(compilation.GetSemanticModel(tree).GetDeclaredSymbol(declaration, cancellation)!)
+        select component;
+
+    private static bool IsComponent(TypeDeclarationSyntax declaration) =>
+        declaration is { AttributeLists.Count: > 0, BaseList: { } bases }
         && bases.Types.Any(type => type.Type is IdentifierNameSyntax { Identifier.Text: "IComponent" });
 
     /// <summary>One component for each context that the type is marked with.</summary>
-    public static ImmutableArray<Component> Read(GeneratorSyntaxContext syntax, CancellationToken cancellation)
+    private static ImmutableArray<Component> Read(INamedTypeSymbol type)
     {
-        if (syntax.SemanticModel.GetDeclaredSymbol(syntax.Node, cancellation) is not INamedTypeSymbol type)
-            return [];
-
         var marks = type.GetAttributes();
         AttributeData? Mark(string name) => marks.FirstOrDefault(mark => mark.AttributeClass?.Name == name);
 

@@ -9,11 +9,7 @@ public sealed class EcsGenerator : IIncrementalGenerator
 {
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        var components = context.SyntaxProvider
-            .CreateSyntaxProvider(static (node, _) => ComponentReader.IsCandidate(node), ComponentReader.Read)
-            .SelectMany(static (declared, _) => declared)
-            .Collect();
-
+        var components = context.CompilationProvider.SelectMany(ComponentReader.ReadAll).Collect();
         context.RegisterSourceOutput(components, Write);
     }
 
