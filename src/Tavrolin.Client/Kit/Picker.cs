@@ -6,7 +6,7 @@ internal sealed class Picker : Dropdown
     private const float OptionHeight = 76;
     private const float MostOptionsInView = 5.5f;
 
-    private readonly Label _caption = LeftAligned("").Fill(Theme.Gap + 4, 0, 88, 0);
+    private readonly Label _caption = Ui.Body().Aligned(Anchor.Left).Fill(Theme.Gap + 4, 0, 88, 0);
     private readonly Image _arrow = Ui.Icon(Icons.Down, 52).Tinted(Theme.Gold).CentredOn(Anchor.Right, -48);
 
     public Picker() => this.With(_caption, _arrow).Socketed(() => IsOpen);
@@ -26,12 +26,10 @@ internal sealed class Picker : Dropdown
         return new Node("Menu").Sized(Width, height + 40).With(board.With(list.Fill(12, 12, Options.Count > MostOptionsInView ? 32 : 12, 12)));
     }
 
-    private static Label LeftAligned(string text) => Ui.Body(text).Configure(label => label.Alignment = Anchor.Left);
-
     private Button Option(string text, int index)
     {
         var light = new Box(Theme.Hairline, Theme.SmallRadius).Fill().Hidden();
-        var label = LeftAligned(text).Fill(16, 0, 16, 0);
+        var label = Ui.Body(text).Aligned(Anchor.Left).Fill(16, 0, 16, 0);
         var option = new Button().Tall(OptionHeight).With(light, label);
         option.Clicked += () => Choose(index);
         return option.With(new EveryFrame(() =>
