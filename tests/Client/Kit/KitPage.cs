@@ -1,3 +1,5 @@
+using Tavrolin.Client.Kit;
+
 namespace Tavrolin.Tests.Client.Kit;
 
 /// <summary>Every control of the kit on one screen, all working.</summary>

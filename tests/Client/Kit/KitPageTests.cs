@@ -1,3 +1,5 @@
+using Tavrolin.Client.Kit;
+
 namespace Tavrolin.Tests.Client.Kit;
 
 public sealed class KitPageTests : IDisposable
