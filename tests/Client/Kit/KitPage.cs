@@ -27,7 +27,7 @@ public static class KitPage
         open.Clicked += () => popup.Active = true;
 
         return Ui.Panel(
-            Ui.Tappable(Ui.Card(Tone.Teal, 440, 250).With(
+            Ui.Tappable(Ui.Card(Tone.Teal, 440, 286).With(
                 Ui.Tile(1, Theme.TileRed).At(-96, -6).Rotated(14),
                 Ui.Tile(3, Theme.TileRed).At(96, -6).Rotated(-14),
                 Ui.Tile(2, Theme.TileRed, 120).At(0, 8))),
@@ -57,7 +57,8 @@ public static class KitPage
             Ui.Switch("Titreşim", on: true),
             Ui.Switch("Bildirimler"),
             Ui.Divider(),
-            Ui.Row(Ui.Radio("Eşli"), Ui.Radio("Tekli"), Ui.Spacer(), Ui.CheckBox("Robot", on: true)).OneOf()).StretchingChildren();
+            Ui.Row(Ui.Row(Ui.Radio("Eşli"), Ui.Radio("Tekli")).OneOf(), Ui.Spacer(), Ui.CheckBox("Robot", on: true)))
+            .StretchingChildren();
     }
 
     private static Column Lists()
