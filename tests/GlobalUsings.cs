@@ -11,4 +11,6 @@ global using Tavrolin.Engine.Graphics;
 global using Tavrolin.Engine.Input;
 global using Tavrolin.Engine.Platform;
 global using Tavrolin.Engine.Scenes;
+global using Tavrolin.Engine.Text;
+global using Tavrolin.Engine.Ui;
 global using Tavrolin.Tests.Driver;

@@ -15,6 +15,9 @@ public static class Theme
     public const float LargeRadius = 44;
     public const float IconSize = 64;
     public const float RowHeight = 120;
+    public const float FieldHeight = 92;
+    public const float HeaderHeight = 140;
+    public const float DisabledAlpha = 0.45f;
 
     public static readonly Vector2 TileSize = new(108, 144);
 
@@ -95,6 +98,15 @@ public static class Theme
 
         /// <summary>The groove of a slider or a progress bar.</summary>
         public static readonly BoxStyle Track = new(Night, BoxStyle.Round);
+
+        public static readonly BoxStyle Knob = Tone.Ivory.Flat with { Shadow = Shadow };
+
+        /// <summary>The hollow of a field, a switch or a check box.</summary>
+        public static readonly BoxStyle Socket = new(Night.WithAlpha(210), Radius) { Border = new(White.WithAlpha(56), 3) };
+
+        public static readonly BoxStyle HoveredSocket = Socket with { Border = new(Faint, 3) };
+        public static readonly BoxStyle FocusedSocket = Socket with { Border = new(GoldLine, 3) };
+        public static readonly BoxStyle Menu = Panel with { Radius = Radius, Border = new(GoldLine, 3) };
 
         public static readonly BoxStyle Row = new(new Gradient(0xff265682, 0xff1c4369), Radius) { Border = new(White.WithAlpha(24), 2) };
 

@@ -16,6 +16,7 @@ public sealed record Tone(SKColor Light, SKColor Dark, SKColor Edge, SKColor Ink
     public static readonly Tone Ivory = new(Theme.Ivory, 0xfff0e6cc, 0xffbfae86, Theme.Ink);
     public static readonly Tone Slate = new(0xff4a7099, 0xff2c4c70, 0xff182f4a, Theme.White);
     public static readonly Tone Grey = new(0xff8593a3, 0xff5b6878, 0xff3b4552, 0xffd5dce4);
+    public static readonly Tone Glass = new(Theme.Night.WithAlpha(158), Theme.Night.WithAlpha(158), Theme.Night, Theme.White);
 
     public Gradient Fill { get; } = new(Light, Dark);
 
@@ -31,4 +32,8 @@ public sealed record Tone(SKColor Light, SKColor Dark, SKColor Edge, SKColor Ink
         Shadow = Theme.Shadow,
         Border = new(Theme.White.WithAlpha(102), 4),
     };
+
+    /// <summary>The same tone with its face mixed with a share of another colour.</summary>
+    public Tone Toward(SKColor color, float share) =>
+        new(new Gradient(Light, color).At(share), new Gradient(Dark, color).At(share), Edge, Ink);
 }

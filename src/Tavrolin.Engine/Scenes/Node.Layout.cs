@@ -3,7 +3,7 @@ namespace Tavrolin.Engine.Scenes;
 // What a node asks of the row, column or grid that holds it.
 public partial class Node
 {
-    /// <summary>Its share of the room that the fixed children leave along the row or column; 0 keeps its own size.</summary>
+    /// <summary>Its share of the spare room along a row or column that has a size; 0 keeps its own size.</summary>
     public float Grow { get; set; }
 
     /// <summary>Spans the row's height or the column's width.</summary>

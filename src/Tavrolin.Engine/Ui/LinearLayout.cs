@@ -39,9 +39,13 @@ public abstract class LinearLayout(Axis axis) : Layout
             var child = Children[i];
             if (!IsArranged(child)) continue;
             count++;
-            shares += child.Grow;
             if (!Hugs(_across)) Stretch(child);
-            if (child.Grow > 0) continue;
+            if (child.Grow > 0 && !Hugs(_along))
+            {
+                shares += child.Grow;
+                continue;
+            }
+
             child.LayOut();
             length += child.Size[_along];
         }

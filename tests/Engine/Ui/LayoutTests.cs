@@ -1,5 +1,3 @@
-using Tavrolin.Engine.Ui;
-
 namespace Tavrolin.Tests.Engine.Ui;
 
 public class LayoutTests

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tavrolin.Engine.Text;
-using Tavrolin.Engine.Ui;
 
 namespace Tavrolin.Tests.Engine.Ui;
 
