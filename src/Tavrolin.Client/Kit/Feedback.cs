@@ -12,7 +12,8 @@ public sealed class Feedback(Node part) : Behaviour
     public bool Fades { get; init; } = true;
 
     /// <summary>One frame of a quick approach that ends exactly on its target.</summary>
-    public static float Approach(float value, float target) => Math.Abs(target - value) < 0.002f ? target : float.Lerp(value, target, 0.35f);
+    public static float Approach(float value, float target) =>
+        Math.Abs(target - value) < 0.002f ? target : float.Lerp(value, target, 0.35f);
 
     protected override void OnLateUpdate()
     {

@@ -23,7 +23,8 @@ internal sealed class Picker : Dropdown
         var list = Ui.Scroll(new Column().StretchingChildren().With(Options.Select(Option)));
         var height = Math.Min(Options.Count, MostOptionsInView) * OptionHeight;
         var board = new Box(Theme.Boxes.Menu) { IsHitTarget = true }.Fill(0, 8, 0, 8);
-        return new Node("Menu").Sized(Width, height + 40).With(board.With(list.Fill(12, 12, Options.Count > MostOptionsInView ? 32 : 12, 12)));
+        var barRoom = Options.Count > MostOptionsInView ? 32 : 12;
+        return new Node("Menu").Sized(Width, height + 40).With(board.With(list.Fill(12, 12, barRoom, 12)));
     }
 
     private Button Option(string text, int index)

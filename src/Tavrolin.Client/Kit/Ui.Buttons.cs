@@ -32,7 +32,7 @@ public static partial class Ui
     internal static Badge CornerBadge(Node host) => Badge().CentredOn(Anchor.TopRight, -12, -12).Hidden().Configure(host.Add);
 
     private static PushButton RaisedButton(string caption, Tone tone, ButtonSize size, Sprite? icon, bool tintsIcon) =>
-        new(tone, face => face.Raised, new(caption, Theme.Text.Button with { Size = size.FontSize }), Picture(icon, size.Height * 0.62f))
+        new(tone, face => face.Raised, new Label(caption, Theme.Text.Button).FontSized(size.FontSize), Picture(icon, size.Height * 0.62f))
         {
             Size = new(size.Width, size.Height),
             TintsIcon = tintsIcon,

@@ -38,7 +38,8 @@ public static partial class Ui
 
     private static TextField Field(string placeholder, Vector2 size, int limit, bool multiline)
     {
-        var field = new TextField(Body(), Body(placeholder).Tinted(Theme.Faint), Theme.Gold, multiline) { Size = size, CharacterLimit = limit };
+        var field = new TextField(Body(), Body(placeholder).Tinted(Theme.Faint), Theme.Gold, multiline);
+        (field.Size, field.CharacterLimit) = (size, limit);
         field.Viewport.Fill(Theme.Gap, Theme.SmallRadius, Theme.Gap, Theme.SmallRadius);
         return field.Socketed(() => field.IsFocused);
     }

@@ -12,7 +12,8 @@ public static partial class Ui
     public static ScrollView Scroll(Node content, Axis axis = Axis.Vertical) =>
         axis == Axis.Vertical ? new ScrollView(content).WithBar() : new ScrollView(content, axis);
 
-    public static RecyclingList RecyclingList(Func<Node> createCell) => new RecyclingList(createCell) { Spacing = Theme.SmallGap }.WithBar();
+    public static RecyclingList RecyclingList(Func<Node> createCell) =>
+        new RecyclingList(createCell) { Spacing = Theme.SmallGap }.WithBar();
 
     /// <summary>Shows an icon and a message for as long as the content has no active child.</summary>
     public static T WhenEmpty<T>(this T view, Sprite icon, string message) where T : ScrollView
@@ -32,7 +33,7 @@ public static partial class Ui
     private static T WithBar<T>(this T view) where T : ScrollView
     {
         var thumb = new Box(Theme.Faint, BoxStyle.Round).Wide(10);
-        var bar = new ScrollBar(view, thumb) { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, SizeDelta = new(28, 0), X = 15 };
+        var bar = new ScrollBar(view, thumb) { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Width = 28, X = 15 };
         bar.With(new Box(Theme.Boxes.Track).Fill(9, 0, 9, 0));
         thumb.BringToFront();
         return view.With(bar).With(new EveryFrame(() => thumb.Color = bar.State == ControlState.Normal ? Theme.Faint : Theme.Gold));

@@ -17,8 +17,11 @@ public static partial class Ui
         void Slide(float share) => (lit.Alpha, knob.X) = (share, float.Lerp(-28, 28, share));
     }
 
-    public static Toggle CheckBox(string caption = "", bool on = false) =>
-        Captioned(caption, on, Theme.SmallRadius, new Box(Tone.Green.Flat with { Radius = Theme.SmallRadius }).Fill().With(Icon(Icons.Check, 48)));
+    public static Toggle CheckBox(string caption = "", bool on = false)
+    {
+        var tick = new Box(Tone.Green.Flat with { Radius = Theme.SmallRadius }).Fill().With(Icon(Icons.Check, 48));
+        return Captioned(caption, on, Theme.SmallRadius, tick);
+    }
 
     /// <summary>One of several that exclude each other: see <see cref="OneOf"/>.</summary>
     public static Toggle Radio(string caption = "", bool on = false) =>

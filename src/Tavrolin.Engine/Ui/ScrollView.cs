@@ -62,7 +62,7 @@ public class ScrollView : Node, IPointerHandler, IDragHandler, IWheelHandler
     /// <summary>How much of the content does not fit.</summary>
     public Vector2 Overflow => Vector2.Max(Content.Size - Viewport.Size, Vector2.Zero);
 
-    /// <summary>(0, 0) shows the content's bottom left, (1, 1) its top right. Setting it lays out first and stops any motion.</summary>
+    /// <summary>(0, 0) shows the content's bottom left, (1, 1) its top right. Setting it lays out first.</summary>
     public Vector2 NormalizedPosition
     {
         get

@@ -58,7 +58,8 @@ public class Slider : Control, IDragHandler
     /// <summary>A descendant that is kept at the value.</summary>
     public Node? Handle { get; set; }
 
-    public void SetWithoutNotify(float value) => _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
+    public void SetWithoutNotify(float value) =>
+        _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Math.Max(Min, Max));
 
     public void ClearListeners() => Changed = null;
 

@@ -40,7 +40,8 @@ internal sealed class TextEditor
     /// <summary>Replaces the selection with as much of a text as the limit leaves room for.</summary>
     public void Insert(string text)
     {
-        text = string.Concat(text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ').Where(c => c == '\n' || !char.IsControl(c)));
+        text = text.ReplaceLineEndings(IsMultiline ? "\n" : " ").Replace('\t', ' ');
+        text = string.Concat(text.Where(c => c == '\n' || !char.IsControl(c)));
         var room = Math.Max(Limit - Text.Length + SelectionEnd - SelectionStart, 0);
         if (Limit > 0 && text.Length > room) text = text[..StringInfo.ParseCombiningCharacters(text).Last(i => i <= room)];
         Text = Text[..SelectionStart] + text + Text[SelectionEnd..];
