@@ -1,0 +1,93 @@
+using SkiaSharp;
+using Tavrolin.Desktop.Windowing;
+using Tavrolin.Engine.Storage;
+using Tavrolin.Engine.Ui;
+using Tavrolin.Tests.Client.Kit;
+
+namespace Tavrolin.Tests.Desktop;
+
+/// <summary>The program as a process of its own, in a real window, worked by a real mouse and keyboard.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    // Taller than the game's screen, which therefore lies between two black bars.
+    private const int Width = 1024;
+    private const int Height = 776;
+    private const int Bar = 100;
+    private const float Scale = 0.5f;
+
+    private static readonly string KitProgramFile = typeof(KitProgram).Assembly.Location;
+
+    private readonly TempFolder _profile = new();
+    private readonly VirtualDesktop _desktop = new();
+
+    public void Dispose()
+    {
+        _desktop.Dispose();
+        _profile.Dispose();
+    }
+
+    [LinuxTheory]
+    [InlineData("OpenGL")]
+    [InlineData("raster", "--raster")]
+    public async Task ThePageIsDrawnTakesClicksAndTurkishPausesAndClosesCleanly(string renderer, params string[] options)
+    {
+        using var windowless = new GameDriver();
+        var field = windowless.Show(KitPage.Build()).GetInChildren<TextField>()!.WorldBounds.Centre;
+        windowless.Wait(0.5);
+        using var expected = windowless.Render(Scale);
+
+        await _desktop.Open(Width, Height);
+        var game = _desktop.Start("dotnet", [KitProgramFile, "--profile", _profile.Path, "--size", $"{Width}x{Height}", .. options]);
+        await game.Says("shown");
+
+        await _desktop.Do($"mousemove {(int)(field.X * Scale)} {Height - Bar - (int)(field.Y * Scale)} click 1");
+        await game.Says("focused True");
+        using (var shown = _desktop.Screenshot()) Assert.InRange(Likeness(expected, shown), 0.97, 1);
+
+        // By key code, as fingers would on a Turkish keyboard: ş, Shift and i, ı, ğ, then AltGr and q.
+        await _desktop.Do("key 47 50+48 31 34");
+        await game.Says("text şİığ");
+        await _desktop.Do("key 108+24");
+        await game.Says("text şİığ@");
+        await _desktop.Do("key ctrl+a ctrl+c End ctrl+v BackSpace");
+        await game.Says("text şİığ@şİığ");
+
+        await _desktop.Do($"search --name ^{GameWindow.Title}$ windowminimize");
+        await game.Says("paused True");
+        await _desktop.Do($"search --name ^{GameWindow.Title}$ windowactivate --sync");
+        await game.Says("paused False");
+
+        await _desktop.Do("key alt+F4");
+        await game.Succeeds();
+        Assert.DoesNotContain("Exception", await game.Errors, StringComparison.Ordinal);
+        Assert.Equal("şİığ@şİığ", new Preferences(_profile["preferences.json"], TimeProvider.System).GetString("Name"));
+        Assert.Contains($"drawing: {renderer}", File.ReadAllText(Directory.GetFiles(_profile["Logs"]).Single()), StringComparison.Ordinal);
+    }
+
+    [LinuxTheory]
+    [InlineData("no display")]
+    [InlineData("--colour", "--colour")]
+    public async Task AStartThatCannotSucceedEndsWithOneLineAndAnErrorCode(string named, params string[] options)
+    {
+        using var game = new ChildProcess("dotnet", [KitProgramFile, "--profile", _profile.Path, .. options], display: null);
+
+        Assert.Equal(2, await game.ExitCode());
+        Assert.Contains(named, Assert.Single((await game.Errors).TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    /// <summary>The share of the window's pixels that are what the driver draws, or black in the bars.</summary>
+    private static double Likeness(SKBitmap expected, SKBitmap shown)
+    {
+        var wanted = expected.Pixels;
+        return shown.Pixels.Index().Average(pixel =>
+        {
+            var (a, b) = (pixel.Item, wanted.ElementAtOrDefault(pixel.Index - Bar * Width));
+            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 24 ? 1 : 0;
+        });
+    }
+
+    private sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+    }
+}
