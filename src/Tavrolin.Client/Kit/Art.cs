@@ -16,6 +16,7 @@ public static class Art
     public static Sprite Ticket => Load();
     public static Sprite Cup => Load();
     public static Sprite Spinner => Load();
+    public static Sprite WordMark => Load();
 
     // These are white, to be tinted.
     public static Sprite Star => Load();

@@ -49,6 +49,9 @@ public static class Theme
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly SKColor Scrim = 0xbd030b16;
 
+    /// <summary>What dims the screen while the player waits.</summary>
+    public static readonly SKColor LightScrim = Scrim.WithAlpha(84);
+
     public static readonly SKColor Hairline = White.WithAlpha(36);
 
     public static readonly SKColor TileRed = 0xffd2302c;

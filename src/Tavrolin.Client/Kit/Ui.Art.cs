@@ -6,6 +6,9 @@ public static partial class Ui
 
     public static Image FeltBackground() => Background(Art.Felt);
 
+    /// <summary>The name of the game under a fan of tiles.</summary>
+    public static Image WordMark(float width) => new Image(Art.WordMark).Sized(width, width * 0.6f);
+
     /// <summary>A drawing within a square.</summary>
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size);
 

@@ -1,0 +1,11 @@
+namespace Tavrolin.Client.App.Splash;
+
+internal static class SplashScene
+{
+    [Scene(nameof(SceneNames.Splash))]
+    public static Node Build()
+    {
+        var screen = Ui.Screen(Ui.Rays(1100).At(0, 260), Ui.WordMark(1200).At(0, 170), Ui.Sparkles().Sized(1300, 600).At(0, 170));
+        return screen.With(new SplashMediator { screenCanvas = screen });
+    }
+}
