@@ -1,0 +1,39 @@
+using Tavrolin.Client.Table.Messages;
+
+namespace Tavrolin.Client.Lobby.Rooms;
+
+/// <summary>One table of a room's list.</summary>
+public sealed class TableInfoModel : ICustomEventData
+{
+    public long tableId;
+    public long potValue;
+    public int roomId;
+    public bool paired;
+    public int gameServerId;
+    public long bet;
+    public List<TableUserModel> gamers = [];
+}
+
+[CustomEventModel(1034)]
+public sealed class TablesInfoRequestModel : ICustomEventData
+{
+    public int roomId;
+    public TablePairedFilter paired;
+    public TableRobotFilter robot;
+    public TableFullnessFilter fullness;
+}
+
+[CustomEventModel(1034)]
+public sealed class TablesInfoResponseModel : ICustomEventData
+{
+    public List<TableInfoModel> tables = [];
+
+    /// <summary>Players online.</summary>
+    public int count;
+}
+
+/// <summary>The tables offered in place of a room that the player cannot afford.</summary>
+public sealed class NotEnoughMoneyErrorModel : ICustomEventData
+{
+    public List<TableInfoModel> tables = [];
+}

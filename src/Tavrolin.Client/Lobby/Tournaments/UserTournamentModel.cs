@@ -1,0 +1,27 @@
+namespace Tavrolin.Client.Lobby.Tournaments;
+
+public enum UserTournamentState { NONE = -1, ACTIVE, SUCCESS, FAILED }
+
+/// <summary>The player's standing in one tournament.</summary>
+public sealed class UserTournamentModel : ICustomEventData
+{
+    public long tid;
+    public int lostGames;
+    public int level;
+    public string? title;
+    public string? desc;
+    public int failPoint;
+    public int award;
+    public UserTournamentState state = UserTournamentState.NONE;
+    public bool claimed;
+    public bool isLastLevel;
+    public int remainingTryCount;
+    public int tournamentId;
+    public long endDate;
+    public bool expired;
+}
+
+public sealed class CheckUserTournamentRequestModel : ICustomEventData
+{
+    public int id;
+}

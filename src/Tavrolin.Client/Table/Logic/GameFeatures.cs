@@ -1,0 +1,65 @@
+using Tavrolin.Client.Table.Logic.Match;
+using Tavrolin.Client.Table.Logic.Views;
+using Tavrolin.Client.Table.Model;
+using Tavrolin.Ecs;
+
+namespace Tavrolin.Client.Table.Logic;
+
+/// <summary>
+/// Every system of the table, in the order of a pass. A system sees the changes of those before it in the same frame, and the
+/// changes of those after it in the next.
+/// </summary>
+internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node scene) : Feature(Members(contexts, events, scene))
+{
+    private static ISystem[] Members(Contexts contexts, IEventLayer events, Node scene)
+    {
+        var game = contexts.game;
+        return
+        [
+            // The match and its players: turn and permissions are set before a hand's tiles are built.
+            new InitialTableChatSystem(events),
+            new CreateGameEntitySystem(game, events),
+            new ListenGameStatusSystem(game, events),
+            // InitialGamerPlayerSystem
+            // PlayerFeatures
+            new PrepareGameEntityForStartGameSystem(game, events),
+            new ListenSocketFeature(game, events),
+            // UpdatePlayerVipTableChatSystem
+            // UpdatePlayerEliteTableChatSystem
+            // AddGiftToPlayerSystem
+            new GameSerializableDataFeature(game),
+            new TimeFeature(game, events),
+
+            // The tiles.
+            // SlotFeature
+            // TileFeature
+
+            // The player's hand on them.
+            // DropAndShiftFeature
+            // InputFeature
+
+            // Throwing, finishing, and what the turn allows.
+            // WillDropSouthAreaSystem
+            // CheckFinishHandSystem
+            // AddTileDraggablePropertySystem
+            // RemoveTileDraggablePropertySystem
+            // AddThrowableTileSystem
+            // RemoveThrowableTileSystem
+            // ThrowTileToSouthAreaSystem
+
+            // Drawing.
+            // WestTileStartToDraggingSystem
+            // PickUpTileWestAreaSystem
+            // MiddleAreaFeature
+
+            // The screen: views exist before it is refreshed, and hear the whole frame's changes last.
+            new ViewFeature(game, new SceneViewService(scene)),
+            // CreateThrownTileSystem
+            // PositionFeature
+            new UpdateGameUISystem(game, events),
+            new DestroyRestartGameComponentSystem(game, events),
+            new GameEventSystems(contexts),
+            new CleanupFeature(contexts),
+        ];
+    }
+}
