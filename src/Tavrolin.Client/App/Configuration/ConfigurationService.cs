@@ -1,3 +1,5 @@
+using Tavrolin.Client.Lobby.Rooms;
+
 namespace Tavrolin.Client.App.Configuration;
 
 [GameService]
@@ -19,6 +21,8 @@ public sealed class ConfigurationService : BaseService, IConfigurationService
             UpdateConfigurations(Configurations ??= new(), currentConfigurationModel);
             Store.SaveData(PersistenceKeys.Configuration.CONFIGURATION, Configurations);
         }
+
+        if (Configurations is not null) GetService<IRoomService>().Rooms = Configurations.RoomList;
     }
 
     public void UpdateConfigurations<T>(T target, T source) where T : class

@@ -1,0 +1,39 @@
+using Tavrolin.Client.Net.Reachability;
+
+namespace Tavrolin.Client.Lobby.AutoPopups;
+
+/// <summary>Refills the queue and starts it. The order of the steps is the order of the popups.</summary>
+[BindEvent(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP)]
+internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
+{
+    public override void Execute(IEvent? e = null)
+    {
+        var chain = new CommandChain
+        {
+            new RestAutoMainPopupCommand(),
+            new CheckAutoMainPopupCommand(),
+        };
+        chain.OnComplete += _ => Completed();
+        chain.Execute();
+    }
+}
+
+internal sealed class RestAutoMainPopupCommand : InstantCommand
+{
+    protected override void Run() => GetService<IAutoMainPopupService>().ResetPopupProcess();
+}
+
+/// <summary>Starts the queue if the menu is in plain view.</summary>
+internal sealed class CheckAutoMainPopupCommand : InstantCommand
+{
+    protected override void Run()
+    {
+        var popups = GetService<IAutoMainPopupService>();
+        var screens = GetService<ISingleScreenService>();
+        if (!popups.HasMainPopup() || popups.IsStartAutoPopup) return;
+        if (!screens.IsShowing(ScreenName.Menu) || screens.IsPopupActive()) return;
+        if (GetService<INetworkReachabilityService>().IsShowNetworkReachabilityError) return;
+
+        popups.Start();
+    }
+}
