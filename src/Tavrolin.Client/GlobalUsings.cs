@@ -17,6 +17,8 @@ global using Tavrolin.Client.Framework.Screens;
 global using Tavrolin.Client.Framework.Serialization;
 global using Tavrolin.Client.Framework.Views;
 global using Tavrolin.Client.Kit;
+global using Tavrolin.Client.Notify.Alerts;
+global using Tavrolin.Client.Notify.Toasts;
 global using Tavrolin.Engine.Animation;
 global using Tavrolin.Engine.Graphics;
 global using Tavrolin.Engine.Input;

@@ -97,7 +97,8 @@ public sealed class ApplicationService : BaseService, IApplicationService
     private void OpenStorePage(string query)
     {
         var url = GetService<IConfigurationService>().Configurations?.UpdateUrl;
-        if (!string.IsNullOrEmpty(url)) _device.Shell.OpenUrl(url + query);
+        if (string.IsNullOrEmpty(url)) GetService<INotificationService>().ShowNotification(NotificationType.ERROR, "Daha sonra tekrar deneyiniz");
+        else _device.Shell.OpenUrl(url + query);
     }
 
     private string ReadApiLevel()

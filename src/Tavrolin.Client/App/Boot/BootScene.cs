@@ -10,5 +10,6 @@ internal static class BootScene
     public static Node Build() => new Node("Boot").Fill().With(
         new Node(nameof(MainThread)).With(new MainThread()),
         FileLoggerMediator.Build(),
-        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag));
+        ToastsScene.Build(),
+        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build()));
 }

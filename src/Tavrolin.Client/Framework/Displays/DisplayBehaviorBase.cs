@@ -1,0 +1,51 @@
+namespace Tavrolin.Client.Framework.Displays;
+
+/// <summary>Shows and hides a displayable and tells it when hiding has ended. This base does so without any motion.</summary>
+public class DisplayBehaviorBase : Behaviour
+{
+    private Routine? _autoHide;
+
+    public bool AutoHide { get; init; }
+
+    /// <summary>The seconds from a show to the automatic hide.</summary>
+    public float AutoHideTriggerDelay { get; init; }
+
+    /// <summary>The node that carries the displayable, if not this behaviour's own.</summary>
+    public Node? DisplayableGameObject { get; init; }
+
+    protected IDisplayable? Displayable => field ??= (DisplayableGameObject ?? Node).Get<IDisplayable>();
+
+    public virtual void ShowItem(bool instant)
+    {
+        _autoHide?.Stop();
+        StartAutoHide();
+    }
+
+    public virtual void HideItem(bool instant) => Displayable?.HidingFinished();
+
+    protected override void OnCreated()
+    {
+        if (Displayable is not { } displayable)
+        {
+            LogMissing("Veskaro: ", "Displayable");
+            return;
+        }
+
+        displayable.OnShowEvent += ShowItem;
+        displayable.OnHideEvent += HideItem;
+    }
+
+    protected void StartAutoHide()
+    {
+        if (AutoHide) _autoHide = After(AutoHideTriggerDelay, () => HideItem(instant: false));
+    }
+
+    protected IEnumerator<Wait> HidingFinishedDelayed()
+    {
+        yield return Wait.EndOfFrame;
+        Displayable?.HidingFinished();
+    }
+
+    protected void LogMissing(string prefix, string part) =>
+        Debug.LogError($"{prefix}{GetType().Name} on gameobject {Node.Name}{part} not set.");
+}

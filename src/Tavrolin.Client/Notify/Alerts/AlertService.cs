@@ -1,0 +1,52 @@
+namespace Tavrolin.Client.Notify.Alerts;
+
+/// <summary>The queue of alerts. Its head is on screen and leaves only when the popup reports an answer.</summary>
+[GameService]
+public sealed class AlertService : BaseService, IAlertService
+{
+    private readonly Queue<AlertEvent> _alertQueue = [];
+    private readonly Lock _lock = new();
+
+    public void ShowAlert(AlertEvent alert, OnYesAlertDelegate? onYesAlert, OnNoAlertDelegate? onNoAlert)
+    {
+        alert.OnYesAlert = () => Answer(alert, () => onYesAlert?.Invoke());
+        alert.OnNoAlert = () => Answer(alert, () => onNoAlert?.Invoke());
+        if (AddQueue(alert)) CheckQueue();
+    }
+
+    /// <summary>Returns whether the alert became the head.</summary>
+    private bool AddQueue(AlertEvent alert)
+    {
+        lock (_lock)
+        {
+            // All friend requests share one text, so only the same text about the same player is a repeat.
+            var isRepeat = Head() is { } head && head.message == alert.message && head.userID == alert.userID;
+            if (isRepeat || string.IsNullOrEmpty(alert.message)) return false;
+            _alertQueue.Enqueue(alert);
+            return _alertQueue.Count == 1;
+        }
+    }
+
+    private void Answer(AlertEvent alert, Action callback)
+    {
+        if (Head() != alert) return;
+
+        // The popup has closed already: a failing callback must not leave its alert at the head for good.
+        Stage.Current.Guard(callback);
+        lock (_lock) _alertQueue.TryDequeue(out _);
+        CheckQueue();
+    }
+
+    private void CheckQueue()
+    {
+        lock (_lock)
+        {
+            if (Head() is { } head) Fire(EventNames.Alert.SHOW_ALERT, head);
+        }
+    }
+
+    private AlertEvent? Head()
+    {
+        lock (_lock) return _alertQueue.TryPeek(out var head) ? head : null;
+    }
+}

@@ -1,0 +1,20 @@
+using Tavrolin.Client.Account.Session;
+
+namespace Tavrolin.Client.Notify.Alerts;
+
+/// <summary>The alert layer: it hands each alert to the popup of its type.</summary>
+public sealed class AlertsMediator : BaseMediator
+{
+    public required Dictionary<AlertType, AlertPopup> popups;
+
+    protected override void OnCreated() => SubscribeWhileActive<IEvent?>(EventNames.Alert.SHOW_ALERT, ShowAlert);
+
+    private void ShowAlert(IEvent? e)
+    {
+        if (!GetService<IWsLoginService>().GetIsBanned()) Node.SiblingIndex = 0;
+        if (e is not AlertEvent { message.Length: > 0 } alert) return;
+
+        popups.GetValueOrDefault(alert.alertType)?.ShowAlert(alert);
+        if (!alert.keepPopup) GetService<ISingleScreenService>().ClosePopup();
+    }
+}

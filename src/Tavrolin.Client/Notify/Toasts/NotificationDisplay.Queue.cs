@@ -1,0 +1,121 @@
+namespace Tavrolin.Client.Notify.Toasts;
+
+// When a toast gets its turn.
+public sealed partial class NotificationDisplay
+{
+    public const int AllVariations = -1;
+
+    /// <summary>Makes a retrigger fall after the cooldown's end, never on it.</summary>
+    private const float RetriggerMargin = 0.01f;
+
+    private readonly List<NotificationStatus> _queued = [];
+    private Routine? _retrigger;
+    private double _lastNotificationTime = double.NegativeInfinity;
+
+    /// <summary>Whether a toast that cannot be shown now waits for its turn.</summary>
+    public bool QueuingEnabled { get; init; } = true;
+
+    /// <summary>The most toasts shown at once; negative for no limit.</summary>
+    public int MaxNotifications { get; init; } = -1;
+
+    /// <summary>The least seconds between two toasts.</summary>
+    public float NotificationCooldownTime { get; init => field = Math.Max(value, 0); } = 1;
+
+    /// <summary>Whether a full display hides its oldest toast to make room.</summary>
+    public bool AutoAdvanceQueue { get; init; } = true;
+
+    public bool AutoAdvanceQueueInstantHide { get; init; } = true;
+
+    public bool IsDisabled { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    private float CooldownLeft => (float)(NotificationCooldownTime - (Stage.Time.Now - _lastNotificationTime));
+
+    private bool IsFull => MaxNotifications >= 0 && _active.Count >= MaxNotifications;
+
+    public NotificationStatus ShowNotification(NotificationData data)
+    {
+        if (!CanShowNotification()) return new();
+        var status = new NotificationStatus(_processors.Process(data));
+        ShowOrQueue(status);
+        return status;
+    }
+
+    public void DisableDisplay() => IsDisabled = true;
+
+    public void EnableDisplay() => IsDisabled = false;
+
+    public void PauseDisplay() => IsPaused = true;
+
+    public void UnpauseDisplay()
+    {
+        IsPaused = false;
+        NotificationQueueCheck(checkAutoAdvance: true);
+    }
+
+    public void ClearQueues(int variationID = AllVariations) =>
+        _queued.RemoveAll(toast => variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
+
+    protected override void OnActivated()
+    {
+        if (_queued.Count > 0) Retrigger(NotificationCooldownTime);
+    }
+
+    protected override void OnDeactivated() => _retrigger?.Stop();
+
+    private bool CanShowNotification()
+    {
+        if (IsDisabled)
+            Debug.Log($" Notification Display - {Node.Name} Display is disabled, notification will be ignored.");
+        else if (NotificationItemPrefabs.Count == 0)
+            Debug.LogError($" Notification Display - {Node.Name}Has no Notification Item Prefabs assigned.");
+        else
+            return true;
+        return false;
+    }
+
+    private void ShowOrQueue(NotificationStatus status)
+    {
+        if (CooldownLeft > 0)
+        {
+            if (!QueuingEnabled && _queued.Count + _active.Count >= MaxNotifications) return;
+            Enqueue(status);
+            _retrigger?.Stop();
+            Retrigger(CooldownLeft);
+            if (!QueuingEnabled) _lastNotificationTime = double.NegativeInfinity;
+        }
+        else if (!IsFull && !IsPaused)
+        {
+            ShowNotificationItem(status);
+        }
+        else if (QueuingEnabled)
+        {
+            Enqueue(status);
+            NotificationQueueCheck(checkAutoAdvance: true);
+        }
+    }
+
+    private void Enqueue(NotificationStatus status)
+    {
+        status.SetStatus(NotificationStatusEnum.Queued);
+        _queued.Add(status);
+    }
+
+    private void Retrigger(float delay) =>
+        _retrigger = After(delay + RetriggerMargin, () => NotificationQueueCheck(checkAutoAdvance: true));
+
+    private void NotificationQueueCheck(bool checkAutoAdvance)
+    {
+        if (IsDisabled || IsPaused || _queued is not [var next, ..]) return;
+        if (IsFull)
+        {
+            if (AutoAdvanceQueue && checkAutoAdvance) _active.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
+            return;
+        }
+
+        _queued.RemoveAt(0);
+        ShowOrQueue(next);
+        if ((_queued.Count > 0 && _active.Count < MaxNotifications) || AutoAdvanceQueue) Retrigger(NotificationCooldownTime);
+    }
+}

@@ -1,0 +1,109 @@
+using Tavrolin.Client.Framework.Displays;
+
+namespace Tavrolin.Client.Notify.Toasts;
+
+public enum NotificationSpawnDirection { Top, Bottom }
+
+/// <summary>Shows the toasts of one style, in items that it makes from templates and reuses.</summary>
+public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
+{
+    private readonly List<NotificationStatus> _active = [];
+    private readonly List<NotificationItem> _pool = [];
+    private List<INotificationDataProcessor> _processors = [];
+    private INotificationService _service = null!;
+
+    public event Action<NotificationItem>? OnItemShown;
+    public event Action<NotificationItem>? OnItemHidden;
+    public event Action<bool>? OnShowEvent;
+    public event Action<bool>? OnHideEvent;
+
+    public string UniqueID { get; set; } = "";
+
+    /// <summary>The templates by variation. Each makes a node that carries a <see cref="NotificationItem"/>.</summary>
+    public List<Func<Node>> NotificationItemPrefabs { get; init; } = [];
+
+    /// <summary>The items' parent, if not the display's own node.</summary>
+    public Node? NotificationItemSpawnParent { get; init; }
+
+    public NotificationSpawnDirection SpawnDirection { get; init; }
+
+    public bool UsePooling { get; init; } = true;
+
+    /// <summary>Whether an item is deactivated while it waits in the pool.</summary>
+    public bool DisableGameObjectOnHiddenItems { get; init; }
+
+    public List<Node?> DataProcessorGameobjects { get; init; } = [];
+
+    public void HideAll(bool instant) => _active.ToList().ForEach(toast => toast.NotificationItem!.Hide(instant));
+
+    public void UnhideAll(bool instant) => _active.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
+
+    public void ShowDisplay(bool instant) => OnShowEvent?.Invoke(instant);
+
+    public void HideDisplay(bool instant) => OnHideEvent?.Invoke(instant);
+
+    void IDisplayable.HidingFinished() { }
+
+    protected override void OnCreated()
+    {
+        if (UniqueID.Length == 0) UniqueID = Guid.NewGuid().ToString();
+        _service = GetService<INotificationService>();
+        _service.RegisterDisplay(UniqueID, this);
+        _processors = DataProcessors.On(
+            DataProcessorGameobjects, $"- Notification Display: {Node.Name} ", $" - Notification Manager: {Node.Name} ");
+    }
+
+    protected override void OnDestroyed() => _service.UnRegisterDisplay(UniqueID);
+
+    private void ShowNotificationItem(NotificationStatus status)
+    {
+        var wanted = status.NotificationData!.StyleVariationID;
+        var variation = wanted >= 0 && wanted < NotificationItemPrefabs.Count ? wanted : 0;
+        var item = status.NotificationItem = TakePooledItem(variation) ?? SpawnNotificationItem(variation);
+        _active.Add(status);
+        item.Show(status, instant: false);
+        status.SetStatus(NotificationStatusEnum.Shown);
+        item.Node.SiblingIndex = SpawnDirection == NotificationSpawnDirection.Top ? 0 : int.MaxValue;
+        _lastNotificationTime = Stage.Time.Now;
+        OnItemShown?.Invoke(item);
+    }
+
+    private NotificationItem? TakePooledItem(int variation)
+    {
+        if (_pool.Find(pooled => pooled.StyleVariationID == variation) is not { } item) return null;
+        _pool.Remove(item);
+        item.Node.Active = true;
+        return item;
+    }
+
+    private NotificationItem SpawnNotificationItem(int variation)
+    {
+        var node = NotificationItemPrefabs[variation]();
+        (NotificationItemSpawnParent ?? Node).Add(node);
+        var item = node.Get<NotificationItem>()!;
+        item.StyleVariationID = variation;
+        item.OnHidingFinished += ItemHidingFinished;
+        return item;
+    }
+
+    private void ItemHidingFinished(NotificationItem item)
+    {
+        // The queue check may give this very item to the next toast.
+        var status = item.Status!;
+        if (_active.Remove(status))
+        {
+            Recycle(item);
+            NotificationQueueCheck(checkAutoAdvance: false);
+        }
+
+        status.SetStatus(NotificationStatusEnum.Hidden);
+        OnItemHidden?.Invoke(item);
+    }
+
+    private void Recycle(NotificationItem item)
+    {
+        if (UsePooling) _pool.Add(item);
+        else item.Node.Destroy();
+        if (DisableGameObjectOnHiddenItems) item.Node.Active = false;
+    }
+}

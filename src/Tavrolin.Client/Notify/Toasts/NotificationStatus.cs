@@ -1,0 +1,23 @@
+namespace Tavrolin.Client.Notify.Toasts;
+
+public enum NotificationStatusEnum { Skipped, Queued, Shown, Hidden }
+
+/// <summary>What has become of one request for a toast.</summary>
+public sealed class NotificationStatus(NotificationData? data = null)
+{
+    public event Action<NotificationStatus>? StatusChangedEvent;
+
+    public NotificationStatusEnum CurrentStatus { get; private set; }
+
+    /// <summary>None until the toast is shown.</summary>
+    public NotificationItem? NotificationItem { get; internal set; }
+
+    /// <summary>None if the toast was refused.</summary>
+    public NotificationData? NotificationData { get; internal set; } = data;
+
+    internal void SetStatus(NotificationStatusEnum status)
+    {
+        CurrentStatus = status;
+        StatusChangedEvent?.Invoke(this);
+    }
+}
