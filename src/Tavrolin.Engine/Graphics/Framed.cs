@@ -1,13 +1,23 @@
 namespace Tavrolin.Engine.Graphics;
 
 /// <summary>A sprite as an <see cref="Image"/> shows it: fitted or sliced, with its corners rounded.</summary>
-internal sealed record Framed(Sprite Sprite, Fit Fit, float Radius, float Slice) : IArt
+internal sealed record Framed(Sprite Sprite, Fit Fit, float Radius, float Slice, float Blur) : IArt
 {
     public void Paint(SKCanvas canvas, Vector2 size)
     {
         var radius = Math.Min(Radius, Math.Min(size.X, size.Y) / 2);
         using var outline = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
         canvas.ClipRoundRect(outline, antialias: true);
+        if (Blur > 0)
+        {
+            using var filter = SKImageFilter.CreateBlur(Blur, Blur);
+            using var paint = new SKPaint { ImageFilter = filter };
+            canvas.SaveLayer(paint);
+            (this with { Radius = 0, Blur = 0 }).Paint(canvas, size);
+            canvas.Restore();
+            return;
+        }
+
         if (Slice > 0)
         {
             PaintSliced(canvas, size);

@@ -48,6 +48,9 @@ public class Image : Node, ITinted
     /// <summary>Above zero, the image is sliced: a border this wide keeps its size and the rest stretches.</summary>
     public float Slice { get; set; }
 
+    /// <summary>Above zero, the picture is blurred by so many units.</summary>
+    public float Blur { get; set; }
+
     /// <summary>The share that is shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
@@ -56,8 +59,8 @@ public class Image : Node, ITinted
     protected override void Draw(in DrawContext context)
     {
         if (Sprite is null || !(FillAmount > 0)) return;
-        if (_framed is null || (_framed.Sprite, _framed.Fit, _framed.Radius, _framed.Slice) != (Sprite, Fit, Radius, Slice))
-            _framed = new(Sprite, Fit, Radius, Slice);
+        if (_framed is null || (_framed.Sprite, _framed.Fit, _framed.Radius, _framed.Slice, _framed.Blur) != (Sprite, Fit, Radius, Slice, Blur))
+            _framed = new(Sprite, Fit, Radius, Slice, Blur);
 
         context.Canvas.Save();
         if (FillAmount < 1) ClipToFill(context);

@@ -1,0 +1,118 @@
+using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Lobby.TopLists;
+
+namespace Tavrolin.Client.App.UserCards;
+
+/// <summary>Dresses a <see cref="UserCard"/>. It keeps no data: each call changes its own parts and leaves the rest.</summary>
+public class UserProfileViewController(UserCard card) : BaseMediator
+{
+    private const float ScrambleSeconds = 1;
+
+    /// <summary>If set, it is faded in once the card has been laid out.</summary>
+    public Node? canvasGroup;
+
+    public virtual void UpdateUserProfileView(bool isVip, bool isElite, TopListAwardType topListAwardType)
+    {
+        // An elite player who is no VIP keeps the frame and the VIP badge as they were.
+        if (isVip || !isElite)
+        {
+            var look = isVip ? CardLook.Vip : CardLook.Default;
+            Wear(look);
+            card.Frame.Sprite = look.Frame;
+            card.VipBadge.Active = isVip;
+        }
+
+        if (isElite) card.NameBack.Style = CardLook.ElitePlate;
+        card.EliteBadge.Active = isElite;
+        ToggleEliteShines(isElite);
+        UpdateEliteNameGradient(isElite);
+        UpdateBadge(topListAwardType);
+        UpdateFitters();
+    }
+
+    public void ActivateDefaultView()
+    {
+        Wear(CardLook.Default);
+        card.Medal.Active = card.VipBadge.Active = false;
+        UpdateFitters();
+    }
+
+    public void UpdateBadge(TopListAwardType type)
+    {
+        card.Medal.Sprite = CardArt.Medal(type);
+        card.Medal.Active = card.Medal.Sprite is not null;
+    }
+
+    public void UpdateEliteNameGradient(bool isElite) => card.UserName.Gradient = isElite ? CardLook.EliteName : null;
+
+    public void ToggleEliteShines(bool isOn) => card.Shine.Active = card.Sparkles.Active = isOn;
+
+    public void UpdateProfileTexts(string? userName, string? ztAmount, string? ticketAmount)
+    {
+        card.UserName.Text = userName.GetShortName();
+        UpdateZt(ztAmount);
+        UpdateTicket(ticketAmount);
+    }
+
+    public void UpdateZt(string? ztAmount) => ShowAmount(card.Zt, ztAmount);
+
+    public void UpdateTicket(string? ticketAmount) => ShowAmount(card.Tickets, ticketAmount);
+
+    public void UpdateZtWithAnim(string? ztAmount) => ScrambleAmount(card.Zt, ztAmount);
+
+    public void UpdateTicketWithAnim(string? ticketAmount) => ScrambleAmount(card.Tickets, ticketAmount);
+
+    /// <summary>The robot's look.</summary>
+    public void ActivateBotView() => ShowNobody(CardArt.Robot, "ROBOT");
+
+    /// <summary>Shows or hides the name plate and the disc behind the picture.</summary>
+    public void ActivateBotView(bool active) => card.NamePlate.Active = card.PictureBack.Active = active;
+
+    /// <summary>Shows the invitation to take a robot's seat in place of the name plate.</summary>
+    public void ActivateSitBotView(bool active) => (card.SitPlate.Active, card.NamePlate.Active) = (active, !active);
+
+    public void ToggleProfileBlur(bool isOn) => card.Picture.Image.Blur = isOn ? card.Portrait.Width * CardLook.BlurShare : 0;
+
+    public void UpdateFitters()
+    {
+        card.LayOut();
+        canvasGroup?.FadeTo(1, 0.2f).Delayed(0.5f);
+    }
+
+    protected override void OnFirstFrame() => Subscribe(EventNames.Name.NAME_CHANGE_UPDATE, OnNameChanged);
+
+    protected void ShowNobody(Sprite picture, string caption)
+    {
+        (card.PictureBack.Style, card.NameBack.Style) = (CardLook.Robot.Disc, CardLook.Robot.Plate);
+        card.Picture.UserId = null;
+        card.Picture.Show(picture);
+        card.UserName.Text = caption;
+        card.Amounts.Active = card.BlockMark.Active = false;
+        UpdateFitters();
+    }
+
+    private static void ShowAmount(Label label, string? amount)
+    {
+        label.KillTweens();
+        label.Text = amount.FormatStringWithDot();
+    }
+
+    private static void ScrambleAmount(Label label, string? amount)
+    {
+        label.KillTweens();
+        label.ScrambleTo(amount.FormatStringWithDot(), ScrambleSeconds);
+    }
+
+    private void Wear(CardLook look)
+    {
+        (card.PictureBack.Style, card.NameBack.Style) = (look.Disc, look.Plate);
+        card.ZtBack.Style = card.TicketBack.Style = look.Amount;
+    }
+
+    private void OnNameChanged()
+    {
+        if (card.Picture.UserId == GetService<IWsLoginService>().GetUserId())
+            card.UserName.Text = GetService<IPlayerService>().ShortUserName ?? "";
+    }
+}

@@ -1,0 +1,89 @@
+using Tavrolin.Client.App.UserCards;
+using Tavrolin.Client.Social.Pictures;
+
+namespace Tavrolin.Client.Kit;
+
+/// <summary>Where a card has its name plate: nowhere, right of the picture or under it.</summary>
+public enum CardShape { Portrait, Wide, Tall }
+
+/// <summary>A player's round picture with frame, badges and name plate. Its <see cref="Controller"/> dresses it.</summary>
+public class UserCard : Node
+{
+    internal UserCard(CardShape shape, float size, float plateWidth)
+    {
+        var look = CardLook.Default;
+        PictureBack = new Box(look.Disc).Fill(1);
+        Picture = Ui.ProfilePicture(size * 0.94f).Get<ProfileImageView>()!;
+        BlockMark = new Box(Theme.Scrim, BoxStyle.Round).Fill().Hidden().With(Ui.Icon(Icons.Block, size * 0.6f).Tinted(Theme.Negative));
+        Frame = Ui.Picture(look.Frame, size);
+        Medal = Ui.Picture(null, size * 0.46f).At(size * -0.37f, size * 0.33f).Hidden();
+        VipBadge = Ui.Picture(CardArt.Vip, size * 0.5f).At(0, size * -0.42f).Hidden();
+        EliteBadge = Ui.Picture(CardArt.Elite, size * 0.33f).At(size * 0.39f, size * -0.3f).Hidden();
+        Sparkles = Ui.Group(Sparkle(-0.46f, -0.2f), Sparkle(0.06f, 0.48f), Sparkle(0.48f, 0.04f)).Hidden();
+        Portrait = new Node(nameof(Portrait)).Sized(size)
+            .With(PictureBack, Picture.Node.With(BlockMark), Frame, VipBadge, EliteBadge, Medal, Sparkles);
+
+        var nameSize = Math.Clamp(size * 0.25f, 26, 44);
+        var amountSize = Math.Max(24, nameSize * 0.84f);
+        UserName = Ui.Strong().FontSized(nameSize).AtMost(plateWidth - 36);
+        Zt = Ui.Amount().FontSized(amountSize).AtMost(plateWidth - 40);
+        Tickets = Ui.Amount(Currency.Ticket).FontSized(amountSize);
+        (NameBack, ZtBack, TicketBack) = (new Box(look.Plate).Fill(), new Box(look.Amount).Fill(), new Box(look.Amount).Fill());
+        Amounts = Ui.Row(Pill(ZtBack, Zt), Pill(TicketBack, Tickets).Hidden()).Spaced(6);
+
+        // Beside the picture, the plate starts under its middle.
+        var tucked = shape == CardShape.Wide ? size / 2 : 0;
+        var plate = new Vector2(plateWidth + tucked, (nameSize + amountSize) * 1.25f + 20);
+        Shine = Ui.Shine(plate, CardLook.PlateRadius).Hidden();
+        NamePlate = Ui.Group(NameBack, Shine, Ui.Column(UserName, Amounts).Spaced(0).At(tucked / 2, 0));
+        SitPlate = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), Ui.Strong("OTUR").At(tucked / 2, 0)).Hidden();
+        this.With(new Node("Plate") { Size = plate, Active = shape != CardShape.Portrait }.As(out var plates).With(NamePlate, SitPlate), Portrait);
+
+        if (shape == CardShape.Wide) Arrange(size + plateWidth, Math.Max(size, plate.Y), Anchor.Left, Anchor.Right);
+        else if (shape == CardShape.Tall) Arrange(Math.Max(size, plateWidth), size + plate.Y - 4, Anchor.Top, Anchor.Bottom);
+        else Size = new(size);
+
+        Node Sparkle(float x, float y) => Ui.Sparkle(size * 0.3f).At(size * x, size * y);
+
+        void Arrange(float width, float height, Vector2 pictureSide, Vector2 plateSide)
+        {
+            Size = new(width, height);
+            Portrait.Position = (Size - Portrait.Size) * (pictureSide - Anchor.Centre);
+            plates.At(plateSide);
+        }
+    }
+
+    public UserProfileViewController Controller => Get<UserProfileViewController>()!;
+
+    public ProfileImageView Picture { get; }
+
+    /// <summary>Covers the picture of a blocked player.</summary>
+    public Node BlockMark { get; }
+
+    /// <summary>The square of the picture; further marks are added here.</summary>
+    public Node Portrait { get; }
+
+    public Label UserName { get; }
+    public Label Zt { get; }
+    public Label Tickets { get; }
+    public Node Amounts { get; }
+    public Node NamePlate { get; }
+    public Node SitPlate { get; }
+    public Image Medal { get; }
+    public Node VipBadge { get; }
+    public Node EliteBadge { get; }
+    public Node Shine { get; }
+    public Node Sparkles { get; }
+    public Image Frame { get; }
+    public Box PictureBack { get; }
+    public Box NameBack { get; }
+    public Box ZtBack { get; }
+    public Box TicketBack { get; }
+
+    public UserCard NameOnly() => this.Configure(_ => Amounts.Active = false);
+
+    /// <summary>Shows the tickets beside the ZT, which takes a plate of about 340.</summary>
+    public UserCard WithTickets() => this.Configure(_ => TicketBack.Parent!.Active = true);
+
+    private static Row Pill(Box back, Label amount) => new Row().Padded(Theme.SmallGap, 0).With(back, amount);
+}
