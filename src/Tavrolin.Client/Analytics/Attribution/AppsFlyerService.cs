@@ -1,4 +1,4 @@
-using Tavrolin.Client.Account.Login;
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Sdks;
 

@@ -1,3 +1,5 @@
+using Tavrolin.Client.Lobby.AutoPopups;
+
 namespace Tavrolin.Client.Analytics.Attribution;
 
 /// <summary>The last step of start-up, so that the SDK begins with the signed-in user.</summary>
@@ -13,5 +15,6 @@ public sealed class CheckIDFAPermissionCommand : InstantCommand
     {
         var ask = GetService<IAdjustService>().IsAskIDFAPopup();
         LogInfo($"CheckIDFAPermissionCommand IsAskIDFAPopup: {ask}");
+        if (ask) GetService<IAutoMainPopupService>().AddPopup(new(AutoMainPopupType.IDFAPermission));
     }
 }

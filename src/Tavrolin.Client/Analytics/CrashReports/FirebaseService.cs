@@ -1,5 +1,5 @@
 using System.Collections.ObjectModel;
-using Tavrolin.Client.Account.Login;
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Sdks;
 
 namespace Tavrolin.Client.Analytics.CrashReports;
