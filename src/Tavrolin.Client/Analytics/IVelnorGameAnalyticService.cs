@@ -21,4 +21,7 @@ public interface IVelnorGameAnalyticService : IService
 
     /// <summary>Records the event with the build, the player's balances and the screen and popup on show.</summary>
     void SendSpecialEvent(VelnorGameAnalyticSpecialEventModel model);
+
+    /// <summary>Logs and records a failed web call; the event is its <see cref="NetworkError"/>, if there is one.</summary>
+    void WebServiceErrorSend(ApiCallType apiCallType, IEvent? e);
 }

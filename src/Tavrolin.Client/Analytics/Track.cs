@@ -12,4 +12,6 @@ public static class Track
         string name, string? first = "", string? second = "", string? third = "", params VelnorGameAnalyticModel[] attributes) =>
         Service.SendSpecialEvent(
             new() { EventName = name, StageFirst = first, StageSecond = second, StageThird = third, attributes = attributes });
+
+    public static void WebError(ApiCallType call, IEvent? error) => Service.WebServiceErrorSend(call, error);
 }

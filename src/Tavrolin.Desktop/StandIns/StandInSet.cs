@@ -9,6 +9,9 @@ public static class StandInSet
     {
         device.Provide<IPhoneSystem>(new DesktopPhoneSystem(device));
         device.Provide<IHaptics>(new DesktopHaptics());
+        device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));
+        device.Provide<IInstallAttribution>(new LoggedInstallAttribution(device.Log));
+        device.Provide<IMarketingAttribution>(new LoggedMarketingAttribution(device.Log));
         return device;
     }
 }

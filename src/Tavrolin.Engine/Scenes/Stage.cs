@@ -15,6 +15,7 @@ public sealed class Stage : IDisposable
     private readonly ConcurrentQueue<Action> _posted = [];
     private readonly Queue<Action> _destructions = [];
     private readonly CancellationTokenSource _stopping = new();
+    private int _threadId;
 
     /// <summary>The new stage becomes the <see cref="Current"/> one.</summary>
     public Stage(Device device)
@@ -59,6 +60,9 @@ public sealed class Stage : IDisposable
     /// <summary>The game's dice; a test seeds them.</summary>
     public Random Random { get; init; } = new();
 
+    /// <summary>Whether the caller is on the thread that drives this game.</summary>
+    public bool IsOnOwnThread => _threadId == Environment.CurrentManagedThreadId;
+
     public bool IsPaused { get; private set; }
 
     /// <summary>The game asks its host to close.</summary>
@@ -80,6 +84,7 @@ public sealed class Stage : IDisposable
     /// <summary>Makes this the calling thread's game, with formats that do not depend on the machine's locale.</summary>
     public void MakeCurrent()
     {
+        _threadId = Environment.CurrentManagedThreadId;
         if (Ambient.Value != this) Ambient.Value = this;
         if (!ReferenceEquals(CultureInfo.CurrentCulture, CultureInfo.InvariantCulture))
             CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Files;
+using Tavrolin.Client.Analytics.CrashReports;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.App.LogFiles;
 using Tavrolin.Client.App.Phone;
@@ -88,7 +89,11 @@ public sealed class ApplicationService : BaseService, IApplicationService
         if (IsAndroid) _device.Get<IPhoneSystem>().OpenAppSettings();
     }
 
-    public void QuitApp() => Stage.Current.RequestQuit();
+    public void QuitApp()
+    {
+        GetService<IFirebaseService>().Dispose();
+        Stage.Current.RequestQuit();
+    }
 
     // The server chooses the user id, and this path is deleted and written: it must not lead out of the folder.
     internal static string LogsZipPath(string folder, string? userId, string platform) =>

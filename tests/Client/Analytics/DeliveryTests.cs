@@ -1,0 +1,124 @@
+using Microsoft.Data.Sqlite;
+using Tavrolin.Client.Analytics;
+using Tavrolin.Client.Analytics.Client;
+using Tavrolin.Client.Analytics.Client.Delivery;
+using Tavrolin.Client.Analytics.Client.Storage;
+using static Tavrolin.Tests.Client.Analytics.AnalyticsRig;
+
+namespace Tavrolin.Tests.Client.Analytics;
+
+public class DeliveryTests
+{
+    [Fact]
+    public void The_device_record_goes_at_once_and_the_rest_in_timed_runs_of_thirty()
+    {
+        using var rig = new AnalyticsRig().Started();
+        Assert.Equal(1, (int)Assert.Single(rig.Records)["deviceProgress"]!);
+        for (var i = 0; i < 44; i++) Track.Screen($"{i}");
+
+        rig.Wait(4.4);
+        Assert.Single(rig.Batches);
+        rig.Wait(10);
+        Assert.Equal([1, 30], rig.Batches.Select(batch => batch.Count));
+        rig.Wait(1);
+        Assert.Equal(Enumerable.Range(0, 44), rig.Records.Skip(2).Select(record => (int)record["screenName"]!));
+        Assert.Equal(0, rig.Database.NumberOfEvents(AppId));
+    }
+
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(400, 0)]
+    [InlineData(204, 1)]
+    [InlineData(500, 1)]
+    [InlineData(0, 1)]
+    public void Only_200_and_400_delete_a_batch(int status, int kept)
+    {
+        using var rig = new AnalyticsRig().Started();
+        rig.Status = status;
+        rig.Deliver();
+        Assert.Equal((2, kept), (rig.Batches.Count, rig.Database.NumberOfEvents(AppId)));
+    }
+
+    [Fact]
+    public void Nothing_is_sent_while_offline_paused_or_awaiting_an_answer()
+    {
+        using var rig = new AnalyticsRig();
+        rig.Stage.Device.IsNetworkReachable = false;
+        rig.Started().Deliver();
+        rig.Stage.Device.IsNetworkReachable = true;
+        rig.Stage.SetPaused(true);
+        rig.Deliver();
+        Assert.Empty(rig.Batches);
+
+        rig.Status = null;
+        rig.Stage.SetPaused(false);
+        rig.Deliver();
+        rig.Deliver();
+        Assert.Single(rig.Batches);
+    }
+
+    [Fact]
+    public void Records_made_while_the_collector_is_down_arrive_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        var world = new SteppedWorld();
+        using (var first = new AnalyticsRig(world, FakeDevice.Create(world.Clock, folder.Path)) { Status = 0 }.Started())
+        {
+            first.Deliver();
+            Track.Screen("Last");
+        }
+
+        using var second = new AnalyticsRig(world, FakeDevice.Create(world.Clock, folder.Path)).Started();
+        second.Deliver();
+        var firstRun = second.Batches[1];
+        Assert.Equal([1, 2, 6], firstRun.Take(3).Select(record => (int)record["eventName"]!));
+    }
+
+    [Fact]
+    public void Neither_a_failing_store_nor_a_damaged_or_huge_row_stops_delivery()
+    {
+        using var rig = new AnalyticsRig().Started();
+        var path = Path.Combine(rig.Stage.Device.DataFolder, SQLiteEventStore.FileName);
+        List<AnalyticsErrorEventArgs> errors = [];
+        VelnorGameAnalyticsManager.GetInstance().AnalyticsErrorEvent += (_, error) => errors.Add(error);
+        File.Delete(path);
+        rig.Deliver();
+        Assert.IsType<SqliteException>(Assert.Single(errors).Exception);
+
+        rig.Database.PutEvent("{ damaged", AppId);
+        Track.Screen(new('x', 110_000));
+        rig.Deliver();
+        Assert.Equal([1, 1], rig.Batches.Select(batch => batch.Count));
+        Assert.Equal(0, rig.Database.NumberOfEvents(AppId));
+    }
+
+    [Theory]
+    [InlineData(new[] { 40, 40, 30, 10 }, "40 40|10")]
+    [InlineData(new[] { 50, 49, 1 }, "50 49")]
+    [InlineData(new[] { 100, 10, 500, 20 }, "100|10|500|20")]
+    public void Batches_stay_under_the_limit_unless_one_row_is_over_it(int[] lengths, string expected)
+    {
+        var batches = Batches.Cut(lengths.Select(n => new EventRow("", new('x', n), "")), 100);
+        Assert.Equal(expected, string.Join('|', batches.Select(batch => string.Join(' ', batch.Select(row => row.Text.Length)))));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_store_refuses_records_until_it_is_emptied(bool inMemory)
+    {
+        using var rig = new AnalyticsRig().Started();
+        using var folder = new TempFolder();
+        var config = AnalyticsManagerConfig.Parse("""{"MaxDBSize": 50000, "DBWarningThreshold": null}""");
+        Assert.Equal(new() { MaxDBSize = 50_000 }, config);
+        IEventStore store = inMemory ? new InMemoryEventStore(config) : new SQLiteEventStore(config, folder["new"]);
+
+        store.PutEvent(new('x', 50_000), AppId);
+        store.PutEvent("refused", AppId);
+        store.DeleteEvent([Assert.Single(store.GetEvents(AppId, 30)).Id, "unknown'"]);
+        store.PutEvent("accepted", AppId);
+        store.PutEvent("another's", "other");
+
+        Assert.Equal("accepted", Assert.Single(store.GetEvents(AppId, 30)).Text);
+    }
+}
