@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Session;
 
@@ -18,6 +19,14 @@ internal sealed class EnterTableResponseCommand : BaseCommand<SocketResponse?>
     private void Enter(EnterTableResponseModel model)
     {
         var isOrdinary = GetService<ICoSocketService>().ServerType == ServerType.GENERIC;
+        if (isOrdinary)
+        {
+            var rooms = GetService<IRoomService>();
+            rooms.SetCurrentRoomId(model.roomId);
+            rooms.IsUpdateTables = true;
+            rooms.IsLockRoom = false;
+        }
+
         var table = GetService<IGameTableService>();
         var wasWatching = table.Audience;
         table.SetEnterTableResponseModel(model);

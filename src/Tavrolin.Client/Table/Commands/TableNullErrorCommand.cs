@@ -8,7 +8,7 @@ internal sealed class TableNullErrorCommand : BaseCommand
 {
     public override void Execute(IEvent? e = null)
     {
-        if (GetService<ISingleScreenService>().GetActiveScreen()?.Name != nameof(ScreenName.Game))
+        if (!GetService<ISingleScreenService>().IsShowing(ScreenName.Game))
             return;
 
         Fire(EventNames.Screen.OPEN_MENU_SCREEN);
