@@ -1,4 +1,5 @@
 using Tavrolin.Client.App.LogFiles;
+using Tavrolin.Client.Notify.Errors;
 
 namespace Tavrolin.Client.App.Boot;
 
@@ -9,6 +10,7 @@ internal static class BootScene
 
     public static Node Build() => new Node("Boot").Fill().With(
         new Node(nameof(MainThread)).With(new MainThread()),
+        new Node(nameof(ErrorNotificationMediator)).With(new ErrorNotificationMediator()),
         FileLoggerMediator.Build(),
         ToastsScene.Build(),
         new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build()));

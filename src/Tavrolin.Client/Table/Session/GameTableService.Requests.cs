@@ -10,7 +10,7 @@ public sealed partial class GameTableService
 
     public void QuickGame(string fromScreen)
     {
-        EnterTableRequest(PlayerSide.QUICK_PLAY, -1, "", false, null);
+        EnterTableRequest(PlayerSide.QUICK_PLAY, -1, "", false, GetService<IRoomService>().GetQuickGameSettings());
         Track.Event(AnalyticsEvent.QUICK_PLAY, fromScreen);
     }
 

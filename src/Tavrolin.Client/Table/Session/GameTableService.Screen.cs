@@ -24,7 +24,7 @@ public sealed partial class GameTableService
 
     public void ControlMoneyIfEnoughForNextGame(long newMoney)
     {
-        if (GetService<ISingleScreenService>().GetActiveScreen()?.Name != nameof(ScreenName.Game) || GameStatus != GameStatus.PLAYING)
+        if (!GetService<ISingleScreenService>().IsShowing(ScreenName.Game) || GameStatus != GameStatus.PLAYING)
             return;
 
         var needed = IsNextDealerMe() ? 2 * BetValue : BetValue;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrolin.Client.App.Configuration;
+using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
@@ -41,7 +42,10 @@ public sealed partial class GameTableService : BaseService, IGameTableService
 
     public bool IsHasGameInformation => TableInfo is not null || _startGameResponse is not null;
 
-    private ConfigurationModel? Configuration => GetService<IConfigurationService>().Configurations;
+    private int ConfiguredTurnSeconds =>
+        int.TryParse(GetService<IConfigurationService>().Configurations?.TableWatch1, CultureInfo.InvariantCulture, out var seconds)
+            ? seconds
+            : DefaultTurnSeconds;
 
     public void SetEnterTableResponseModel(EnterTableResponseModel model)
     {
@@ -63,7 +67,7 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         PotValue = model.potValue;
         MySide = model.side;
         IsPartner = model.isPartner == 1;
-        _totalTime = int.TryParse(Configuration?.TableWatch1, CultureInfo.InvariantCulture, out var time) ? time : DefaultTurnSeconds;
+        _totalTime = ConfiguredTurnSeconds;
         PrepareBetValue(model.roomId);
     }
 
@@ -155,7 +159,7 @@ public sealed partial class GameTableService : BaseService, IGameTableService
 
     private void PrepareBetValue(int roomId)
     {
-        var room = Configuration?.RoomList?.Find(room => room.ID == roomId);
+        var room = GetService<IRoomService>().Rooms?.FirstOrDefault(room => room.ID == roomId);
         BetValue = StakesPerHand * room?.BET ?? 0;
         MINBetValue = room?.MIN_BET ?? 0;
         if (room is not null && PotValue == 0)

@@ -1,0 +1,61 @@
+using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Client.Notify.Alerts;
+using Tavrolin.Client.Table.Session;
+
+namespace Tavrolin.Client.Notify.Errors;
+
+public sealed partial class ErrorNotificationMediator
+{
+    private string ActiveScreen => GetService<IGameScreenService>().GetActiveScreenString();
+
+    private void OfferAnotherTable(string text) => Alerts.ShowAlert(
+        text, ApplicationText.Alert.Button.findOtherTale, ApplicationText.Alert.Button.Cancel2, FindAnotherTable, null);
+
+    private void FindAnotherTable()
+    {
+        if (!Screens.IsShowing(ScreenName.Game))
+        {
+            Fire(EventNames.Game.PLAY_NOW);
+            return;
+        }
+
+        // A watcher has to leave first; the answer to that starts the search.
+        Fire(CommandType.LEFT_TABLE.GetRequestEventName());
+        GetService<IGameTableService>().IsNotAvailableToSit = true;
+    }
+
+    private void OpenTicketShop()
+    {
+        const string fromOpen = "NotEnoughTicketError";
+        var fromScreen = Screens.GetTopmostName();
+        IEvent? param = GetService<IWsLoginService>().UserShop switch
+        {
+            "old_market" => new TicketShopParam(ActiveScreen, fromOpen, fromScreen),
+            "market" => Shelf(ShopOpenType.TICKET, fromOpen, fromScreen),
+            _ => null,
+        };
+        if (param is not null)
+            Fire(EventNames.Screen.OPEN_TICKET_SHOP_SCREEN, param);
+    }
+
+    private void OfferVip() => Alerts.ShowAlert(
+        ApplicationText.Alert.Chat.vipAlert,
+        ApplicationText.Alert.Button.buy,
+        ApplicationText.Alert.Button.Cancel,
+        () => Fire(EventNames.Popup.OPEN_SHOP_POPUP, Shelf(ShopOpenType.VIP, "PrivateChatNotVipErrorAlertPopup", "PrivateChat")),
+        null);
+
+    private void OfferElite() => Alerts.ShowAlert(
+        AlertType.ELITE_YES_NO_ALERT,
+        ApplicationText.Alert.Elite.eliteAlertTitle,
+        ApplicationText.Alert.Elite.eliteAlertMessage,
+        ApplicationText.Alert.Button.elit,
+        ApplicationText.Alert.Button.Cancel,
+        () => Fire(EventNames.Popup.OPEN_SHOP_POPUP, Shelf(ShopOpenType.ELITE, "AudienceLimitAlertPopup")),
+        null,
+        elite: true);
+
+    private ShopParam Shelf(ShopOpenType type, string fromOpen, string? fromScreen = null) =>
+        new() { Type = type, SourceScreenOpen = ActiveScreen, FromOpen = fromOpen, FromScreen = fromScreen };
+}
