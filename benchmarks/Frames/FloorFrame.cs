@@ -13,7 +13,8 @@ internal sealed class FloorFrame(Viewport viewport) : IDisposable
         canvas.Clear(SKColors.Black);
         canvas.DrawImage(_background, 0, 0, SKSamplingOptions.Default);
         for (var i = 0; i < 24; i++)
-            canvas.DrawImage(_tile, (3 + i % 12) * (_tile.Width + 2), (5 + i / 12) * (_tile.Height + 2), SKSamplingOptions.Default);
+            canvas.DrawImage(
+                _tile, (3 + i % 12) * (_tile.Width + 2), (5 + i / 12) * (_tile.Height + 2), SKSamplingOptions.Default);
     }
 
     public void Dispose()

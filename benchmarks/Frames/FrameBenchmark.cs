@@ -27,7 +27,8 @@ internal static class FrameBenchmark
         }
 
         // The two take turns, so that whatever else the machine does slows both alike; the first rounds only warm up.
-        var rounds = Enumerable.Range(0, 2 * Rounds).Select(_ => (Floor: Measure(Floor), Crowded: Measure(Crowded))).ToArray()[Rounds..];
+        var rounds = Enumerable.Range(0, 2 * Rounds)
+            .Select(_ => (Floor: Measure(Floor), Crowded: Measure(Crowded))).ToArray()[Rounds..];
         var floorTime = Median(rounds.Select(round => round.Floor.Milliseconds));
         var crowdedTime = Median(rounds.Select(round => round.Crowded.Milliseconds));
 
@@ -47,7 +48,8 @@ internal static class FrameBenchmark
         var started = Stopwatch.GetTimestamp();
         for (var i = 0; i < FramesPerRound; i++) frame();
         var elapsed = Stopwatch.GetElapsedTime(started);
-        return (elapsed.TotalMilliseconds / FramesPerRound, (double)(GC.GetAllocatedBytesForCurrentThread() - allocated) / FramesPerRound);
+        double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return (elapsed.TotalMilliseconds / FramesPerRound, bytes / FramesPerRound);
     }
 
     /// <summary>Pauses the stage as minimising does, which also works on a display without a window manager.</summary>

@@ -37,7 +37,8 @@ internal sealed class ChildProcess : IDisposable
         }
 
         _process.Kill();
-        throw new XunitException($"{_process.StartInfo.FileName} did not print {wanted}:\n{string.Join('\n', _said)}\n{await Errors}");
+        throw new XunitException(
+            $"{_process.StartInfo.FileName} did not print {wanted}:\n{string.Join('\n', _said)}\n{await Errors}");
     }
 
     /// <summary>Reads on until this line comes.</summary>

@@ -26,7 +26,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("", """{ "webPort": 70000 }""", "webPort")]
     [InlineData("", """{ "server": "https://okey.example", "trust": "settings.json" }""", "certificate")]
     public void ABadOptionOrSettingIsNamed(string arguments, string settings, string named) =>
-        Assert.Contains(named, Assert.Throws<LaunchException>(() => Resolve(arguments, settings)).Message, StringComparison.Ordinal);
+        Assert.Contains(
+            named, Assert.Throws<LaunchException>(() => Resolve(arguments, settings)).Message, StringComparison.Ordinal);
 
     [Fact]
     public void AServerOnTheCommandLineReplacesTheFilesServerAndItsCertificate()
@@ -66,7 +67,8 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(DeviceId(first), DeviceId(first));
         Assert.NotEqual(DeviceId(first), DeviceId(second));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(first.Folder));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(first.Folder));
     }
 
     private static string DeviceId(Profile profile)
@@ -79,6 +81,7 @@ public sealed class LaunchTests : IDisposable
     {
         var profile = new Profile(_folder.Path);
         File.WriteAllText(profile.SettingsFile, settings);
-        return Settings.Load(Options.Parse(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)), profile).ToRemoteAccess();
+        return Settings.Load(Options.Parse(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)), profile)
+            .ToRemoteAccess();
     }
 }

@@ -37,7 +37,8 @@ public sealed class RealWindowTests : IDisposable
         using var expected = windowless.Render(Scale);
 
         await _desktop.Open(Width, Height);
-        var game = _desktop.Start("dotnet", [KitProgramFile, "--profile", _profile.Path, "--size", $"{Width}x{Height}", .. options]);
+        var game = _desktop.Start(
+            "dotnet", [KitProgramFile, "--profile", _profile.Path, "--size", $"{Width}x{Height}", .. options]);
         await game.Says("shown");
 
         await _desktop.Do($"mousemove {(int)(field.X * Scale)} {Height - Bar - (int)(field.Y * Scale)} click 1");
@@ -61,7 +62,8 @@ public sealed class RealWindowTests : IDisposable
         await game.Succeeds();
         Assert.DoesNotContain("Exception", await game.Errors, StringComparison.Ordinal);
         Assert.Equal("şİığ@şİığ", new Preferences(_profile["preferences.json"], TimeProvider.System).GetString("Name"));
-        Assert.Contains($"drawing: {renderer}", File.ReadAllText(Directory.GetFiles(_profile["Logs"]).Single()), StringComparison.Ordinal);
+        Assert.Contains(
+            $"drawing: {renderer}", File.ReadAllText(Directory.GetFiles(_profile["Logs"]).Single()), StringComparison.Ordinal);
     }
 
     [LinuxTheory]

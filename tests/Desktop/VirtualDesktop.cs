@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tavrolin.Tests.Desktop;
 
-/// <summary>An X display of the test's own, with a Turkish keyboard and a window manager that puts bare windows at its corner.</summary>
+/// <summary>
+/// An X display of the test's own, with a Turkish keyboard and a window manager that puts bare windows at its corner.
+/// </summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     private const string WindowManagerSettings = """
@@ -24,7 +26,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public async Task Open(int width, int height)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-nocursor", "-fbdir", _folder.Path);
+        var server = Start(
+            "Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset", "-nocursor", "-fbdir", _folder.Path);
         _display = ":" + await server.ReadLine();
         await Start("setxkbmap", "tr").Succeeds();
         await File.WriteAllTextAsync(_folder["rc.xml"], WindowManagerSettings);

@@ -58,5 +58,6 @@ public class WindowingTests
     [InlineData("/bin/sh", null)]
     [InlineData("market://details?id=okey", null)]
     [InlineData("--help", null)]
-    public void OnlyWebAddressesReachTheBrowser(string link, string? opened) => Assert.Equal(opened, DesktopShell.ToWebAddress(link));
+    public void OnlyWebAddressesReachTheBrowser(string link, string? opened) =>
+        Assert.Equal(opened, DesktopShell.ToWebAddress(link));
 }

@@ -15,7 +15,8 @@ public sealed class GameHost : IDisposable
 {
     private readonly ServerAccess _servers;
 
-    public GameHost(string folder, ServerAccess servers, TimeProvider clock, IAudio audio, IShell shell, string? launchLink = null)
+    public GameHost(
+        string folder, ServerAccess servers, TimeProvider clock, IAudio audio, IShell shell, string? launchLink = null)
     {
         _servers = servers;
         Http = new(clock, servers.Trusted);

@@ -67,7 +67,8 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         using var server = remote is null ? new ProfileServer(profile, settings, log) : null;
         using var window = new GameWindow(options.Size, options.Raster);
         using var speakers = new Speakers();
-        log.Write(LogKind.Info, $"{RuntimeInformation.OSDescription}; drawing: {window.Renderer}; sound: {speakers.Fault ?? "on"}");
+        log.Write(
+            LogKind.Info, $"{RuntimeInformation.OSDescription}; drawing: {window.Renderer}; sound: {speakers.Fault ?? "on"}");
 
         var servers = remote ?? ServerAccess.To(server!.WaitUntilReady(), settings.Client);
         using var host = new GameHost(profile.Folder, servers, TimeProvider.System, speakers, new DesktopShell(), options.Link);

@@ -57,15 +57,19 @@ internal sealed record Options
                 : throw new LaunchException($"{name} needs a value");
         }
 
-        return options is { Serve: true, Server: not null } ? throw new LaunchException("--serve cannot go with --server") : options;
+        return options is { Serve: true, Server: not null }
+            ? throw new LaunchException("--serve cannot go with --server")
+            : options;
     }
 
     private static SKSizeI ParseSize(string text)
     {
         var least = GameWindow.MinimumSize;
-        return text.Split('x', 'X') is [var w, var h] && IsSide(w, least.Width, out var width) && IsSide(h, least.Height, out var height)
+        return text.Split('x', 'X') is [var w, var h]
+            && IsSide(w, least.Width, out var width) && IsSide(h, least.Height, out var height)
             ? new(width, height)
-            : throw new LaunchException($"--size takes WxH from {least.Width}x{least.Height} to {MaxSide}x{MaxSide}, not \"{text}\"");
+            : throw new LaunchException(
+                $"--size takes WxH from {least.Width}x{least.Height} to {MaxSide}x{MaxSide}, not \"{text}\"");
 
         static bool IsSide(string digits, int least, out int side) =>
             int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side >= least && side <= MaxSide;

@@ -5,15 +5,19 @@ internal sealed class Profile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    /// <summary>Opens the folder, or the default one in the user's data folder. A new one is readable by its owner only.</summary>
+    /// <summary>
+    /// Opens the folder, or the default one in the user's data folder. A new one is readable by its owner only.
+    /// </summary>
     public Profile(string? folder)
     {
         Folder = Path.GetFullPath(folder ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Tavrolin"));
         try
         {
-            var directory = OperatingSystem.IsWindows() ? Directory.CreateDirectory(Folder) : Directory.CreateDirectory(Folder, OwnerOnly);
+            var directory =
+                OperatingSystem.IsWindows() ? Directory.CreateDirectory(Folder) : Directory.CreateDirectory(Folder, OwnerOnly);
 
             // A folder that already holds things may serve other purposes too, so its rights stay as the user set them.
             if (!OperatingSystem.IsWindows() && directory.EnumerateFileSystemInfos().All(entry => entry.FullName == SettingsFile))
@@ -45,7 +49,9 @@ internal sealed class Profile
         }
     }
 
-    /// <summary>Keeps other processes from playing the same role in this folder, where they would overwrite each other's files.</summary>
+    /// <summary>
+    /// Keeps other processes from playing the same role in this folder, where they would overwrite each other's files.
+    /// </summary>
     public IDisposable Claim(string role)
     {
         try

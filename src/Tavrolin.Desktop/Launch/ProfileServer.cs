@@ -37,7 +37,9 @@ internal sealed class ProfileServer : IDisposable
         }
     }
 
-    /// <summary>Says how to join. The signature text is a secret, so it goes into a settings file and not onto the terminal.</summary>
+    /// <summary>
+    /// Says how to join. The signature text is a secret, so it goes into a settings file and not onto the terminal.
+    /// </summary>
     public string Invite()
     {
         var join = WaitUntilReady();

@@ -56,8 +56,9 @@ internal sealed record Settings
             throw new LaunchException($"the server must be an http or https address, not \"{server}\"");
 
         var root = address.GetLeftPart(UriPartial.Path).TrimEnd('/');
+        var collector = Client.CollectorAddress is "" ? root : Client.CollectorAddress;
         return new(
-            Client with { ConfigurationHost = root, CollectorAddress = Client.CollectorAddress is "" ? root : Client.CollectorAddress },
+            Client with { ConfigurationHost = root, CollectorAddress = collector },
             Trust is null ? null : new(address.IdnHost, ReadCertificate(Trust)));
     }
 
@@ -78,7 +79,9 @@ internal sealed record Settings
         }
 
         if (settings.FindFault() is { } fault) throw new LaunchException($"{path}: {fault}");
-        return settings.Trust is { } trust ? settings with { Trust = Path.GetFullPath(trust, Path.GetDirectoryName(path)!) } : settings;
+        return settings.Trust is { } trust
+            ? settings with { Trust = Path.GetFullPath(trust, Path.GetDirectoryName(path)!) }
+            : settings;
     }
 
     private static X509Certificate2 ReadCertificate(string path)

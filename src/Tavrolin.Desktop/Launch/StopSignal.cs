@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tavrolin.Desktop.Launch;
 
-/// <summary>Turns Ctrl+C and the system's request to end into an orderly quit. A second signal ends the process at once.</summary>
+/// <summary>
+/// Turns Ctrl+C and the system's request to end into an orderly quit. A second signal ends the process at once.
+/// </summary>
 internal sealed class StopSignal : IDisposable
 {
     private readonly CancellationTokenSource _received = new();

@@ -13,7 +13,9 @@ internal sealed class DesktopShell : IShell
 
     public bool OpenUrl(string url) => ToWebAddress(url) is { } address && SDL_OpenURL(address);
 
-    /// <summary>The escaped form of an http or https address. Links come from servers; any other kind could start a program.</summary>
+    /// <summary>
+    /// The escaped form of an http or https address. Links come from servers; any other kind could start a program.
+    /// </summary>
     internal static string? ToWebAddress(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
 }

@@ -56,7 +56,9 @@ internal sealed unsafe class GameWindow : IDisposable
             int pixelsWide, pixelsHigh, pointsWide, pointsHigh;
             SDL_GetWindowSizeInPixels(_window, &pixelsWide, &pixelsHigh);
             SDL_GetWindowSize(_window, &pointsWide, &pointsHigh);
-            return new(new(Math.Max(pixelsWide, 1), Math.Max(pixelsHigh, 1)), new(Math.Max(pointsWide, 1), Math.Max(pointsHigh, 1)));
+            return new(
+                new(Math.Max(pixelsWide, 1), Math.Max(pixelsHigh, 1)),
+                new(Math.Max(pointsWide, 1), Math.Max(pointsHigh, 1)));
         }
     }
 

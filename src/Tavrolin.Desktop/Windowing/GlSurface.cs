@@ -43,7 +43,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (context is null) return null;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL ones that it is given.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);

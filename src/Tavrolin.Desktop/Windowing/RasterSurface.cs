@@ -18,7 +18,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         Dispose();
         _pixels = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (_pixels is null) throw new InvalidOperationException(SDL_GetError());
-        _surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+        _surface = SKSurface.Create(
+            new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
         return _surface.Canvas;
     }
 

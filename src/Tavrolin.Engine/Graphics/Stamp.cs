@@ -50,8 +50,16 @@ internal sealed class Stamp
         }
         else
         {
-            var middle = SKRectI.Create(image.Width / 2 - 1, 1, 2, image.Height - 2);
-            canvas.DrawImageNinePatch(image, middle, target, onGrid ? SKFilterMode.Nearest : SKFilterMode.Linear, paint);
+            // Three plain strips, because a nine-patch has a shader of its own and breaks up the batches of a frame.
+            var sampling = new SKSamplingOptions(onGrid ? SKFilterMode.Nearest : SKFilterMode.Linear);
+            var (left, right) = (image.Width / 2 - 1, image.Width / 2 + 1);
+            var (leftEnd, rightStart) = (target.Left + left, target.Right - (image.Width - right));
+            Strip(0, left, target.Left, leftEnd);
+            Strip(left, right, leftEnd, rightStart);
+            Strip(right, image.Width, rightStart, target.Right);
+
+            void Strip(int from, int to, float start, float end) => canvas.DrawImage(
+                image, new SKRect(from, 0, to, image.Height), target with { Left = start, Right = end }, sampling, paint);
         }
 
         canvas.Restore();

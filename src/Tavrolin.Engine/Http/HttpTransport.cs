@@ -58,7 +58,8 @@ public sealed class HttpTransport(TimeProvider clock, TrustedHost? trusted = nul
     {
         var request = new HttpRequestMessage(call.Method, new Uri(call.Url));
         if (call.Body is { } body)
-            request.Content = new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(call.ContentType) } };
+            request.Content =
+                new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(call.ContentType) } };
 
         foreach (var (name, value) in call.Headers)
         {
@@ -92,7 +93,9 @@ public sealed class HttpTransport(TimeProvider clock, TrustedHost? trusted = nul
         }
     }
 
-    /// <summary>The system's proxy, except for this machine: a proxy named in the environment would get those calls too.</summary>
+    /// <summary>
+    /// The system's proxy, except for this machine: a proxy named in the environment would get those calls too.
+    /// </summary>
     private sealed class DirectLoopback : IWebProxy
     {
         public ICredentials? Credentials

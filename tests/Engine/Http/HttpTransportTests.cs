@@ -26,7 +26,8 @@ public class HttpTransportTests
     {
         using var certificate = CertificateFor(Loopback);
         await using var server = await Echo(certificate, status);
-        var call = new HttpCall(server.Urls.Single()) { Method = HttpMethod.Post, Headers = [new("Name", "Işıl")], Body = [.. "{}"u8] };
+        var call =
+            new HttpCall(server.Urls.Single()) { Method = HttpMethod.Post, Headers = [new("Name", "Işıl")], Body = [.. "{}"u8] };
 
         var result = Send(call, new(Loopback, certificate));
 
@@ -45,7 +46,8 @@ public class HttpTransportTests
         using var other = CertificateFor(issuedTo);
         await using var server = await Echo(served, 200);
 
-        var result = Send(new(server.Urls.Single()), trustedHost is null ? null : new(trustedHost, isTheTrustedOne ? served : other));
+        var result = Send(
+            new(server.Urls.Single()), trustedHost is null ? null : new(trustedHost, isTheTrustedOne ? served : other));
 
         Assert.True(result.IsNetworkError, why);
         Assert.Contains("certificate", result.Error, StringComparison.Ordinal);
