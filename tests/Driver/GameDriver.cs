@@ -16,16 +16,11 @@ public partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<Exception> _failures = [];
 
     /// <summary>An empty stage that knows the client's art, on a <see cref="FakeDevice"/> unless given another.</summary>
-    public GameDriver(SteppedWorld? world = null, Device? device = null)
-    {
-        World = world ?? new();
-        device ??= FakeDevice.Create(World.Clock, (_folder = new()).Path);
-        device.Log.Written += (_, line) => Log.Enqueue(line);
-        Stage = new(device) { Random = new(1) };
-        Stage.Failed += _failures.Enqueue;
-        Stage.Resources.Add(typeof(AppConstants).Assembly);
-        World.Stages.Add(Stage);
-    }
+    public GameDriver(SteppedWorld? world = null, Device? device = null) : this(world ?? new(), stageless: true) =>
+        OpenStage(device ?? FakeDevice.Create(World.Clock, (_folder = new()).Path));
+
+    /// <summary>For a driver that calls <see cref="OpenStage"/> itself.</summary>
+    private protected GameDriver(SteppedWorld world, bool stageless) => World = world;
 
     public SteppedWorld World { get; }
 
@@ -37,7 +32,8 @@ public partial class GameDriver : IDisposable
             field.MakeCurrent();
             return field;
         }
-    }
+        private set;
+    } = null!;
 
     public ConcurrentQueue<string> Log { get; } = [];
 
@@ -67,10 +63,10 @@ public partial class GameDriver : IDisposable
         double seconds = 15,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var deadline = Stage.Time.Now + seconds;
+        var deadline = World.Clock.GetUtcNow().AddSeconds(seconds);
         while (!condition())
         {
-            if (Stage.Time.Now > deadline) throw Failure($"Waited {seconds} s in vain for {what}");
+            if (World.Clock.GetUtcNow() > deadline) throw Failure($"Waited {seconds} s in vain for {what}");
             Step();
         }
     }
@@ -85,12 +81,28 @@ public partial class GameDriver : IDisposable
     /// <summary>Quits the game.</summary>
     public virtual void Dispose()
     {
-        World.Stages.Remove(Stage);
-        Stage.Dispose();
+        CloseStage();
         _folder?.Dispose();
         GC.SuppressFinalize(this);
         ThrowFailure();
     }
+
+    private protected void OpenStage(Device device)
+    {
+        device.Log.Written += (_, line) => Log.Enqueue(line);
+        Stage = new(device) { Random = new(1) };
+        Stage.Failed += Fail;
+        Stage.Resources.Add(typeof(AppConstants).Assembly);
+        World.Stages.Add(Stage);
+    }
+
+    private protected void CloseStage()
+    {
+        World.Stages.Remove(Stage);
+        Stage.Dispose();
+    }
+
+    private protected void Fail(Exception failure) => _failures.Enqueue(failure);
 
     private void ThrowFailure()
     {

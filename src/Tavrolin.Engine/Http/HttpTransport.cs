@@ -24,17 +24,25 @@ public sealed class HttpTransport(TimeProvider clock, TrustedHost? trusted = nul
     public void Send(HttpCall call, Action<HttpResult> done)
     {
         var stage = Stage.Current;
-        var deadline = new CancellationTokenSource(call.Timeout > TimeSpan.Zero ? call.Timeout : Timeout.InfiniteTimeSpan, clock);
         Interlocked.Increment(ref _inFlight);
-        _ = Task.Run(async () =>
+        SendAsync(call, stage.Stopping).ContinueWith(
+            exchange =>
+            {
+                if (!stage.Stopping.IsCancellationRequested) stage.Post(() => done(exchange.Result));
+                Interlocked.Decrement(ref _inFlight);
+            },
+            TaskScheduler.Default);
+    }
+
+    /// <summary>The exchange alone, on a pool thread. It never fails: whatever goes wrong is in the result.</summary>
+    public Task<HttpResult> SendAsync(HttpCall call, CancellationToken stopping)
+    {
+        var deadline = new CancellationTokenSource(call.Timeout > TimeSpan.Zero ? call.Timeout : Timeout.InfiniteTimeSpan, clock);
+        return Task.Run(async () =>
         {
             using (deadline)
-            using (stage.Stopping.Register(deadline.Cancel))
-            {
-                var result = await Exchange(call, deadline.Token);
-                if (!stage.Stopping.IsCancellationRequested) stage.Post(() => done(result));
-                Interlocked.Decrement(ref _inFlight);
-            }
+            using (stopping.Register(deadline.Cancel))
+                return await Exchange(call, deadline.Token);
         });
     }
 

@@ -24,7 +24,9 @@ public sealed class Device
 
     public required Preferences Preferences { get; init; }
 
-    public required IHttp Http { get; init; }
+    public required IHttp Http { get; set; }
+
+    public ITcp Tcp { get; set; } = new TcpTransport();
 
     public required IAudio Audio { get; init; }
 

@@ -179,7 +179,8 @@ public sealed class Stage : IDisposable
         }
     }
 
-    internal void Report(Exception error)
+    /// <summary>Logs and announces a failure that its catcher has survived.</summary>
+    public void Report(Exception error)
     {
         Device.Log.Exception(error);
         Failed?.Invoke(error);

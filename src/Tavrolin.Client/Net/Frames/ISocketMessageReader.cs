@@ -1,0 +1,16 @@
+namespace Tavrolin.Client.Net.Frames;
+
+/// <summary>Cuts a stream of bytes into messages, wherever the reads happen to end.</summary>
+public interface ISocketMessageReader
+{
+    void DataRead(ReadOnlySpan<byte> received);
+
+    /// <summary>Forgets a partial message.</summary>
+    void Reset();
+}
+
+/// <summary>Hears each complete message, without its length prefix.</summary>
+public interface ISocketListener
+{
+    void HandleSocketMessage(ReadOnlySpan<byte> messageBytes);
+}

@@ -1,0 +1,91 @@
+using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Net.Connection;
+using Tavrolin.Client.Net.Frames;
+using Tavrolin.Client.Net.Reachability;
+
+namespace Tavrolin.Client.Net.Sockets;
+
+/// <inheritdoc cref="ICoSocketService"/>
+[GameService]
+public sealed class CoSocketService : BaseService, ICoSocketService
+{
+    public bool IsConnected => Connection.IsConnected;
+
+    public ServerType ServerType { get; set; } = ServerType.NONE;
+
+    private ISocketConnectionService Connection => GetService<ISocketConnectionService>();
+
+    private IWsLoginService Login => GetService<IWsLoginService>();
+
+    private IApplicationService Application => GetService<IApplicationService>();
+
+    public void ConnectToActiveLobby()
+    {
+        Debug.Log(nameof(ConnectToActiveLobby));
+        ConnectToLobby(ServerType);
+    }
+
+    public void ConnectToLobby(ServerType serverType)
+    {
+        Debug.Log($"[SOCKET_DEBUG] ConnectToLobby: {serverType}");
+        ServerType = serverType;
+        if (Login.GetLobby() is not { } lobby)
+            return;
+
+        if (!Application.IsAppBootstrap)
+            Fire(EventNames.Loading.SHOW_LOADING);
+        Connection.Connect(lobby);
+    }
+
+    public void ChangeUserServerToLobby(ServerType serverType)
+    {
+        ServerType = serverType;
+        Fire(CommandType.CHANGE_USER_SERVER_TYPE.GetRequestEventName(), new ChangeUserServerTypeRequestModel { type = serverType });
+    }
+
+    public void Disconnect()
+    {
+        Application.IsSendAwake = false;
+        Connection.Disconnect();
+    }
+
+    public void NeedsReconnect() => Connection.NeedsReconnect();
+
+    public void SendEvent(CommandType commandType, ICustomEventData? data = null)
+    {
+        if (!IsConnected)
+        {
+            Fire(EventNames.Loading.HIDE_LOADING);
+        }
+        else if (Login.GetIsBanned() && commandType is not (CommandType.PING or CommandType.LOGIN))
+        {
+            // This runs the socket login again, which clears the mark if the ban is over.
+            Fire(EventNames.SocketNetwork.Connection.CONNECTED);
+        }
+        else
+        {
+            var json = data is null ? "" : Json.Serialize(data);
+            LogInfo($"[SOCKET_DEBUG] Request Command: {commandType} ({(int)commandType}) Data: {Secrets.Mask(json)}");
+            Connection.Send(new Request(commandType, json));
+        }
+    }
+
+    public void SetIsTestLobby(bool isTestLobby) => GetService<IPersistenceService>().SaveData(TESTLOBBYKEY, isTestLobby);
+
+    public bool GetIsTestLobby() => false;
+
+    protected override void Initialized() => Connection.OnReconnectingStateChanged += OnReconnectingStateChanged;
+
+    private void OnReconnectingStateChanged(bool isReconnecting)
+    {
+        var panel = GetService<INetworkReachabilityService>();
+        if (isReconnecting)
+        {
+            panel.Show(isReconnect: true);
+            return;
+        }
+
+        Fire(EventNames.Loading.HIDE_LOADING);
+        panel.Hide();
+    }
+}

@@ -1,0 +1,54 @@
+using Tavrolin.Desktop.Hosting;
+using Tavrolin.Server;
+using Tavrolin.Tests.Driver.Traffic;
+
+namespace Tavrolin.Tests.Driver;
+
+/// <summary>What the clients of one journey share: the clock, the server, the network between them and a folder.</summary>
+internal sealed class JourneyWorld : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly SteppedNetwork _network;
+
+    public JourneyWorld(int seed)
+    {
+        Server = LocalServer.Start(new()
+        {
+            DataFolder = _folder["Server"],
+            Clock = Stepped.Clock,
+            Seed = seed,
+            OnError = error => ServerFailed?.Invoke(error),
+        });
+        _network = new(Server.Controls);
+        Stepped.Settling += Settle;
+    }
+
+    public event Action<Exception>? ServerFailed;
+
+    public SteppedWorld Stepped { get; } = new();
+
+    public LocalServer Server { get; }
+
+    public List<Journey> Clients { get; } = [];
+
+    /// <summary>A desktop's host on the named profile, which is made on first use.</summary>
+    public GameHost CreateHost(string profile, string? launchLink)
+    {
+        var folder = Directory.CreateDirectory(_folder[profile]).FullName;
+        var idFile = Path.Combine(folder, "device-id");
+        if (!File.Exists(idFile)) File.WriteAllText(idFile, profile);
+
+        var host = new GameHost(folder, ServerAccess.To(Server.Join), Stepped.Clock, new FakeAudio(), new FakeShell(), launchLink);
+        host.Device.Http = _network.Carry(host.Http);
+        host.Device.Tcp = _network;
+        return host;
+    }
+
+    public void Settle() => _network.Settle();
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        _folder.Dispose();
+    }
+}
