@@ -1,3 +1,4 @@
+using Tavrolin.Client.Analytics.Client;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Server;
 using Tavrolin.Tests.Driver.Traffic;
@@ -44,7 +45,17 @@ internal sealed class JourneyWorld : IDisposable
         return host;
     }
 
-    public void Settle() => _network.Settle();
+    /// <summary>Finishes the clients' pool work, and then carries all that there is to carry.</summary>
+    public void Settle()
+    {
+        foreach (var stage in Stepped.Stages)
+        {
+            stage.MakeCurrent();
+            AnalyticsWorker.Instance.Drain();
+        }
+
+        _network.Settle();
+    }
 
     public void Dispose()
     {

@@ -1,3 +1,6 @@
+using Tavrolin.Client.Notify.Alerts;
+using Texts = Tavrolin.Client.App.Constants.ApplicationText.Alert.BaseDomain;
+
 namespace Tavrolin.Client.Net.BaseDomain;
 
 /// <summary>The start-up step that asks for the web service's address until it has one. In maintenance it never completes.</summary>
@@ -26,6 +29,6 @@ public sealed class BaseDomainCommand : BaseCommand
     private void ShowOffline()
     {
         Fire(EventNames.Loading.HIDE_LOADING);
-        //ALERT
+        GetService<IAlertService>().ShowAlert(AlertType.YES_ALERT, Texts.errorMessage, Texts.errorButton, null, CheckAndCall, null);
     }
 }

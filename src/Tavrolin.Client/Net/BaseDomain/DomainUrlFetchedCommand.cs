@@ -1,3 +1,5 @@
+using Tavrolin.Client.Account.Login;
+
 namespace Tavrolin.Client.Net.BaseDomain;
 
 /// <summary>Takes the web service's address from the reply, or stops the start-up at the maintenance panel.</summary>

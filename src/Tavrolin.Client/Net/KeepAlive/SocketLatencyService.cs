@@ -49,7 +49,7 @@ public sealed class SocketLatencyService : BaseService, ISocketLatencyService
 
     private void Expire(CommandType cmd)
     {
-        Track.Event("Socket Latency", $"{cmd}", $"{GetLatency(_holders[cmd])}");
+        Track.Event(AnalyticsEvent.SOCKET_LATENCY, $"{cmd}", $"{GetLatency(_holders[cmd])}");
         ExpireGameAction?.Invoke(cmd);
     }
 

@@ -1,4 +1,6 @@
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Lobby.AutoPopups;
 
 namespace Tavrolin.Client.Net.Reachability;
 
@@ -41,7 +43,8 @@ public sealed class NetworkReachabilityMediator : BaseMediator
         tryAgainText.Text = ScreenBehindTable is null ? TryAgain : BackToMenu;
         networkPanel.Active = wifiIcon.Active = true;
 
-        Track.Screen("Network Connection Popup");
+        Track.Screen("Network Connection Popup", GetService<IGameScreenService>().GetActiveScreenString());
+        GetService<IAutoMainPopupService>().RemoveAllItem(true);
         LogInfo("NetworkReachabilityMediator DisconnectDetect");
         Fire(EventNames.Popup.ClOSE_MARKET_POPUP);
     }
@@ -49,6 +52,7 @@ public sealed class NetworkReachabilityMediator : BaseMediator
     public void ConnectDetect()
     {
         networkPanel.Active = false;
+        GetService<IAutoMainPopupService>().CheckRecall();
         if (!IsAppBootstrap)
             Fire(EventNames.Loading.HIDE_LOADING);
     }

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Boot;
 
 namespace Tavrolin.Client.Net.Reachability;

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Net.Connection;
 using Tavrolin.Client.Net.Frames;
@@ -70,7 +71,7 @@ public sealed class CoSocketService : BaseService, ICoSocketService
         }
     }
 
-    public void SetIsTestLobby(bool isTestLobby) => GetService<IPersistenceService>().SaveData(TESTLOBBYKEY, isTestLobby);
+    public void SetIsTestLobby(bool isTestLobby) => GetService<IPersistenceService>().SaveData(PersistenceKeys.Server.ACTIVE_TEST_LOBBY, isTestLobby);
 
     public bool GetIsTestLobby() => false;
 

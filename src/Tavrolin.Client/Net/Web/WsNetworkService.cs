@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 
 namespace Tavrolin.Client.Net.Web;
