@@ -10,7 +10,7 @@ internal sealed class DomainUrlFetchedCommand : WebResponseCommand<GetBaseDomain
     {
         if (model.isMaintenance)
         {
-            Fire(EventNames.Login.LOGIN_ERROR_MAINTAINCE, new LoginErrorEvent { ErrorText = model.message });
+            Fire(EventNames.Login.LOGIN_ERROR_MAINTAINCE, new LoginErrorEvent { ErrorText = model.message ?? "" });
         }
         else if (string.IsNullOrWhiteSpace(model.webServiceProdDomain))
         {

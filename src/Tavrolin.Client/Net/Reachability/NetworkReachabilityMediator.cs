@@ -71,10 +71,6 @@ public sealed class NetworkReachabilityMediator : BaseMediator
         {
             HideAndFire(EventNames.Network.NETWORK_LOOSE_TRY_AGAIN_LOGIN);
         }
-        else if (!IsAppBootstrap && GetService<IAccountManageService>().IsWillBeDeleteAccount)
-        {
-            HideAndFire(EventNames.Network.NETWORK_LOOSE_TRY_AGAIN_USER_STATE);
-        }
         else
         {
             Debug.Log("NetworkReachabilityMediator Reconnect");

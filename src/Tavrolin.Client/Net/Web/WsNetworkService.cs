@@ -15,7 +15,6 @@ public sealed class WsNetworkService : BaseService, IWsNetworkService
         var set = GetService<INetworkService>().AddCustomDefaultHeader;
 
         set("UserId", login.GetUserId());
-        set("Token", GetService<IFacebookService>().GetAccessToken());
         set("UserToken", login.UserToken);
         set("DevId", app.GetDeviceId());
         set("OldDevId", app.GetOldDeviceId());
