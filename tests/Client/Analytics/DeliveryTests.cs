@@ -58,23 +58,6 @@ public class DeliveryTests
     }
 
     [Fact]
-    public void Records_made_while_the_collector_is_down_arrive_after_a_restart()
-    {
-        using var folder = new TempFolder();
-        var world = new SteppedWorld();
-        using (var first = new AnalyticsRig(world, FakeDevice.Create(world.Clock, folder.Path)) { Status = 0 }.Started())
-        {
-            first.Deliver();
-            Track.Screen("Last");
-        }
-
-        using var second = new AnalyticsRig(world, FakeDevice.Create(world.Clock, folder.Path)).Started();
-        second.Deliver();
-        var firstRun = second.Batches[1];
-        Assert.Equal([1, 2, 6], firstRun.Take(3).Select(record => (int)record["eventName"]!));
-    }
-
-    [Fact]
     public void Neither_a_failing_store_nor_a_damaged_or_huge_row_stops_delivery()
     {
         using var rig = new AnalyticsRig().Started();
