@@ -12,6 +12,7 @@ public static class StandInSet
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));
         device.Provide<IInstallAttribution>(new LoggedInstallAttribution(device.Log));
         device.Provide<IMarketingAttribution>(new LoggedMarketingAttribution(device.Log));
+        device.Provide<ISocialLogin>(new DesktopSocialLogin(device));
         return device;
     }
 }

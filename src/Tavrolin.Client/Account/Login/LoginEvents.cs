@@ -1,5 +1,3 @@
-using Tavrolin.Client.Account.Session;
-
 namespace Tavrolin.Client.Account.Login;
 
 /// <summary>The payload of the login chain and the parameter of the Login screen.</summary>
@@ -28,7 +26,3 @@ public sealed record LoginErrorEvent : IEvent
     public string ErrorText { get; init; } = "Bir hata oluştu, lütfen sonra tekrar deneyiniz.";
     public long timer { get; init; }
 }
-
-public sealed record LoginFetchedEvent(WsLoginResponseModel? loginResponseModel) : IEvent;
-
-public sealed record LoginMultipleFecthedEvent(LoginMultipleResponseModel? loginResponseModel) : IEvent;

@@ -1,7 +1,10 @@
 using Tavrolin.Client.Account.Login;
+using Tavrolin.Client.Account.SignIn;
+using Tavrolin.Client.Analytics.CrashReports;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Net.Reachability;
 using Tavrolin.Client.Social.Avatars;
 
 namespace Tavrolin.Client.Account.Session;
@@ -63,13 +66,16 @@ public sealed class WsLoginService : BaseService, IWsLoginService
 
         AdAwards = reply.adAwards;
         GetService<IApplicationService>().SetBIDeviceId(user.oldDevId);
+        GetService<IWsNetworkService>().PrepareHeader();
         ToplistPopupModel = user.toplistPopup;
     }
 
     public void LogOut()
     {
         ClearPersistenceKeys();
+        GetService<IFacebookService>().LogOut();
         SetUserId(IWsLoginService.NoUser);
+        GetService<ICoSocketService>().Disconnect();
     }
 
     public void ClearPersistenceKeys()
@@ -82,6 +88,7 @@ public sealed class WsLoginService : BaseService, IWsLoginService
     public void SetUserId(string userId)
     {
         _userId = userId;
+        GetService<IFirebaseService>().CrashlyticsSetUserId(userId);
     }
 
     public void SetTournamentBadge(string? badge)
@@ -93,6 +100,7 @@ public sealed class WsLoginService : BaseService, IWsLoginService
     public void SetIsBanned(bool isBanned)
     {
         _reply?.banned = isBanned;
+        GetService<INetworkReachabilityService>().ChangedParent();
     }
 
     public string GetUserId() => _userId;

@@ -17,6 +17,9 @@ public interface IAvatarService : IService
 
     void SetAvatarColorsResponse(GetAvatarColorsResponseModel response);
 
+    /// <summary>Asks the web service to store a choice; "updateAvatars" follows if it does.</summary>
+    void SetAvatarAndColor(SetUserAvatarRequestModel choice);
+
     /// <summary>The default avatar's name for an id that is not in the catalogue.</summary>
     string GetAvatarImageNameFromId(int id);
 
