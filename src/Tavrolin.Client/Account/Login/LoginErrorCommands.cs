@@ -2,12 +2,12 @@ namespace Tavrolin.Client.Account.Login;
 
 /// <summary>Reports a failed login. The web error policy decides between a retry and the error panel.</summary>
 [COErrorBindEvent(ApiCallType.LOGIN)]
-public sealed class WsLoginErrorCommand : InstantCommand<NetworkError?>
+public sealed class WsLoginErrorCommand : WebErrorCommand
 {
     protected override void Run(NetworkError? error)
     {
         LoginAnalytics.Report(this, "Fail");
-        GetService<IVelnorGameAnalyticService>().WebServiceErrorSend(ApiCallType.LOGIN, error);
+        base.Run(error);
         Fire(EventNames.Loading.HIDE_LOADING);
     }
 }

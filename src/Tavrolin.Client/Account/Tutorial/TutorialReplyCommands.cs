@@ -32,12 +32,12 @@ public sealed class TutorialStatusFetchedCommand : WebResponseCommand<TutorialSt
 }
 
 [COErrorBindEvent(ApiCallType.TUTORIAL_STATUS)]
-public sealed class TutorialStatusErrorCommand : InstantCommand<NetworkError?>
+public sealed class TutorialStatusErrorCommand : WebErrorCommand
 {
     protected override void Run(NetworkError? error)
     {
         LogError("Error on Check Tutorial Command.");
-        GetService<IVelnorGameAnalyticService>().WebServiceErrorSend(ApiCallType.TUTORIAL_STATUS, error);
+        base.Run(error);
         Fire(EventNames.Tutorial.NO_NEED_TUTORIAL);
     }
 }
