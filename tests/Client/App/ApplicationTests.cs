@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Session;
 using Microsoft.Extensions.Time.Testing;
 using Tavrolin.Client;
 using Tavrolin.Client.Account.Files;
@@ -14,7 +15,7 @@ namespace Tavrolin.Tests.Client.App;
 public class ApplicationTests
 {
     private static readonly Type[] Services =
-        [typeof(ApplicationService), typeof(FileOperationService), typeof(ConfigurationService)];
+        [typeof(ApplicationService), typeof(FileOperationService), typeof(ConfigurationService), typeof(WsLoginService)];
 
     [Fact]
     public void Signatures_cover_user_device_and_the_configured_text()

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Account.Player;
@@ -38,4 +39,11 @@ public interface IPlayerService : IService
     GameEntity? GetGamerPlayerEntityWithSide(PlayerSide side);
 
     GameEntity? GetGamerPlayerEntityWithId(string? userId);
+
+    /// <summary>Shows the user's social picture, or the second sprite if the user is blocked.</summary>
+    void LoadPlayerAvatar(string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Sprite? defaultBlockProfileSprite);
+
+    /// <summary>Shows the user's avatar, or below id 0 the social picture; for a blocked user a default and the mark.</summary>
+    void LoadPlayerAvatar(
+        string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Node? blockedMark, int avatarID, string? avatarColor);
 }

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Files;
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.CrashReports;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.App.LogFiles;
@@ -34,7 +35,7 @@ public sealed class ApplicationService : BaseService, IApplicationService
 
     private DeviceIds Ids { get; set; } = null!;
 
-    private string? UserId => "-1";
+    private string? UserId => GetService<IWsLoginService>().GetUserId();
 
     protected override void Initialized()
     {

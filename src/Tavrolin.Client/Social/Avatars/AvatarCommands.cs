@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrolin.Client.Notify.Alerts;
 
 namespace Tavrolin.Client.Social.Avatars;
 
@@ -29,6 +30,7 @@ public sealed class AvatarsSetFetchedCommand : WebResponseCommand<SetUserAvatarR
 {
     protected override void Handle(SetUserAvatarResponseModel reply)
     {
+        GetService<IAlertService>().ShowAlert(reply.success ? AlertType.NEW_YES_ALERT : AlertType.NEW_NO_ALERT, reply.message, keepPopup: true);
         if (reply.success)
         {
             var avatars = GetService<IAvatarService>();
