@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Analytics.CrashReports;
 using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.TopLists;
@@ -9,7 +10,7 @@ namespace Tavrolin.Tests.Client.App;
 
 public sealed class UserCardTests : IDisposable
 {
-    private readonly FrameworkGame _game = new(typeof(WsLoginService), typeof(PlayerService));
+    private readonly FrameworkGame _game = new(typeof(WsLoginService), typeof(PlayerService), typeof(FirebaseService));
 
     public UserCardTests() => _game.Stage.Resources.Add(typeof(Ui).Assembly);
 
