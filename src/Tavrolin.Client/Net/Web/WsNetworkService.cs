@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Account.SignIn;
 using Tavrolin.Client.App.Application;
 
 namespace Tavrolin.Client.Net.Web;
@@ -15,6 +16,7 @@ public sealed class WsNetworkService : BaseService, IWsNetworkService
         var set = GetService<INetworkService>().AddCustomDefaultHeader;
 
         set("UserId", login.GetUserId());
+        set("Token", GetService<IFacebookService>().GetAccessToken());
         set("UserToken", login.UserToken);
         set("DevId", app.GetDeviceId());
         set("OldDevId", app.GetOldDeviceId());
