@@ -60,6 +60,9 @@ public sealed class InputRouter
     /// <summary>Lets go without a click, for when the window will not see the real release.</summary>
     public void Release() => _events.Enqueue(new(Kind.Cancel, _latestPosition));
 
+    /// <summary>Takes the touch away from the control or scroll view that has it; the gestures go on following it.</summary>
+    public void CancelPress() => _pointer.Release(mayClick: false);
+
     public void Wheel(Vector2 notches) =>
         Enqueue(() => _stage.HitTest(PointerPosition)?.GetInParents<IWheelHandler>()?.OnWheel(notches));
 

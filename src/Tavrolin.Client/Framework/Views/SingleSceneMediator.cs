@@ -6,9 +6,6 @@ namespace Tavrolin.Client.Framework.Views;
 /// </summary>
 public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
 {
-    private const float StatusBarHeight = 40;
-    private const float MaxSafeAreaOffset = 150;
-
     /// <summary>Activated when the scene appears.</summary>
     public Canvas? screenCanvas;
 
@@ -25,13 +22,7 @@ public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
 
     public virtual void Initialize() { }
 
-    public virtual void SetSafeArea()
-    {
-        var covered = Stage.ScreenSize.Y - Stage.Device.SafeArea.Size.Y;
-        var offset = Stage.Device.Platform == DevicePlatform.Android ? covered + StatusBarHeight : covered / 2;
-        SafeAreaOffset = Math.Clamp(offset, 0, MaxSafeAreaOffset);
-        safeAreaContainer?.OffsetMax = safeAreaContainer.OffsetMax with { Y = -SafeAreaOffset };
-    }
+    public virtual void SetSafeArea() => SafeAreaOffset = SafeAreaInset.Apply(Stage.Device, safeAreaContainer);
 
     public virtual void WillAppear(SceneData data, IParam? param)
     {

@@ -1,0 +1,93 @@
+using Tavrolin.Client.Kit;
+using Tavrolin.Client.Notify.Alerts;
+
+namespace Tavrolin.Tests.Client.Notify;
+
+public sealed class AlertTests : IDisposable
+{
+    private readonly BootedGame _game = new();
+    private readonly List<string> _answers = [];
+
+    private IAlertService Alerts => _game.Get<IAlertService>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(AlertType.YES_ALERT, "AlertYes", "Tebrikler 25.000 ZT \n Kazandınız!", "Evet", "yes")]
+    [InlineData(AlertType.YES_NO_ALERT, "AlertYesNo", "Çifte gitmek istediğinizden emin misiniz?\nOyun bitirmek için elinizde 7 çift olmalı.", "Hayır", "no")]
+    [InlineData(AlertType.ELITE_YES_NO_ALERT, "AlertElite", "Profiline bakanları görmek için Elite üye olmak ister misin?", "Vazgeç", "no")]
+    [InlineData(AlertType.NEW_YES_ALERT, "AlertGoodNews", "Arkadaşlık isteğiniz gönderildi.", "Tamam", "yes")]
+    [InlineData(AlertType.NEW_NO_ALERT, "AlertBadNews", "Davetiniz gönderilemedi. Arkadaşınız şu anda başka bir masada oyun oynuyor.", "Tamam", "yes")]
+    public void Each_kind_is_shown_and_answered_once(AlertType type, string picture, string message, string button, string answer)
+    {
+        Alerts.ShowAlert(type, "Elite Üyelik", message, "Evet", "Hayır", () => _answers.Add("yes"), () => _answers.Add("no"), false);
+        _game.Wait(1);
+        Assert.True(_game.Sees(message));
+        _game.Picture(picture);
+
+        _game.Click(button);
+        _game.Wait(11);
+
+        Assert.Equal([answer], _answers);
+        Assert.False(_game.Sees(message));
+    }
+
+    [Fact]
+    public void Alerts_take_turns_and_only_repeats_of_the_shown_one_are_dropped()
+    {
+        foreach (var (message, user) in ((string, string)[])[("A", "1"), ("", "1"), ("B", "1"), ("A", "1"), ("A", "2"), ("B", "1")])
+            Alerts.ShowAlert(AlertType.YES_NO_ALERT, message, "Evet", "Hayır", user, "Ada", () => _answers.Add(message + user), null);
+
+        for (var i = 0; i < 4; i++) _game.Click("Evet");
+
+        Assert.Equal(["A1", "B1", "A2", "B1"], _answers);
+        Assert.False(_game.Sees("Evet"));
+    }
+
+    [Fact]
+    public void A_callback_may_queue_the_next_alert_and_even_fail()
+    {
+        Alerts.ShowAlert("İlk", () =>
+        {
+            Alerts.ShowAlert("İlk");
+            Alerts.ShowAlert("Sonraki");
+            throw new InvalidOperationException();
+        });
+
+        _game.Fails(() => _game.Click("Tamam"));
+
+        _game.WaitToSee("Sonraki");
+    }
+
+    [Fact]
+    public void A_banner_answers_itself_and_the_next_one_outlasts_its_slide_up()
+    {
+        foreach (var message in (string[])["Bir", "İki"])
+            Alerts.ShowAlert(AlertType.NEW_YES_ALERT, message, "", "", () => _answers.Add(message), null);
+
+        _game.Wait(9.9);
+        Assert.Empty(_answers);
+        _game.Wait(9);
+        Assert.Equal(["Bir"], _answers);
+        _game.Click("Tamam");
+        _game.Wait(2);
+        Assert.Equal(["Bir", "İki"], _answers);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_open_popup_closes_unless_it_is_to_be_kept(bool keepPopup)
+    {
+        var screens = _game.Get<ISingleScreenService>();
+        _game.Stage.Resources.AddScene("Note", () => Ui.Popup("Not"));
+        screens.RegisterPopup(new("Note", [new("Note")]));
+        screens.OpenPopup("Note");
+        _game.Wait(1);
+
+        Alerts.ShowAlert(AlertType.YES_ALERT, "Uyarı", keepPopup);
+        _game.Click("Tamam");
+
+        Assert.Equal(keepPopup, _game.Sees("Not"));
+    }
+}
