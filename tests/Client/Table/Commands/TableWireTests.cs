@@ -9,6 +9,7 @@ using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Server.Okey;
 using Tavrolin.Server.Testing;
+using Tavrolin.Tests.Server;
 using Tavrolin.Tests.Server.Tables;
 using Command = Tavrolin.Server.Wire.Command;
 
@@ -79,6 +80,46 @@ public sealed class TableWireTests : IDisposable
     }
 
     [Fact]
+    public void APlayerGoesDoubleComesBackIsKickedAndWatches()
+    {
+        var table = _game.Table;
+        _game.Server.Tables.BotsFinish = false;
+        table.QuickGame("Menu");
+        Next<StartGameResponseModel>(CommandType.START_GAME);
+
+        using var web = new WebPeer(_game.LocalServer.Join, "watcher");
+        web.LogInAsGuest();
+        using var watcher = new SocketPeer(_game.LocalServer);
+        watcher.LogIn(web);
+        watcher.Send(Command.EnterTable, TablePlay.Entering((int)PlayerSide.JOIN_AUDIENCE, table.TableId));
+        Next<NotifyForAudienceResponseModel>(CommandType.NOTIFY_FOR_AUDIENCE);
+        Assert.Equal(web.UserId, Assert.Single(table.Audiences).id);
+
+        var me = _game.Seat(table.MySide);
+        _game.Send(CommandType.SEND_GO_DOUBLE);
+        Next<SendGoDoubleResponseModel>(CommandType.SEND_GO_DOUBLE);
+        Assert.True(me.isGoingDouble);
+        _game.Send(CommandType.GET_THROWN_CARDS);
+        Next<ThrownCardsResponseModel>(CommandType.GET_THROWN_CARDS);
+        _game.Send(CommandType.GET_GAME_STATUS);
+        Next<GameStatusResponseModel>(CommandType.GET_GAME_STATUS);
+
+        _game.Get<ICoSocketService>().Disconnect();
+        _game.LogIn();
+        var state = Next<UserStateResponseModel>(CommandType.SEND_USER_STATE);
+        Assert.Equal(_game.Server.Tables.HandOf(_me), state.tableInfo!.hand);
+
+        Assert.Equal(KickUserTableType.AUTO_PLAY, Next<KickUserTableResponseModel>(CommandType.KICK_USER_FROM_TABLE, 180).type);
+        table.EnterTableRequest(PlayerSide.JOIN_AUDIENCE, table.TableId);
+        Next<TableInfoResponseModel>(CommandType.TABLE_INFO);
+        Assert.True(table.Audience && table.IsHasGameInformation);
+
+        watcher.Send(Command.LeftTable);
+        Next<LeftUserResponseModel>(CommandType.LEFT_A_USER);
+        Assert.Equal(_me, Assert.Single(table.Audiences).id);
+    }
+
+    [Fact]
     public void OnlyADrawThatGetsNoAnswerIsReportedAsLostAndOnlyOnce()
     {
         var errors = _game.Record(EventNames.Game.GAME_ERROR);
@@ -108,10 +149,11 @@ public sealed class TableWireTests : IDisposable
         return model;
     }
 
-    private T Next<T>(CommandType code)
+    private T Next<T>(CommandType code, double seconds = 15)
     {
         SocketResponse? message = null;
-        _game.WaitUntil(() => (message = _messages.OfType<SocketResponse>().FirstOrDefault(m => m.cmd == code)) is not null, what: $"{code}");
+        _game.WaitUntil(
+            () => (message = _messages.OfType<SocketResponse>().FirstOrDefault(m => m.cmd == code)) is not null, seconds, $"{code}");
         _messages.Remove(message);
         return Read<T>(message!.data!);
     }
