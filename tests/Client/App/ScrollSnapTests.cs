@@ -20,17 +20,17 @@ public sealed class ScrollSnapTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(SnapTarget.Next, -150, 0, 3)]
-    [InlineData(SnapTarget.Next, 150, 0, 1)]
-    [InlineData(SnapTarget.Next, -400, 0, 3)]
-    [InlineData(SnapTarget.Next, -150, 1, 2)]
-    [InlineData(SnapTarget.Nearest, -150, 0, 2)]
-    [InlineData(SnapTarget.Previous, -400, 0, 2)]
-    public void A_release_lands_on_a_panel(SnapTarget target, float distance, double hold, int expected)
+    [InlineData(SnapTarget.Next, -150, 0.2, 3)]
+    [InlineData(SnapTarget.Next, 150, 0.2, 1)]
+    [InlineData(SnapTarget.Next, -400, 0.2, 3)]
+    [InlineData(SnapTarget.Next, -150, 5, 2)]
+    [InlineData(SnapTarget.Nearest, -150, 0.2, 2)]
+    [InlineData(SnapTarget.Previous, -400, 0.2, 2)]
+    public void A_release_lands_on_a_panel(SnapTarget target, float distance, double seconds, int expected)
     {
         var snap = Show(new() { StartPanel = 2, snapTarget = target, minimumSwipeSpeed = 50 });
 
-        _game.Drag(Middle, Middle + new Vector2(distance, 0), hold: hold);
+        _game.Drag(Middle, Middle + new Vector2(distance, 0), seconds);
 
         AssertSettlesOn(snap, expected);
     }
