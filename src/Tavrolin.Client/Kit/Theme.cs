@@ -50,7 +50,7 @@ public static class Theme
     public static readonly SKColor Scrim = 0xbd030b16;
 
     /// <summary>What dims the screen while the player waits.</summary>
-    public static readonly SKColor LightScrim = Scrim.WithAlpha(84);
+    public static readonly SKColor LightScrim = Scrim.WithAlpha(40);
 
     public static readonly SKColor Hairline = White.WithAlpha(36);
 

@@ -5,7 +5,7 @@ namespace Tavrolin.Client.Kit;
 public static partial class Ui
 {
     /// <summary>One star that turns and pulses in its place.</summary>
-    public static Image Sparkle(float size = 40) => Picture(Art.Sparkle, size).Tinted(Theme.Cream).As(out var star)
+    public static Image Sparkle(float size = 40) => Picture(Art.Sparkle, size).Tinted(Theme.Gold).As(out var star)
         .With(new SparkleViewController(star, Art.Sparkle, CardArt.Twinkle));
 
     /// <summary>A beam of light that sweeps over a rounded rectangle every few seconds.</summary>

@@ -19,7 +19,7 @@ public class UserCard : Node
         Medal = Ui.Picture(null, size * 0.46f).At(size * -0.37f, size * 0.33f).Hidden();
         VipBadge = Ui.Picture(CardArt.Vip, size * 0.5f).At(0, size * -0.42f).Hidden();
         EliteBadge = Ui.Picture(CardArt.Elite, size * 0.33f).At(size * 0.39f, size * -0.3f).Hidden();
-        Sparkles = Ui.Group(Sparkle(-0.46f, -0.2f), Sparkle(0.06f, 0.48f), Sparkle(0.48f, 0.04f)).Hidden();
+        Sparkles = Ui.Group(Sparkle(-0.52f, -0.3f), Sparkle(0.14f, 0.56f), Sparkle(-0.6f, -0.02f)).Hidden();
         Portrait = new Node(nameof(Portrait)).Sized(size)
             .With(PictureBack, Picture.Node.With(BlockMark), Frame, VipBadge, EliteBadge, Medal, Sparkles);
 
@@ -43,7 +43,7 @@ public class UserCard : Node
         else if (shape == CardShape.Tall) Arrange(Math.Max(size, plateWidth), size + plate.Y - 4, Anchor.Top, Anchor.Bottom);
         else Size = new(size);
 
-        Node Sparkle(float x, float y) => Ui.Sparkle(size * 0.3f).At(size * x, size * y);
+        Node Sparkle(float x, float y) => Ui.Sparkle(size * 0.2f).At(size * x, size * y);
 
         void Arrange(float width, float height, Vector2 pictureSide, Vector2 plateSide)
         {

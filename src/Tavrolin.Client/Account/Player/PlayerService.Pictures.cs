@@ -15,6 +15,7 @@ public sealed partial class PlayerService
 
     public void LoadPlayerAvatar(string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Sprite? defaultBlockProfileSprite)
     {
+        view.UserId = userId;
         if (Blocks.IsBlockUser(userId))
             view.Show(defaultBlockProfileSprite);
         else
@@ -24,6 +25,7 @@ public sealed partial class PlayerService
     public void LoadPlayerAvatar(
         string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Node? blockedMark, int avatarID = -1, string? avatarColor = null)
     {
+        view.UserId = userId;
         var isBlocked = Blocks.IsBlockUser(userId);
         blockedMark?.Active = isBlocked;
         switch (hasAvatar: avatarID >= 0, isBlocked)
