@@ -1,0 +1,20 @@
+namespace Tavrolin.Client.Lobby.Menu;
+
+[BindEvent(EventNames.Screen.OPEN_MENU_SCREEN)]
+public sealed class OpenMenuScreenCommand : InstantCommand
+{
+    protected override void Run()
+    {
+        // A first play has just seated the player: the menu must not open over that table.
+        var tutorial = GetService<ITutorialService>();
+        if (tutorial.IsFirstPlay && InChain)
+        {
+            tutorial.SetFirstPlay(false);
+            return;
+        }
+
+        // The menu hides the overlay when it starts, which one that is already showing never does again.
+        if (GetService<IGameScreenService>().GetActiveScreen() != ScreenName.Menu) Fire(EventNames.Loading.SHOW_LOADING);
+        GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Menu));
+    }
+}
