@@ -1,3 +1,5 @@
+using Tavrolin.Client.Account.Tutorial;
+
 namespace Tavrolin.Client.Lobby.Menu;
 
 [BindEvent(EventNames.Screen.OPEN_MENU_SCREEN)]
@@ -7,7 +9,7 @@ public sealed class OpenMenuScreenCommand : InstantCommand
     {
         // A first play has just seated the player: the menu must not open over that table.
         var tutorial = GetService<ITutorialService>();
-        if (tutorial.IsFirstPlay && InChain)
+        if (tutorial.IsFirstPlay)
         {
             tutorial.SetFirstPlay(false);
             return;
