@@ -15,7 +15,6 @@ public sealed class OpenMenuScreenCommand : InstantCommand
             return;
         }
 
-        // The menu hides the overlay when it starts, which one that is already showing never does again.
         if (GetService<IGameScreenService>().GetActiveScreen() != ScreenName.Menu) Fire(EventNames.Loading.SHOW_LOADING);
         GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Menu));
     }
