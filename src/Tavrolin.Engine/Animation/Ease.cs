@@ -17,6 +17,8 @@ public static class Ease
     public static float InOutCubic(float t) => InOut(InCubic, t);
     public static float InQuart(float t) => t * t * t * t;
     public static float OutQuart(float t) => 1 - InQuart(1 - t);
+
+    public static float OutQuint(float t) => 1 - MathF.Pow(1 - t, 5);
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
     public static float OutBack(float t) => 1 - InBack(1 - t);
     public static float InOutBack(float t) => InOut(InBack, t);

@@ -1,4 +1,5 @@
 using Tavrolin.Client.App.LogFiles;
+using Tavrolin.Client.Lobby.Coins;
 using Tavrolin.Client.Notify.Errors;
 
 namespace Tavrolin.Client.App.Boot;
@@ -12,6 +13,7 @@ internal static class BootScene
         new Node(nameof(MainThread)).With(new MainThread()),
         new Node(nameof(ErrorNotificationMediator)).With(new ErrorNotificationMediator()),
         FileLoggerMediator.Build(),
+        CoinLayer.Build(),
         ToastsScene.Build(),
         new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build()));
 }

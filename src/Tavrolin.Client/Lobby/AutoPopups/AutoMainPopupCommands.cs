@@ -1,3 +1,4 @@
+using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.Net.Reachability;
 
 namespace Tavrolin.Client.Lobby.AutoPopups;
@@ -11,6 +12,7 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
         var chain = new CommandChain
         {
             new RestAutoMainPopupCommand(),
+            new CheckIDFAPermissionCommand(),
             new CheckAutoMainPopupCommand(),
         };
         chain.OnComplete += _ => Completed();

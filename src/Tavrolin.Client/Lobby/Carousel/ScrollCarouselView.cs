@@ -1,0 +1,183 @@
+namespace Tavrolin.Client.Lobby.Carousel;
+
+public enum SCROLL_TYPE { Horizontal, Vertical }
+
+/// <summary>
+/// Lines up its node's children, larger the nearer they are to the centre. The row follows a drag, glides on and settles with
+/// one child in the middle. All places are measured along the row, from the centre of the view.
+/// </summary>
+public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
+{
+    private const float SlowestGlide = 2;
+    private const float SettlingShare = 0.1f;
+
+    public SCROLL_TYPE scrollType;
+    public Vector2 itemSize = new(100);
+    public float minScale = 0.5f;
+    public float maxScale = 1;
+    public bool inertia = true;
+
+    /// <summary>The share of its speed that a glide keeps from frame to frame.</summary>
+    public float inertiaResitance = 0.95f;
+
+    public float scrollMultiplier = 20;
+    public bool AutoSnap = true;
+    public float spacing;
+    public bool inversePositioning;
+
+    /// <summary>Whether the row may be pulled until its first child leaves the view; otherwise the second one counts.</summary>
+    public bool menu;
+
+    /// <summary>The child that is in the centre when the row has been filled.</summary>
+    public int startIndex;
+
+    private Node[] _items = [];
+    private Node? _snapToItem;
+    private float _displacement;
+    private float _glide;
+    private bool _inDrag;
+    private Vector2 _lastDragPosition;
+    private DragVelocity _dragVelocity;
+
+    public int currentItemIndex { get; private set; } = -1;
+
+    private int AxisIndex => (int)scrollType;
+
+    private Vector2 Forward => (scrollType == SCROLL_TYPE.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * (inversePositioning ? -1 : 1);
+
+    private float Extent => Node.Size[AxisIndex] / 2;
+
+    public IReadOnlyList<Node> GetItems() => _items;
+
+    public void Reset()
+    {
+        (_snapToItem, _glide, _displacement, currentItemIndex) = (null, 0, 0, -1);
+        Refresh();
+    }
+
+    public void Refresh() => MoveElements(0);
+
+    public void StartSnap()
+    {
+        if (_items.Length > 0) SnapTo(GetItemToCenter());
+    }
+
+    public void SnapTo(Node? item)
+    {
+        if (item is not null) (_snapToItem, _glide) = (item, 0);
+    }
+
+    public void SnapTo(int index)
+    {
+        if (index < 0) Debug.LogError($"Index {index} not exists, snapping to first item");
+        if (_items.Length == 0) return;
+
+        if (index >= _items.Length) Debug.LogError($"Index {index} not exists, snapping to last item");
+        SnapTo(_items[Math.Clamp(index, 0, _items.Length - 1)]);
+    }
+
+    void IDragHandler.OnDragBegin(PointerEvent pointer) =>
+        (_inDrag, _snapToItem, _glide, _dragVelocity, _lastDragPosition) = (true, null, 0, default, pointer.Position);
+
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+        var travel = Math.Clamp(Vector2.Dot(pointer.Position - _lastDragPosition, Forward), -Extent, Extent);
+        _lastDragPosition = pointer.Position;
+        _dragVelocity.Add(travel);
+        MoveElements(travel);
+    }
+
+    void IDragHandler.OnDragEnd(PointerEvent pointer)
+    {
+        _inDrag = false;
+        Glide(inertia ? _dragVelocity.Value : 0);
+    }
+
+    void IWheelHandler.OnWheel(Vector2 notches)
+    {
+        _snapToItem = null;
+        MoveElements(notches.Y * scrollMultiplier * (scrollType == SCROLL_TYPE.Horizontal ? -1 : 1));
+    }
+
+    protected override void OnDeactivated() => (_inDrag, _snapToItem, _glide) = (false, null, 0);
+
+    protected override void OnLateUpdate()
+    {
+        if (HaveChildrenChanged()) Restart();
+
+        if (_inDrag) _dragVelocity.EndFrame();
+        else if (_snapToItem is not null) Settle(_snapToItem);
+        else if (_glide != 0 && Glide(_glide * inertiaResitance)) MoveElements(_glide);
+    }
+
+    private bool HaveChildrenChanged()
+    {
+        if (_items.Length != Node.Children.Count) return true;
+
+        for (var i = 0; i < _items.Length; i++)
+            if (_items[i] != Node.Children[i]) return true;
+        return false;
+    }
+
+    private void Restart()
+    {
+        _items = [.. Node.Children];
+        Reset();
+        if (_items.Length == 0) return;
+
+        // Places and scales depend on each other, so the row is eased into its resting shape before it is first drawn.
+        var start = _items[Math.Min(startIndex, _items.Length - 1)];
+        for (var pass = 0; pass < 60; pass++) MoveElements(-PlaceOf(start) / 2);
+        _snapToItem = null;
+    }
+
+    private bool Glide(float speed)
+    {
+        _glide = Math.Abs(speed) < SlowestGlide ? 0 : speed;
+        if (_glide == 0 && AutoSnap) StartSnap();
+        return _glide != 0;
+    }
+
+    private void Settle(Node item)
+    {
+        var distance = -PlaceOf(item);
+        var arrives = Math.Abs(distance) < 1;
+        if (arrives) _snapToItem = null;
+        MoveElements(arrives ? distance : distance * SettlingShare);
+    }
+
+    private void MoveElements(float delta)
+    {
+        if (!IsActive || _items.Length == 0 || Extent <= 0) return;
+
+        var (first, last) = (_items[menu ? 0 : Math.Min(1, _items.Length - 1)], _items[^1]);
+        var overscrolled = StartOf(first) > Extent ? first : EndOf(last) < -Extent ? last : null;
+
+        _displacement += delta;
+        Node? previous = null;
+        foreach (var item in _items)
+        {
+            item.Size = itemSize;
+            item.Scale = new(Math.Clamp(1 - Math.Abs(PlaceOf(item)) / (2 * Extent), minScale, maxScale));
+            item.Position = Forward * (previous is null ? _displacement : EndOf(previous) + spacing + HalfOf(item));
+            previous = item;
+        }
+
+        currentItemIndex = _items.Index().MinBy(entry => Math.Abs(PlaceOf(entry.Item))).Index;
+        if (overscrolled is not null && !_inDrag && _snapToItem is null) SnapTo(overscrolled);
+    }
+
+    private Node GetItemToCenter()
+    {
+        var half = itemSize[AxisIndex] / 2;
+        return StartOf(_items[0]) > -half ? _items[0] : EndOf(_items[^1]) < half ? _items[^1] : _items[Math.Max(currentItemIndex, 0)];
+    }
+
+    private float PlaceOf(Node item) => Vector2.Dot(item.Position, Forward);
+
+    private float HalfOf(Node item) => item.Size[AxisIndex] * item.Scale.X / 2;
+
+    private float StartOf(Node item) => PlaceOf(item) - HalfOf(item);
+
+    private float EndOf(Node item) => PlaceOf(item) + HalfOf(item);
+}

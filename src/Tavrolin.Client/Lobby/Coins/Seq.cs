@@ -1,0 +1,44 @@
+namespace Tavrolin.Client.Lobby.Coins;
+
+/// <summary>The flight of one coin, which is its node's parent. Set its fields before its first frame.</summary>
+public sealed class Seq : Behaviour
+{
+    private static readonly Vector2 Scatter = new(85, 55);
+
+    public AnimType type;
+
+    /// <summary>Where a pile gathers.</summary>
+    public Vector2 firstDestination;
+
+    public Vector2 finalDestination;
+    public float firstDestSpeed = 0.25f;
+    public float secondDestSpeed = 0.6f;
+    public float thirdDestSpeed = 0.6f;
+
+    /// <summary>The coin has landed and is gone.</summary>
+    public event Action? coinAnimationComplated;
+
+    public enum AnimType { SINGLE, PILE }
+
+    protected override void OnFirstFrame()
+    {
+        var coin = Node.Parent!;
+        var offset = Scatter * new Vector2(Between(-1, 1), Between(-1, 1));
+        var path = type == AnimType.SINGLE
+            ? new Sequence(coin)
+                .Then(coin.MoveTo(coin.Position + offset, 0.5f))
+                .Insert(0.7, coin.MoveWorldTo(finalDestination, 1.1f).Eased(Ease.InBack))
+            : new Sequence(coin)
+                .Then(coin.MoveTo(coin.Position + offset, firstDestSpeed).Eased(Ease.Linear))
+                .Insert(Between(0.25f, 0.5f), coin.MoveWorldTo(firstDestination + offset, secondDestSpeed).Eased(Ease.Linear))
+                .Insert(secondDestSpeed + 0.3, coin.MoveWorldTo(finalDestination, thirdDestSpeed).Eased(Ease.Linear));
+
+        path.OnComplete(() =>
+        {
+            coin.Destroy();
+            coinAnimationComplated?.Invoke();
+        });
+    }
+
+    private float Between(float least, float most) => float.Lerp(least, most, Stage.Random.NextSingle());
+}
