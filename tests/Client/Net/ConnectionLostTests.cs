@@ -1,7 +1,6 @@
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Reachability;
-using Tavrolin.Server.Testing;
 using Command = Tavrolin.Server.Wire.Command;
 
 namespace Tavrolin.Tests.Client.Net;
@@ -40,11 +39,6 @@ public sealed class ConnectionLostTests : IDisposable
     public void AnOrderToLeaveFollowedByTheCloseDoesNotReconnectUntilAsked()
     {
         _game.Get<IApplicationService>().IsAppBootstrap = true;
-        _game.Get<IEventDispatcher>().Subscribe("SocketResponseDISCONNECTED", Listener.Of(() =>
-        {
-            _game.Socket.Disconnect();
-            _game.Get<INetworkReachabilityService>().Show(isReconnect: false);
-        }));
         _game.Server.Push(Command.Disconnected);
         _game.Server.DropConnections();
         _game.Wait(10);

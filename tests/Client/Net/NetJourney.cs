@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.Net.Reachability;
@@ -12,7 +13,8 @@ internal sealed class NetJourney : Journey
     private static readonly TypeCatalog Catalog = TypeCatalog.Client.Where(type =>
         type.IsDefined(typeof(GameServiceAttribute), inherit: false)
         || type.Namespace!.StartsWith("Tavrolin.Client.Framework", StringComparison.Ordinal)
-        || type.Namespace.StartsWith("Tavrolin.Client.Net", StringComparison.Ordinal));
+        || type.Namespace.StartsWith("Tavrolin.Client.Net", StringComparison.Ordinal)
+        || type == typeof(SocketWillDisconnectedCommand));
 
     public NetJourney() : base(Catalog)
     {
