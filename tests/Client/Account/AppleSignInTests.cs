@@ -2,7 +2,6 @@ using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.Account.SignIn;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Tests.Client.App;
 
 namespace Tavrolin.Tests.Client.Account;
 
@@ -22,14 +21,17 @@ public sealed class AppleSignInTests
             Preferences = new(null, clock), Http = new FakeHttp(), Audio = new FakeAudio(), Shell = new FakeShell(),
         };
         iPhone.Provide<IPlatformSignIn>(new FakeSignIn(name, state));
-        using var rig = new AppRig(iPhone, typeof(AppleService), typeof(ApplicationService), typeof(FileOperationService));
+        using var game = new GameDriver(device: iPhone);
+        var services = InitServiceLocator.LoadMain(
+            TypeCatalog.Framework.With(typeof(AppleService), typeof(ApplicationService), typeof(FileOperationService)));
+        var apple = services.GetService<IAppleService>();
         var heard = 0;
-        rig.Get<IEventDispatcher>().Subscribe(outcome, Listener.Of(() => heard++));
-        rig.Store.SaveData("PersistenceAppleDisplayName", "Eski");
+        services.GetService<IEventDispatcher>().Subscribe(outcome, Listener.Of(() => heard++));
+        iPhone.Preferences.SetString("PersistenceAppleDisplayName", "Eski");
 
-        rig.Get<IAppleService>().Login();
+        apple.Login();
 
-        Assert.Equal((1, stored), (heard, rig.Get<IAppleService>().AppleDisplayName));
+        Assert.Equal((1, stored), (heard, apple.AppleDisplayName));
     }
 
     private sealed class FakeSignIn(string name, CredentialState state) : IPlatformSignIn
