@@ -2,6 +2,7 @@ using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.LoginBonus;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.SignIn;
+using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Framework.Network;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Server.Login;
@@ -165,7 +166,8 @@ public sealed class LoginTests : IDisposable
     [Fact]
     public void LoggingOutForgetsTheLoginButNotTheInstall()
     {
-        _game.Online();
+        _game.WaitUntil(_game.StartLogin(LoginType.Guest));
+        _game.WaitUntil(_game.Run(new ConnectToGenericSocketServerCommand()));
         _game.Store.SaveData("PersistenceInsatllTime", (object)new DateTime(2026, 1, 2));
         _game.Session.SetUserVip("1");
 

@@ -30,7 +30,7 @@ internal sealed class SessionJourney() : Journey(Catalog)
 
     public IPersistenceService Store => Get<IPersistenceService>();
 
-    public bool IsCovered => Visible<LoadingMediator>().Any(overlay => IsVisible(overlay.loadingPanel));
+    public bool IsCovered => Stage.Scenes.Find<LoadingMediator>()?.loadingPanel.IsActiveInTree == true;
 
     public List<WebCall> Calls(string pathEnd) => [.. Server.WebCalls.Where(call => call.Path.EndsWith(pathEnd, StringComparison.Ordinal))];
 

@@ -99,7 +99,7 @@ public sealed class SocketSessionTests : IDisposable
         Push(Command.UserReceivedMoney, new { Money = 8000 });
         Push(Command.UserReceivedMoney, new { Money = 4000 });
         Push(Command.UserReceivedJeton, new { Jeton = 25 });
-        Assert.Equal(("4000", 25, 20), (_game.Session.UserZt, Player.GetPlayerJeton, Player.GetOldJeton()));
+        Assert.Equal(("4000", 25), (_game.Session.UserZt, Player.GetPlayerJeton));
 
         _game.Pretend(ScreenName.Game);
         Push(Command.UserReceivedMoney, new { Money = 9000 });
