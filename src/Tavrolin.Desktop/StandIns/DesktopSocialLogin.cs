@@ -9,7 +9,9 @@ using Tavrolin.Client.Sdks;
 
 namespace Tavrolin.Desktop.StandIns;
 
-/// <summary>A social login with no network behind it: a name is the whole account, and only the local server takes its token.</summary>
+/// <summary>
+/// A social login with no network behind it: a name is the whole account, and only the local server takes its token.
+/// </summary>
 public sealed class DesktopSocialLogin(Device device) : ISocialLogin
 {
     private const string NameKey = "TestSignInName";
@@ -34,7 +36,8 @@ public sealed class DesktopSocialLogin(Device device) : ISocialLogin
 
     private string Name => device.Preferences.GetString(NameKey);
 
-    private long Expiry => long.TryParse(device.Preferences.GetString(ExpiryKey), CultureInfo.InvariantCulture, out var time) ? time : 0;
+    private long Expiry =>
+        long.TryParse(device.Preferences.GetString(ExpiryKey), CultureInfo.InvariantCulture, out var time) ? time : 0;
 
     public void Initialize(string appId, Action completed)
     {
@@ -76,7 +79,8 @@ public sealed class DesktopSocialLogin(Device device) : ISocialLogin
 
     // The same name is the same account, on every device.
     private static string IdOf(string name) =>
-        (BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(name))) >> 8).ToString(CultureInfo.InvariantCulture);
+        (BinaryPrimitives.ReadUInt64BigEndian(SHA256.HashData(Encoding.UTF8.GetBytes(name))) >> 8)
+            .ToString(CultureInfo.InvariantCulture);
 
     private static void Later(Action answer) => Stage.Current.Post(answer);
 

@@ -11,14 +11,21 @@ public sealed class AppleSignInTests
     [InlineData("Ali Veli", CredentialState.Authorized, "loginAppleSuccess", "Ali V.")]
     [InlineData("", CredentialState.Authorized, "loginAppleSuccess", "Eski")]
     [InlineData("", CredentialState.Revoked, "loginAppleError", "Eski")]
-    public void OnlyAnAuthorisedUserSucceedsAndAnEmptyNameKeepsTheStoredOne(string name, CredentialState state, string outcome, string stored)
+    public void OnlyAnAuthorisedUserSucceedsAndAnEmptyNameKeepsTheStoredOne(
+        string name, CredentialState state, string outcome, string stored)
     {
         using var folder = new TempFolder();
         var clock = new SteppedWorld().Clock;
         var iPhone = new Device
         {
-            Platform = DevicePlatform.Ios, Clock = clock, DataFolder = folder.Path, Id = "phone",
-            Preferences = new(null, clock), Http = new FakeHttp(), Audio = new FakeAudio(), Shell = new FakeShell(),
+            Platform = DevicePlatform.Ios,
+            Clock = clock,
+            DataFolder = folder.Path,
+            Id = "phone",
+            Preferences = new(null, clock),
+            Http = new FakeHttp(),
+            Audio = new FakeAudio(),
+            Shell = new FakeShell(),
         };
         iPhone.Provide<IPlatformSignIn>(new FakeSignIn(name, state));
         using var game = new GameDriver(device: iPhone);

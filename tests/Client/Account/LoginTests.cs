@@ -55,7 +55,12 @@ public sealed class LoginTests : IDisposable
         var isDone = _game.StartLogin(LoginType.Fb);
         _game.Click("Vazgeç");
         Assert.Equal(
-            new LoginErrorEvent { LoginErrorType = LoginErrorType.SDK, LoginType = LoginType.Fb, ErrorText = "Facebook girişini iptal ettiniz." },
+            new LoginErrorEvent
+            {
+                LoginErrorType = LoginErrorType.SDK,
+                LoginType = LoginType.Fb,
+                ErrorText = "Facebook girişini iptal ettiniz.",
+            },
             OnlyError);
         Assert.False(_game.IsCovered);
 
@@ -70,7 +75,9 @@ public sealed class LoginTests : IDisposable
         var social = _game.Get<IFacebookService>();
         var token = social.GetAccessToken();
         Assert.Equal("Ayşe Nur Kaya", _game.Session.GetUserName());
-        Assert.EndsWith("/a%2Fb/picture?width=120&height=120&access_token=" + token, social.GetProfileImageUrl("a/b", true), StringComparison.Ordinal);
+        Assert.EndsWith(
+            "/a%2Fb/picture?width=120&height=120&access_token=" + token,
+            social.GetProfileImageUrl("a/b", true), StringComparison.Ordinal);
         Assert.DoesNotContain(_game.Log, line => line.Contains(token[..40], StringComparison.Ordinal));
 
         _game.Session.LogOut();
@@ -174,7 +181,9 @@ public sealed class LoginTests : IDisposable
         _game.Session.LogOut();
         _game.Step(2);
 
-        Assert.Equal((false, false, true), (_game.Session.IsLoggedIn(), _game.Get<ICoSocketService>().IsConnected, _game.Session.GetUserVip()));
+        Assert.Equal(
+            (false, false, true),
+            (_game.Session.IsLoggedIn(), _game.Get<ICoSocketService>().IsConnected, _game.Session.GetUserVip()));
         Assert.Equal(
             [false, false, true],
             ((string[])["PersistenceLoginType", "PersistenceIsLoginGuest", "PersistenceInsatllTime"]).Select(_game.Store.HasKey));

@@ -12,7 +12,9 @@ using Tavrolin.Server.Web;
 
 namespace Tavrolin.Tests.Client.Account;
 
-/// <summary>The client with its services and its account commands, but no start-up and no screens: the test runs the steps.</summary>
+/// <summary>
+/// The client with its services and its account commands, but no start-up and no screens: the test runs the steps.
+/// </summary>
 internal sealed class SessionJourney() : Journey(Catalog)
 {
     public const string LoginPath = "mobileLogin.php";
@@ -32,7 +34,8 @@ internal sealed class SessionJourney() : Journey(Catalog)
 
     public bool IsCovered => Stage.Scenes.Find<LoadingMediator>()?.loadingPanel.IsActiveInTree == true;
 
-    public List<WebCall> Calls(string pathEnd) => [.. Server.WebCalls.Where(call => call.Path.EndsWith(pathEnd, StringComparison.Ordinal))];
+    public List<WebCall> Calls(string pathEnd) =>
+        [.. Server.WebCalls.Where(call => call.Path.EndsWith(pathEnd, StringComparison.Ordinal))];
 
     /// <summary>Runs the steps as a chain; the answer says whether it has ended.</summary>
     public Func<bool> Run(params ICommand[] steps)
@@ -67,7 +70,8 @@ internal sealed class SessionJourney() : Journey(Catalog)
     public SessionJourney Online()
     {
         WaitUntil(Prepared().StartLogin(LoginType.Guest));
-        WaitUntil(Run(new GetAvatarsFromServerCommand(), new GetAvatarColorsFromServerCommand(), new ConnectToGenericSocketServerCommand()));
+        WaitUntil(
+            Run(new GetAvatarsFromServerCommand(), new GetAvatarColorsFromServerCommand(), new ConnectToGenericSocketServerCommand()));
         Step(2);
         return this;
     }

@@ -94,7 +94,8 @@ public sealed class SocketSessionTests : IDisposable
     [Fact]
     public void AGainFliesALossCountsAndAtATableBothAreOnlyStored()
     {
-        var (coins, chips, counts) = (_game.Record("coinAnimationInit"), _game.Record("jetonAnimationInit"), _game.Record("playerReceiveMoney"));
+        var (coins, chips, counts) =
+            (_game.Record("coinAnimationInit"), _game.Record("jetonAnimationInit"), _game.Record("playerReceiveMoney"));
 
         Push(Command.UserReceivedMoney, new { Money = 8000 });
         Push(Command.UserReceivedMoney, new { Money = 4000 });
@@ -127,7 +128,9 @@ public sealed class SocketSessionTests : IDisposable
         Push(Command.EliteStatusUpdatedTable, new { Status = false });
 
         Assert.Equal((123, true, true), (seat.playerMoney.value, seat.isVip, seat.isElite));
-        Assert.Equal((isOwn, isOwn, isOwn), (Player.GetPlayerMoney == 123, _game.Session.GetUserVip(), _game.Session.GetUserElite()));
+        Assert.Equal(
+            (isOwn, isOwn, isOwn),
+            (Player.GetPlayerMoney == 123, _game.Session.GetUserVip(), _game.Session.GetUserElite()));
         Assert.Null(Player.GetGamerPlayerEntityWithId(userId));
         seat.isGamer = true;
         Assert.Same(seat, Player.GetGamerPlayerEntityWithSide(PlayerSide.UP_PLAYER));

@@ -33,7 +33,8 @@ public sealed class TutorialCheckTests : IDisposable
     public void WithoutADueTutorialTheCheckEndsAndTellsTheServer(bool fails)
     {
         _game.Store.SaveData(PersistenceKeys.Tutorial.Show, true);
-        _game.Server.Disturb(SessionJourney.LoginPath, fails ? Fault.Refuse() : Fault.Answer(new { UserInfo = new { Id = "7" } }));
+        _game.Server.Disturb(
+            SessionJourney.LoginPath, fails ? Fault.Refuse() : Fault.Answer(new { UserInfo = new { Id = "7" } }));
 
         _game.WaitUntil(_game.Run(new CheckTutorialCommand()));
         _game.Step(3);

@@ -27,7 +27,9 @@ public sealed class AvatarAndBlockTests : IDisposable
 
         _game.Online();
 
-        Assert.Equal((0, 0, "Avatar_0"), (Avatars.Avatars.Count, Avatars.AvatarColors.Count, Avatars.GetAvatarImageNameFromId(3)));
+        Assert.Equal(
+            (0, 0, "Avatar_0"),
+            (Avatars.Avatars.Count, Avatars.AvatarColors.Count, Avatars.GetAvatarImageNameFromId(3)));
     }
 
     [Fact]
@@ -81,6 +83,8 @@ public sealed class AvatarAndBlockTests : IDisposable
         _game.Wait(0.2);
 
         Assert.Equal(isBlocked, mark.Active);
-        Assert.Equal(download, _game.Server.WebCalls.Skip(before).SingleOrDefault(call => !call.Path.EndsWith("bulk", StringComparison.Ordinal))?.Path);
+        Assert.Equal(
+            download,
+            _game.Server.WebCalls.Skip(before).SingleOrDefault(call => !call.Path.EndsWith("bulk", StringComparison.Ordinal))?.Path);
     }
 }

@@ -97,7 +97,8 @@ public sealed class CheckLoginStatusCommand : BaseCommand<LoginParam?>
 
     private void TryAgain()
     {
-        var isChoosing = _willLoginType == LoginType.None && GetService<IGameScreenService>().GetActiveScreen() == ScreenName.Login;
+        var isChoosing =
+            _willLoginType == LoginType.None && GetService<IGameScreenService>().GetActiveScreen() == ScreenName.Login;
         if (_isCallApi && !isChoosing) CheckAndLogin(_willLoginType);
     }
 

@@ -16,7 +16,8 @@ public sealed class MultipleLoginService : BaseService, IMultipleLoginService
         _isUnsent = !GetService<INetworkReachabilityService>().RequireConnection();
         if (_isUnsent) return;
 
-        var request = WsLoginRequestModel.For(LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
+        var request =
+            WsLoginRequestModel.For(LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
         GetService<INetworkService>().ApiCall(new LoginCheckMultipleStatusApiCall(request));
     }
 

@@ -4,7 +4,8 @@ using static Tavrolin.Client.App.Constants.EventNames.Login;
 namespace Tavrolin.Client.Account.Login;
 
 /// <summary>A login that first signs in with an SDK and then shows that SDK's proof to the web service.</summary>
-public abstract class SdkLoginCommand(LoginType type, string successEvent, string errorEvent, string analyticsName) : LoginCommand(type)
+public abstract class SdkLoginCommand(LoginType type, string successEvent, string errorEvent, string analyticsName)
+    : LoginCommand(type)
 {
     public sealed override void Execute(IEvent? e = null)
     {
@@ -57,7 +58,8 @@ public sealed class FacebookLoginCommand()
 }
 
 [BindEvent(APPLE_LOGIN)]
-public sealed class AppleLoginCommand() : SdkLoginCommand(LoginType.Apple, APPLE_LOGIN_SUCCESS, APPLE_LOGIN_ERROR, AnalyticsEvent.APPLE_LOGIN)
+public sealed class AppleLoginCommand()
+    : SdkLoginCommand(LoginType.Apple, APPLE_LOGIN_SUCCESS, APPLE_LOGIN_ERROR, AnalyticsEvent.APPLE_LOGIN)
 {
     protected override void SignIn() => GetService<IAppleService>().Login();
 

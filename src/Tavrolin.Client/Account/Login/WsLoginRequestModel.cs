@@ -24,18 +24,19 @@ public sealed class WsLoginRequestModel : ICustomEventData
 
     /// <summary>A request from this device, signed for the user.</summary>
     /// <param name="stored">The configuration that the client has, so that the reply can leave out what is unchanged.</param>
-    public static WsLoginRequestModel For(LoginType type, string userId, IApplicationService app, ConfigurationModel? stored = null) => new()
-    {
-        versionCode = app.GetVersionNumber(),
-        sig = app.GetSignature(userId),
-        devId = app.GetDeviceId(),
-        oldDevId = app.GetOldDeviceId(),
-        platform = app.GetPlatform(),
-        id = userId,
-        loginType = type,
-        guestId = type is LoginType.Guest or LoginType.Multiple ? userId : null,
-        gameVersion = stored?.GameVersion,
-        complaintVersion = stored?.ComplaintVersion,
-        storeVersion = stored?.StoreVersion,
-    };
+    public static WsLoginRequestModel For(
+        LoginType type, string userId, IApplicationService app, ConfigurationModel? stored = null) => new()
+        {
+            versionCode = app.GetVersionNumber(),
+            sig = app.GetSignature(userId),
+            devId = app.GetDeviceId(),
+            oldDevId = app.GetOldDeviceId(),
+            platform = app.GetPlatform(),
+            id = userId,
+            loginType = type,
+            guestId = type is LoginType.Guest or LoginType.Multiple ? userId : null,
+            gameVersion = stored?.GameVersion,
+            complaintVersion = stored?.ComplaintVersion,
+            storeVersion = stored?.StoreVersion,
+        };
 }

@@ -19,7 +19,9 @@ public interface IPlayerService : IService
 
     UserInfoModel? GetUserInfoModel();
 
-    /// <summary>Stores the amount and announces it: with <paramref name="show"/> by flying coins, otherwise to the headers.</summary>
+    /// <summary>
+    /// Stores the amount and announces it: with <paramref name="show"/> by flying coins, otherwise to the headers.
+    /// </summary>
     void SetPlayerMoney(long money, bool show, MoneyAnim anim);
 
     /// <inheritdoc cref="SetPlayerMoney(long, bool, MoneyAnim)"/>
@@ -45,5 +47,6 @@ public interface IPlayerService : IService
 
     /// <summary>Shows the user's avatar, or below id 0 the social picture; for a blocked user a default and the mark.</summary>
     void LoadPlayerAvatar(
-        string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Node? blockedMark, int avatarID, string? avatarColor);
+        string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Node? blockedMark,
+        int avatarID, string? avatarColor);
 }

@@ -13,7 +13,8 @@ public sealed partial class PlayerService
 
     private IFacebookService Social => field ??= GetService<IFacebookService>();
 
-    public void LoadPlayerAvatar(string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Sprite? defaultBlockProfileSprite)
+    public void LoadPlayerAvatar(
+        string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Sprite? defaultBlockProfileSprite)
     {
         view.UserId = userId;
         if (Blocks.IsBlockUser(userId))
@@ -23,7 +24,8 @@ public sealed partial class PlayerService
     }
 
     public void LoadPlayerAvatar(
-        string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Node? blockedMark, int avatarID = -1, string? avatarColor = null)
+        string? userId, ProfileImageView view, Sprite? defaultProfileSprite, Node? blockedMark,
+        int avatarID = -1, string? avatarColor = null)
     {
         view.UserId = userId;
         var isBlocked = Blocks.IsBlockUser(userId);
@@ -50,6 +52,7 @@ public sealed partial class PlayerService
     private void LoadSocialPicture(string? userId, ProfileImageView view, Sprite? placeholder) =>
         view.LoadImage(Social.GetProfileImageUrl(userId, isWithToken: true), placeholder, isSuccess =>
         {
-            if (!isSuccess && Social.IsFacebookLogin) view.LoadImage(Social.GetProfileImageUrl(userId, isWithToken: false), placeholder);
+            if (!isSuccess && Social.IsFacebookLogin)
+                view.LoadImage(Social.GetProfileImageUrl(userId, isWithToken: false), placeholder);
         });
 }

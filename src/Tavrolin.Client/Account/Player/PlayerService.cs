@@ -63,7 +63,8 @@ public sealed partial class PlayerService : BaseService, IPlayerService
 
     public long GetOldJeton() => _oldJeton;
 
-    public GameEntity? GetGamerPlayerEntityWithSide(PlayerSide side) => Gamers.FirstOrDefault(gamer => gamer.playerSide.value == side);
+    public GameEntity? GetGamerPlayerEntityWithSide(PlayerSide side) =>
+        Gamers.FirstOrDefault(gamer => gamer.playerSide.value == side);
 
     public GameEntity? GetGamerPlayerEntityWithId(string? userId) => Gamers.FirstOrDefault(gamer => gamer.player.Id == userId);
 }

@@ -43,7 +43,9 @@ public sealed class FacebookService : BaseService, IFacebookService
     public string GetProfileImageUrl(string? userId, bool isWithToken)
     {
         var url = $"{Sdk.GraphAddress}{Uri.EscapeDataString(userId ?? "")}/picture?width=120&height=120";
-        return isWithToken && HasUser && Sdk.CurrentToken is { Text.Length: > 0 } token ? $"{url}&access_token={token.Text}" : url;
+        return isWithToken && HasUser && Sdk.CurrentToken is { Text.Length: > 0 } token
+            ? $"{url}&access_token={token.Text}"
+            : url;
     }
 
     public string GetAccessToken()

@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Account.SocketLogin;
 
-/// <summary>The login chain's step that waits, through any number of reconnects, for the game server's welcome or its ban.</summary>
+/// <summary>
+/// The login chain's step that waits, through any number of reconnects, for the game server's welcome or its ban.
+/// </summary>
 public sealed class ConnectToGenericSocketServerCommand : BaseCommand
 {
     public override void Execute(IEvent? e = null)

@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Account.Tutorial;
 
-/// <summary>The login chain's step that offers a first game to a player who is still on the Login screen, and waits for the table.</summary>
+/// <summary>
+/// The login chain's step that offers a first game to a player who is still on the Login screen, and waits for the table.
+/// </summary>
 public sealed class CheckFirstPlayCommand : BaseCommand
 {
     public override void Execute(IEvent? e = null)
@@ -13,7 +15,8 @@ public sealed class CheckFirstPlayCommand : BaseCommand
         }
 
         GetService<ITutorialService>().SetFirstPlay(true);
-        SubscribeOnce(EventNames.Tutorial.FIRST_PLAY_CLICKED, () => SubscribeOnce(CommandType.ENTER_TABLE.GetResponseEventName(), Completed));
+        SubscribeOnce(
+            EventNames.Tutorial.FIRST_PLAY_CLICKED, () => SubscribeOnce(CommandType.ENTER_TABLE.GetResponseEventName(), Completed));
         Fire(EventNames.Tutorial.SHOW_FIRST_PLAY_BUTTON);
     }
 }

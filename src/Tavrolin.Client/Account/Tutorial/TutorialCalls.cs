@@ -5,7 +5,8 @@ namespace Tavrolin.Client.Account.Tutorial;
 
 /// <summary>A guest login, of whose reply only the user and the tutorial flag are read.</summary>
 public sealed class CheckTutorialStatusApiCall(WsLoginRequestModel request)
-    : ServiceCall<TutorialStatusResponseModel, TutorialStatusFetchedEvent>(ApiCallType.TUTORIAL_STATUS, request, isQueryParam: true);
+    : ServiceCall<TutorialStatusResponseModel, TutorialStatusFetchedEvent>(
+        ApiCallType.TUTORIAL_STATUS, request, isQueryParam: true);
 
 public sealed class TutorialStatusResponseModel : ICustomEventData
 {
@@ -13,10 +14,12 @@ public sealed class TutorialStatusResponseModel : ICustomEventData
     public bool tutorial;
 }
 
-public sealed record TutorialStatusFetchedEvent(TutorialStatusResponseModel? Model) : ReplyEvent<TutorialStatusResponseModel>(Model);
+public sealed record TutorialStatusFetchedEvent(TutorialStatusResponseModel? Model)
+    : ReplyEvent<TutorialStatusResponseModel>(Model);
 
 public sealed class FinishTutorialApiCall(FinishTutorialRequestModel request)
-    : ServiceCall<FinishTutorialResponseModel, FinishTutorialResultEvent>(ApiCallType.TUTORIAL_FINISHED_ON_SERVER, request, isQueryParam: true);
+    : ServiceCall<FinishTutorialResponseModel, FinishTutorialResultEvent>(
+        ApiCallType.TUTORIAL_FINISHED_ON_SERVER, request, isQueryParam: true);
 
 /// <summary>Also the payload of "tutorialFinish", where the action is where the tutorial was opened from.</summary>
 public sealed class FinishTutorialRequestModel : ICustomEventData
@@ -33,4 +36,5 @@ public sealed class FinishTutorialResponseModel : ICustomEventData
     public string? zt;
 }
 
-public sealed record FinishTutorialResultEvent(FinishTutorialResponseModel? Model) : ReplyEvent<FinishTutorialResponseModel>(Model);
+public sealed record FinishTutorialResultEvent(FinishTutorialResponseModel? Model)
+    : ReplyEvent<FinishTutorialResponseModel>(Model);

@@ -19,11 +19,13 @@ public sealed class TutorialService : BaseService, ITutorialService
     public void GetTutorialStatusFromServer()
     {
         if (!GetService<INetworkReachabilityService>().RequireConnection()) return;
-        var request = WsLoginRequestModel.For(LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
+        var request =
+            WsLoginRequestModel.For(LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
         GetService<INetworkService>().ApiCall(new CheckTutorialStatusApiCall(request));
     }
 
-    public void SetTutorialFinishedOnServer() => GetService<INetworkService>().ApiCall(new FinishTutorialApiCall(new() { action = "finish" }));
+    public void SetTutorialFinishedOnServer() =>
+        GetService<INetworkService>().ApiCall(new FinishTutorialApiCall(new() { action = "finish" }));
 
     protected override void Initialized()
     {

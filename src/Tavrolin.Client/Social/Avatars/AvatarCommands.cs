@@ -30,7 +30,8 @@ public sealed class AvatarsSetFetchedCommand : WebResponseCommand<SetUserAvatarR
 {
     protected override void Handle(SetUserAvatarResponseModel reply)
     {
-        GetService<IAlertService>().ShowAlert(reply.success ? AlertType.NEW_YES_ALERT : AlertType.NEW_NO_ALERT, reply.message, keepPopup: true);
+        GetService<IAlertService>().ShowAlert(
+            reply.success ? AlertType.NEW_YES_ALERT : AlertType.NEW_NO_ALERT, reply.message, keepPopup: true);
         if (reply.success)
         {
             var avatars = GetService<IAvatarService>();
@@ -40,7 +41,10 @@ public sealed class AvatarsSetFetchedCommand : WebResponseCommand<SetUserAvatarR
         }
 
         Track.Event(
-            AnalyticsEvent.AVATAR_CHANGED, reply.success.ToString(), reply.avatarId.ToString(CultureInfo.InvariantCulture), reply.background);
+            AnalyticsEvent.AVATAR_CHANGED,
+            reply.success.ToString(),
+            reply.avatarId.ToString(CultureInfo.InvariantCulture),
+            reply.background);
     }
 }
 
