@@ -141,6 +141,21 @@ public class MenuJourneys
     }
 
     [Fact]
+    public void A_deleted_accounts_header_has_no_tickets_shop_or_profile()
+    {
+        using var game = AtMenu();
+        var deleted = PlayerHeader.Plain(ProfileSourceType.DELETE_USER);
+        game.Show(Ui.Screen(Ui.Column(PlayerHeader.Compact(), PlayerHeader.Plain(), deleted, PlayerHeader.ForTournament())), Layer.Popups);
+        game.Wait(1);
+        game.Picture("PlayerHeaders");
+
+        var profiles = game.Record(EventNames.Popup.OPEN_PROFILE_POPUP);
+        game.Click(deleted.Find("ProfileButton")!);
+        Assert.Empty(profiles);
+        Assert.False(Assert.Single(deleted.All<Purse>()).Plus.Active);
+    }
+
+    [Fact]
     public void The_side_menu_opens_by_press_or_drag_and_takes_clicks_only_while_open()
     {
         using var game = AtMenu();
@@ -158,7 +173,7 @@ public class MenuJourneys
         Assert.True(game.CanClick(quickPlay));
 
         var handle = menu.handle!.WorldBounds.Centre;
-        foreach (var (distance, seconds, progress) in new[] { (200, 1, 0), (300, 1, 1) })
+        foreach (var (distance, seconds, progress) in new[] { (180, 1, 0), (240, 1, 1) })
         {
             game.Drag(handle, handle - new Vector2(distance, 0), seconds);
             game.Wait(1.1);
