@@ -10,6 +10,7 @@ public sealed record Tone(SKColor Light, SKColor Dark, SKColor Edge, SKColor Ink
     public static readonly Tone Green = new(0xff4fd67c, 0xff1c9c4c, 0xff116a33, Theme.White);
     public static readonly Tone Blue = new(0xff48aef0, 0xff1c6fc4, 0xff124a88, Theme.White);
     public static readonly Tone Red = new(0xfff4705f, 0xffc8322c, 0xff85201c, Theme.White);
+    public static readonly Tone Orange = new(0xfff7a04a, 0xffdd7020, 0xff934410, Theme.White);
     public static readonly Tone Plum = new(0xffa874e8, 0xff6335b0, 0xff43207e, Theme.White);
     public static readonly Tone Teal = new(0xff2fc9b4, 0xff0f8479, 0xff09564f, Theme.White);
     public static readonly Tone Gold = new(Theme.Gold, 0xfff2ae2e, 0xffa86a0c, 0xff5a3500);

@@ -10,7 +10,7 @@ internal static class MenuCarousel
         Func<Button>[] cards =
         [
             () => Card(CarouselTags.Shop, "Mağaza", Tone.Red, "Shop"),
-            () => Card(CarouselTags.CreateTable, "Masa Aç", Tone.Red.Toward(Tone.Gold.Dark, 0.6f), "CreateTable"),
+            () => Card(CarouselTags.CreateTable, "Masa Aç", Tone.Orange, "CreateTable"),
             () => Card(CarouselTags.Rooms, "Odalar", Tone.Blue, "Rooms"),
             QuickPlay,
             () => Card(CarouselTags.Tournaments, "Turnuva", Tone.Plum, "Tournaments"),

@@ -13,7 +13,7 @@ public static class PlayerHeader
     {
         var profile = Profile(128, out var card, out var badge).At(Anchor.Left, Theme.Margin);
         return new Node(nameof(PlayerHeader)).AlongTop(168)
-            .With(profile, Ui.Row(Money().As(out var money), Jeton().As(out var jeton), Tickets().As(out var tickets)).At(60, 0))
+            .With(profile, Ui.Row(Money().As(out var money), Jeton().As(out var jeton), Tickets().As(out var tickets)))
             .With(new MenuUserInfoMediator
             {
                 card = card,

@@ -58,11 +58,11 @@ internal static class MenuScene
     {
         var handle = Ui.RoundButton(Icons.Menu).Named("SideMenuHandle").CentredOn(Anchor.TopLeft, -78, -64);
         var board = Ui.Panel(
-            Ui.Picture(Art.WordMark, 380).Tall(170),
-            Ui.Button("Ayarlar", icon: Icons.Settings).As(out var settings),
-            Ui.Button("Destek", Tone.Teal, icon: Icons.Support).As(out support));
+            Ui.Picture(Art.WordMark, 320).Tall(160),
+            Ui.Button("Ayarlar", icon: Icons.Settings).Wide(310).As(out var settings),
+            Ui.Button("Destek", Tone.Teal, icon: Icons.Support).Wide(310).As(out support));
 
-        return new Node("SideMenu").Sized(500, 500).At(Anchor.TopRight, 500, -20)
+        return new Node("SideMenu").Sized(420, 480).At(Anchor.TopRight, 420, -20)
             .With(board.Fill(Theme.SmallGap, 0, Theme.Gap, 0), handle)
             .With(
                 new SideMenuView { placement = SideMenuView.Placement.Right, handle = handle, menuDraggable = true, thresholdDragSpeed = 600 },
