@@ -2,6 +2,7 @@ using Tavrolin.Client.Account.Session;
 using Microsoft.Extensions.Time.Testing;
 using Tavrolin.Client;
 using Tavrolin.Client.Account.Files;
+using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.App.Formats;
@@ -15,7 +16,8 @@ namespace Tavrolin.Tests.Client.App;
 public class ApplicationTests
 {
     private static readonly Type[] Services =
-        [typeof(ApplicationService), typeof(FileOperationService), typeof(ConfigurationService), typeof(WsLoginService)];
+        [typeof(ApplicationService), typeof(FileOperationService), typeof(ConfigurationService), typeof(WsLoginService),
+            typeof(RoomService)];
 
     [Fact]
     public void Signatures_cover_user_device_and_the_configured_text()
@@ -69,7 +71,7 @@ public class ApplicationTests
     [Fact]
     public void A_reply_is_merged_member_by_member_into_the_stored_configuration()
     {
-        using var game = new FrameworkGame(typeof(ConfigurationService));
+        using var game = new FrameworkGame(Services);
         var service = game.Get<IConfigurationService>();
         void Login(string? reply) => service.SetCheckConfigurationResponse(Json.Deserialize<ConfigurationModel>(reply));
 
