@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Deletion;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
@@ -33,6 +34,7 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         player.SetPlayerMoney(player.GetPlayerMoney, show: false, MoneyAnim.None);
         player.SetPlayerJeton(user.jeton, show: false, JetonAnim.None);
 
+        GetService<IAccountManageService>().DeleteTime = reply.deleteTimer;
         Fire(EventNames.Login.LOGGED_IN);
         LoginAnalytics.Report(this, reply.deleteTimer < 0 ? "Frozen" : "Success");
     }

@@ -1,4 +1,5 @@
 using Tavrolin.Client.App.LogFiles;
+using Tavrolin.Client.App.LoginErrors;
 using Tavrolin.Client.Lobby.Coins;
 using Tavrolin.Client.Notify.Errors;
 
@@ -12,7 +13,9 @@ internal static class BootScene
     public static Node Build() => new Node("Boot").Fill().With(
         new Node(nameof(MainThread)).With(new MainThread()),
         new Node(nameof(ErrorNotificationMediator)).With(new ErrorNotificationMediator()),
+        new Node(nameof(AppViewController)).With(new AppViewController()),
         FileLoggerMediator.Build(),
+        LoginErrorScene.Build(),
         CoinLayer.Build(),
         ToastsScene.Build(),
         new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build()));

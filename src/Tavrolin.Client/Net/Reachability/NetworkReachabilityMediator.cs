@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Deletion;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Lobby.AutoPopups;
@@ -70,6 +71,10 @@ public sealed class NetworkReachabilityMediator : BaseMediator
         else if (IsAppBootstrap && !_raisedBySocket)
         {
             HideAndFire(EventNames.Network.NETWORK_LOOSE_TRY_AGAIN_LOGIN);
+        }
+        else if (!IsAppBootstrap && GetService<IAccountManageService>().IsWillBeDeleteAccount)
+        {
+            HideAndFire(EventNames.Network.NETWORK_LOOSE_TRY_AGAIN_USER_STATE);
         }
         else
         {

@@ -1,0 +1,87 @@
+using Tavrolin.Client.Account.Session;
+
+namespace Tavrolin.Client.Account.Deletion;
+
+[GameService(nonLazy: false)]
+public sealed class AccountManageService : BaseService, IAccountManageService
+{
+    private const int NoDeletion = -1;
+
+    private int _step;
+
+    public int LastStep => 4;
+
+    public int DeleteTime { get; set; } = NoDeletion;
+
+    public bool IsWillBeDeleteAccount => DeleteTime > 0;
+
+    public void InitializeSteps() => Fire(EventNames.AccountDelete.STEP, new DeleteAccountStepEvent(_step = 1));
+
+    public int GetCurrentStep() => _step;
+
+    protected override void Initialized()
+    {
+        Subscribe(EventNames.AccountDelete.CANCEL, OnCancel);
+        Subscribe<DeleteAccountStepEvent>(EventNames.AccountDelete.CONFIRM, OnConfirm);
+        Subscribe<AccountManageResponseModel>(EventNames.AccountDelete.COMPLETE, OnDeleted);
+        Subscribe(EventNames.AccountDelete.RE_ACTIVATE, OnActivated);
+        Subscribe(EventNames.Screen.OPEN_LOGIN_SCREEN, OnSignedOut);
+    }
+
+    private static void Report(string stage, string action = "")
+    {
+        Debug.Log($"[ACCOUNT_DELETE] param1: {stage} param2: {action} ");
+        Track.Event(AnalyticsEvent.ACCOUNT_DELETE, stage, action);
+    }
+
+    private void OnSignedOut() => (DeleteTime, _step) = (NoDeletion, 0);
+
+    private void OnCancel()
+    {
+        Report($"step{_step}", "cancel");
+        GetService<ISingleScreenService>().ClosePopup();
+        _step = 0;
+    }
+
+    private void OnConfirm(DeleteAccountStepEvent next)
+    {
+        Report($"step{_step}", "confirm");
+        _step = next.Step;
+        if (_step == LastStep)
+        {
+            Fire(EventNames.Loading.SHOW_LOADING);
+            GetService<INetworkService>().ApiCall(new DeleteAccountCall());
+        }
+        else
+        {
+            Fire(EventNames.AccountDelete.STEP, next);
+        }
+    }
+
+    private void OnDeleted(AccountManageResponseModel reply)
+    {
+        Fire(EventNames.Screen.OPEN_DELETED_ACCOUNT_SCREEN, new DeletedAccountEvent(GetService<IWsLoginService>().GetUserId(), reply.timer));
+        DeleteTime = reply.timer;
+        GetService<ICoSocketService>().Disconnect();
+        Report("complete");
+    }
+
+    private void OnActivated()
+    {
+        DeleteTime = NoDeletion;
+
+        // An account that was deleted in this run has been through the whole login; one that was found frozen has not.
+        if (_step == LastStep)
+        {
+            Debug.Log("[SOCKET_DEBUG] OnActivateComplete at AccountManageService");
+            GetService<ICoSocketService>().ConnectToActiveLobby();
+            Fire(EventNames.Screen.OPEN_MENU_SCREEN);
+        }
+        else
+        {
+            Fire(EventNames.App.LOGIN_APP_BOOTSTRAP);
+        }
+
+        Report("activate");
+    }
+}

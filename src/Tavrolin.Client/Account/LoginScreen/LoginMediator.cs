@@ -1,0 +1,66 @@
+using Tavrolin.Client.Account.Login;
+using Tavrolin.Client.Account.LoginBonus;
+using Tavrolin.Client.Table.Session;
+
+namespace Tavrolin.Client.Account.LoginScreen;
+
+/// <summary>Offers the ways to log in, or the device's accounts; to a new player, after the login, a first game.</summary>
+public sealed class LoginMediator : SingleSceneMediator
+{
+    public required Node welcomeView;
+    public required Node firstPlayView;
+    public required Node loginPanelButtons;
+    public required Button playNowBTN;
+    public required Badge appleBonusImage;
+    public required Badge facebookBonusImage;
+    public required MultipleLoginMediator multipleLoginMediator;
+
+    public override void Initialize()
+    {
+        Subscribe(EventNames.Tutorial.SHOW_FIRST_PLAY_BUTTON, OfferFirstPlay);
+        playNowBTN.Clicked += PlayNow;
+    }
+
+    public override void WillAppear(SceneData data, IParam? param)
+    {
+        var login = param as LoginParam;
+        Fire(EventNames.Loading.HIDE_LOADING);
+        ShowPanel(isFirstPlay: false);
+
+        var bonuses = GetService<ILoginBonusService>();
+        ShowBonus(facebookBonusImage, bonuses.GetFacebookBonus());
+        ShowBonus(appleBonusImage, bonuses.GetAppleBonus());
+        multipleLoginMediator.Show(asList: login?.LoginType == LoginType.Multiple);
+
+        if (login is not null)
+        {
+            Track.Screen(
+                nameof(ScreenName.Login), login.FromOpen,
+                ("Login_type", $"{login.LoginType}"), ("After_error", login.IsAfterError ? "1" : "0"));
+        }
+
+        base.WillAppear(data, param);
+    }
+
+    private static void ShowBonus(Badge badge, string? bonus) =>
+        (badge.Active, badge.Label.Text) = (!string.IsNullOrEmpty(bonus), $"+{bonus} ZT");
+
+    private void ShowPanel(bool isFirstPlay)
+    {
+        firstPlayView.Active = isFirstPlay;
+        welcomeView.Active = loginPanelButtons.Active = !isFirstPlay;
+    }
+
+    private void OfferFirstPlay()
+    {
+        // The login's overlay would keep the button out of reach until it timed out.
+        Fire(EventNames.Loading.HIDE_LOADING);
+        ShowPanel(isFirstPlay: true);
+    }
+
+    private void PlayNow()
+    {
+        Fire(EventNames.Tutorial.FIRST_PLAY_CLICKED);
+        GetService<IGameTableService>().QuickGame(nameof(SceneNames.Login));
+    }
+}

@@ -1,0 +1,55 @@
+using Tavrolin.Client.Account.Session;
+
+namespace Tavrolin.Client.App.Settings;
+
+/// <summary>One row of a settings page, with a switch, a button or both. Of the exit rows only the current login's shows.</summary>
+public sealed class SettingItemMediator(SettingType settingType, Toggle? settingToggle, Button? button) : BaseMediator
+{
+    private ISettingService Settings => field ??= GetService<ISettingService>();
+    private IWsLoginService Session => field ??= GetService<IWsLoginService>();
+
+    protected override void OnCreated()
+    {
+        settingToggle?.Changed += OnToggled;
+        button?.Clicked += OnClicked;
+        Subscribe(EventNames.Settings.UPDATE_SETTINGS_PAGE, Reload);
+        if (settingType == SettingType.PUSH_NOTIFICATION) Subscribe(EventNames.PushNotification.CHANGED_PUSH_NOTIFICATION, Reload);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (settingType.IsExit()) Node.Active = settingType.GetLoginType() == Session.LoginType;
+    }
+
+    private void Reload() => settingToggle?.IsOn =
+        GetService<IPersistenceService>().GetBool(settingType.GetPersistenceKeys(Session.GetUserId()), settingType.IsOnByDefault());
+
+    private void OnToggled(bool isOn)
+    {
+        if (isOn)
+            Settings.ChangedOnToggle(settingType);
+        else
+            Settings.ChangedOffToggle(settingType);
+    }
+
+    private void OnClicked()
+    {
+        switch (settingType)
+        {
+            case SettingType.PUSH_NOTIFICATION:
+                Settings.HiddenAction(settingType);
+                break;
+            case SettingType.TRAINING:
+                Settings.TrainingAction(settingType);
+                break;
+            case SettingType.ACCOUNT_MANAGE:
+                Settings.AccountManageAction(settingType);
+                break;
+            default:
+                // The page stays until the server has answered, and a second click would start a second login chain.
+                button!.Interactable = false;
+                Settings.ExitAction(settingType);
+                break;
+        }
+    }
+}
