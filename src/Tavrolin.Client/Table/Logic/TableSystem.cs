@@ -9,6 +9,8 @@ namespace Tavrolin.Client.Table.Logic;
 internal abstract class TableSystem(GameContext game, IEventLayer events, Trigger<GameEntity> trigger)
     : ReactiveSystem<GameEntity>(game, trigger)
 {
+    protected Trigger<GameEntity> Trigger { get; } = trigger;
+
     protected GameContext Game { get; } = game;
 
     protected IEventLayer Events => events;

@@ -41,8 +41,8 @@ internal sealed class ListenGetCardFromDeckSystem(GameContext game, IEventLayer 
             tile.ViewNode?.FinishFlight();
             if (isMine)
                 Take(tile);
-            else if (seat is not null)
-                tile.ViewNode?.FlyToSeat(tile.ViewNode.WorldPosition, seat, () => tile.isHasParent = false);
+            else if (seat is not null && tile.ViewNode is { } view)
+                view.FlyToSeat(view.WorldPosition, seat, () => tile.isHasParent = false);
         }
 
         PassTurn(draw.side, mayDraw: false, mayThrow: isMine);

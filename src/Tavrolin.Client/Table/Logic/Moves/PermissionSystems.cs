@@ -10,7 +10,7 @@ internal abstract class PermissionSystem(
 {
     // Seats carry the same flags, for their lights.
     protected sealed override bool Filter(GameEntity entity) =>
-        entity.isGame && permission.Matcher.Matches(entity) == (permission.Event == GroupEvent.Added);
+        entity.isGame && Trigger.Matcher.Matches(entity) == (Trigger.Event == GroupEvent.Added);
 
     protected sealed override void Execute(IReadOnlyList<GameEntity> matches)
     {

@@ -96,7 +96,7 @@ public sealed class TileSortService : BaseService, ITileSortService
     {
         try
         {
-            return GetService<IPersistenceService>().GetObject<Dictionary<string, int>>(PersistenceKeys.YOUR_HANDS);
+            return GetService<IPersistenceService>().GetObject<Dictionary<string, int>>(PersistenceKeys.Table.YOUR_HANDS);
         }
         catch (JsonException failure)
         {
