@@ -121,6 +121,16 @@ public static class Theme
 
         public static readonly BoxStyle Badge = Tone.Red.Flat with { Border = new(White, 3) };
 
+        /// <summary>The field that the felt is marked out with.</summary>
+        public static readonly BoxStyle Inlay = new(White.WithAlpha(9), 150) { Border = new(Gold.WithAlpha(64), 3) };
+
+        /// <summary>A hollow in the felt for a tile.</summary>
+        public static readonly BoxStyle TilePlace = new(new Gradient(0xff073a31, 0xff0c5547), 22) { Border = new(0xff3aa58c, 4) };
+
+        public static readonly BoxStyle LitTilePlace = TilePlace with { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 14) };
+
+        public static readonly BoxStyle Counter = new(Night, BoxStyle.Round) { Border = new(Gold, 3) };
+
         /// <summary>A halo behind whatever waits to be picked.</summary>
         public static readonly BoxStyle Halo = new(SKColors.Transparent, 20) { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 12) };
     }

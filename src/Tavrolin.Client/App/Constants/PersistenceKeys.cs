@@ -21,6 +21,7 @@ public static class PersistenceKeys
 
     public static class Table
     {
+        public const string YOUR_HANDS = "yourHands";
         public const string QUICK_GAM_FILTER = "PersistenceQuickGameSettingFilter"; // per user
         public const string FILTER_ANIMATION = "PersistenceSettingFilterAnimation"; // per user
     }

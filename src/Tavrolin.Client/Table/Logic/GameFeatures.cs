@@ -1,4 +1,7 @@
 using Tavrolin.Client.Table.Logic.Match;
+using Tavrolin.Client.Table.Logic.Moves;
+using Tavrolin.Client.Table.Logic.Slots;
+using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Logic.Views;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Ecs;
@@ -31,21 +34,21 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
             new TimeFeature(game, events),
 
             // The tiles.
-            // SlotFeature
-            // TileFeature
+            new SlotFeature(game, scene),
+            new TileFeature(game, events),
 
             // The player's hand on them.
             // DropAndShiftFeature
             // InputFeature
 
             // Throwing, finishing, and what the turn allows.
-            // WillDropSouthAreaSystem
-            // CheckFinishHandSystem
-            // AddTileDraggablePropertySystem
-            // RemoveTileDraggablePropertySystem
-            // AddThrowableTileSystem
-            // RemoveThrowableTileSystem
-            // ThrowTileToSouthAreaSystem
+            new WillDropSouthAreaSystem(game, events),
+            new CheckFinishHandSystem(game, events),
+            new AddTileDraggablePropertySystem(game, events),
+            new RemoveTileDraggablePropertySystem(game, events),
+            new AddThrowableTileSystem(game, events),
+            new RemoveThrowableTileSystem(game, events),
+            new ThrowTileToSouthAreaSystem(game, events),
 
             // Drawing.
             // WestTileStartToDraggingSystem
@@ -54,8 +57,8 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
 
             // The screen: views exist before it is refreshed, and hear the whole frame's changes last.
             new ViewFeature(game, new SceneViewService(scene)),
-            // CreateThrownTileSystem
-            // PositionFeature
+            new CreateThrownTileSystem(game, events),
+            new PositionFeature(game, events),
             new UpdateGameUISystem(game, events),
             new DestroyRestartGameComponentSystem(game, events),
             new GameEventSystems(contexts),

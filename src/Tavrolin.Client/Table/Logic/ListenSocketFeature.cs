@@ -1,3 +1,4 @@
+using Tavrolin.Client.Table.Logic.Answers;
 using Tavrolin.Client.Table.Logic.Match;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Ecs;
@@ -7,9 +8,9 @@ namespace Tavrolin.Client.Table.Logic;
 /// <summary>The systems that turn the server's messages into changes of entities.</summary>
 internal sealed class ListenSocketFeature(GameContext game, IEventLayer events) : Feature(
 [
-    // ListenUserActionSystem
-    // ListenGetCardFromDeckSystem
-    // ListenGetCardFromDeckErrorSystem
+    new ListenUserActionSystem(game, events),
+    new ListenGetCardFromDeckSystem(game, events),
+    new ListenGetCardFromDeckErrorSystem(game, events),
     new ListenHandOverSystem(game, events),
     new ListenYourHandSystem(game, events),
     new ListenRestartGameSystem(game, events),

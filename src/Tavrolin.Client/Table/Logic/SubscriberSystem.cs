@@ -35,11 +35,13 @@ internal abstract class SocketSubscriberSystem<TModel>(IEventLayer events, Comma
 {
     protected sealed override void Handle(IEvent? e)
     {
-        if ((e as SocketResponse)?.Read<TModel>() is { } model)
-            Handle(model);
+        if (e is SocketResponse response && response.Read<TModel>() is { } model)
+            Handle(model, response);
         else
             Debug.LogError($"null cast at {GetType().Name}");
     }
+
+    protected virtual void Handle(TModel model, SocketResponse response) => Handle(model);
 
     protected abstract void Handle(TModel model);
 }

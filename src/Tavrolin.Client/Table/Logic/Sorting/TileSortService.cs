@@ -1,0 +1,107 @@
+using Newtonsoft.Json;
+using Tavrolin.Client.Table.Logic.Arranger;
+using Tavrolin.Client.Table.Logic.Slots;
+using Tavrolin.Client.Table.Model;
+
+namespace Tavrolin.Client.Table.Logic.Sorting;
+
+/// <inheritdoc cref="ITileSortService"/>
+[GameService(nonLazy: false)]
+public sealed class TileSortService : BaseService, ITileSortService
+{
+    public void SortSerialHandTileEntities(GameEntity[] handTileEntities)
+    {
+        if (Arrange(handTileEntities) is not { } sorted)
+            return;
+
+        var entities = handTileEntities.ToDictionary(tile => tile.stringId.value);
+        var sets = sorted.ToLookup(tile => tile.FoundedSetId, tile => entities[tile.CardId]);
+        Apply(RackLayout.Of(sets.Where(set => set.Key != 0).Select(set => set.ToArray()), loose: sets[0]));
+    }
+
+    public void SortDoubleHandTileEntities(GameEntity[] handTileEntities)
+    {
+        var plain = Array.FindAll(handTileEntities, tile => !tile.isOkey);
+        var twins = plain
+            .GroupBy(tile => (tile.tileColorType.value, tile.number.value))
+            .OrderBy(same => same.Key)
+            .Select(same => same.ToArray())
+            .Where(same => same.Length == 2)
+            .ToList();
+        var singles = plain.Except(twins.SelectMany(pair => pair)).OrderByDescending(tile => tile.number.value);
+
+        List<GameEntity[]> pairs =
+            [.. twins, .. handTileEntities.Where(tile => tile.isOkey).Zip(singles, (okey, single) => new[] { okey, single })];
+        Apply(RackLayout.Of(pairs, loose: handTileEntities.Except(pairs.SelectMany(pair => pair))));
+    }
+
+    public void SortDefaultHandTileEntities(GameEntity[] handTileEntities)
+    {
+        if (ReadSavedLayout() is not { } saved)
+        {
+            SortSerialHandTileEntities(handTileEntities);
+            return;
+        }
+
+        // A tile drawn since the layout was saved asks last, and so gives way.
+        var asking = handTileEntities.OrderByDescending(tile => saved.ContainsKey(tile.tile.Id));
+        Apply(RackLayout.Grant([.. asking.Select(tile => (tile, saved.GetValueOrDefault(tile.tile.Id, tile.index.value)))]));
+    }
+
+    /// <summary>None when the arranger fails; the rack then stays as it is.</summary>
+    private static Tile[]? Arrange(GameEntity[] hand)
+    {
+        try
+        {
+            var sorter = new Sorter(Array.ConvertAll(hand, Describe));
+            for (var pass = 0; pass < Sorter.MaxPasses; pass++)
+            {
+                Debug.LogWarning("Sorting...");
+                if (sorter.Sort())
+                    return sorter.Tiles;
+            }
+
+            Debug.LogError("LOOP DETECTED: Sorting ended");
+        }
+        catch (Exception failure)
+        {
+            Debug.LogError(failure.Message);
+        }
+
+        return null;
+    }
+
+    private static Tile Describe(GameEntity tile) => new()
+    {
+        CardId = tile.stringId.value,
+        Number = tile.number.value,
+        Type = (TileType)tile.tileColorType.value,
+        exactType = tile.isFakeOkey ? TileType.FALSE_JOKER : (TileType)tile.tileColorType.value,
+        bucket = tile.deck.value,
+        Joker = tile.isOkey,
+    };
+
+    private static void Apply(Dictionary<GameEntity, int> layout)
+    {
+        foreach (var (tile, slot) in layout)
+        {
+            tile.isTileUsed = true;
+            tile.ReplaceIndex(slot);
+        }
+
+        Contexts.sharedInstance.game.RefreshSlots();
+    }
+
+    private Dictionary<string, int>? ReadSavedLayout()
+    {
+        try
+        {
+            return GetService<IPersistenceService>().GetObject<Dictionary<string, int>>(PersistenceKeys.Table.YOUR_HANDS);
+        }
+        catch (JsonException failure)
+        {
+            Debug.LogError(failure.Message);
+            return null;
+        }
+    }
+}
