@@ -4,7 +4,8 @@ public static partial class Ui
 {
     public static Image LobbyBackground() => Background(Art.Lobby);
 
-    public static Image FeltBackground() => Background(Art.Felt);
+    /// <summary>The felt does not stop the pointer: a touch on it is a touch for the tiles.</summary>
+    public static Image FeltBackground() => Background(Art.Felt).Configure(felt => felt.IsHitTarget = false);
 
     /// <summary>The name of the game under a fan of tiles.</summary>
     public static Image WordMark(float width) => new Image(Art.WordMark).Sized(width, width * 0.6f);

@@ -23,6 +23,9 @@ public sealed class Finger(Vector2 start)
     /// <summary>Held for longer than a tap.</summary>
     public bool Old => Frames > Gestures.TapFrames;
 
+    /// <summary>Lifted in the previous frame.</summary>
+    public bool JustLeft => FramesSinceLift == 1;
+
     internal int Frames { get; set; }
 
     internal int FramesSinceLift { get; set; }

@@ -22,6 +22,9 @@ public sealed class InputRouter
 
     public Vector2 PointerPosition => _pointer.Position;
 
+    /// <summary>A second press while one is held takes the pointer to its place; off ignores it.</summary>
+    public bool MultiTouchEnabled { get; set; } = true;
+
     public bool IsPointerDown { get; private set; }
 
     public bool WasPointerPressed { get; private set; }
@@ -101,6 +104,8 @@ public sealed class InputRouter
                 var hit = _stage.HitTest(raw.Position);
                 if (Focused is { } focused && hit?.IsDescendantOf(focused) != true) Focused = null;
                 _pointer.Press(hit);
+                break;
+            case Kind.Down when !MultiTouchEnabled:
                 break;
             case Kind.Up or Kind.Cancel when IsPointerDown:
                 (IsPointerDown, WasPointerReleased) = (false, true);

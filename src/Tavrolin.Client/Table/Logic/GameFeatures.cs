@@ -1,5 +1,8 @@
+using Tavrolin.Client.Table.Logic.Input;
 using Tavrolin.Client.Table.Logic.Match;
 using Tavrolin.Client.Table.Logic.Moves;
+using Tavrolin.Client.Table.Logic.Rack;
+using Tavrolin.Client.Table.Logic.Rack.Drawing;
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Logic.Views;
@@ -17,6 +20,7 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
     private static ISystem[] Members(Contexts contexts, IEventLayer events, Node scene)
     {
         var game = contexts.game;
+        var touches = new InputService(contexts.input, events.GetService<IInputService>().Gestures);
         return
         [
             // The match and its players: turn and permissions are set before a hand's tiles are built.
@@ -38,8 +42,8 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
             new TileFeature(game, events),
 
             // The player's hand on them.
-            // DropAndShiftFeature
-            // InputFeature
+            new DropAndShiftFeature(game, events),
+            new InputFeature(game, contexts.input, touches, events),
 
             // Throwing, finishing, and what the turn allows.
             new WillDropSouthAreaSystem(game, events),
@@ -51,9 +55,9 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
             new ThrowTileToSouthAreaSystem(game, events),
 
             // Drawing.
-            // WestTileStartToDraggingSystem
-            // PickUpTileWestAreaSystem
-            // MiddleAreaFeature
+            new WestTileStartToDraggingSystem(game, events),
+            new PickUpTileWestAreaSystem(game, events),
+            new MiddleAreaFeature(game, events),
 
             // The screen: views exist before it is refreshed, and hear the whole frame's changes last.
             new ViewFeature(game, new SceneViewService(scene)),

@@ -1,0 +1,59 @@
+using Tavrolin.Client.Table.Logic.Rack;
+using Tavrolin.Client.Table.Logic.Slots;
+using Tavrolin.Client.Table.Model;
+using Tavrolin.Ecs;
+
+namespace Tavrolin.Client.Table.Logic.Input;
+
+/// <summary>A finger held still on the dragged tile asks for its neighbours too.</summary>
+internal sealed class TouchLongPressSystem(GameContext game, InputContext input)
+    : ReactiveSystem<InputEntity>(input, InputMatcher.FingerLongPress)
+{
+    private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
+    private readonly Group<GameEntity> _grouped = game.GetGroup(GameMatcher.DragMoveGrop);
+
+    protected override bool Filter(InputEntity press) => press.isFingerLongPress;
+
+    protected override void Execute(IReadOnlyList<InputEntity> presses)
+    {
+        if (_grouped.Count > 0)
+            return;
+
+        foreach (var tile in _dragged)
+            tile.isDragMoveAvailable = true;
+    }
+}
+
+/// <summary>Lifts the unbroken run of tiles around the pressed one, as far as a gap or the end of its row.</summary>
+internal sealed class TouchDraggingAllSystem(GameContext game)
+    : PerEntitySystem<GameEntity>(game, GameMatcher.AllOf(GameMatcher.DragMoveAvailable, GameMatcher.TileInHand))
+{
+    private readonly GameContext _game = game;
+
+    protected override bool Filter(GameEntity pressed) => pressed.isDragMoveAvailable && pressed.isTileInHand && pressed.hasIndex;
+
+    protected override void Execute(GameEntity pressed)
+    {
+        var index = pressed.index.value;
+        Debug.Log($"_index{index}");
+        if (RackRow.Of(index) is not { } row)
+            return;
+
+        var (first, last) = (EndOfRun(index, row, step: -1), EndOfRun(index, row, step: +1));
+        if (first == last)
+            return;
+
+        var run = _game.TilesOnRack
+            .Where(tile => tile.isTileInHand && tile.isDraggable && tile.index.value >= first && tile.index.value <= last)
+            .OrderBy(tile => tile.index.value);
+        foreach (var tile in run)
+            tile.isDragMoveGrop = tile.isDragging = tile.isLastSibling = true;
+    }
+
+    private int EndOfRun(int index, RackRow row, int step)
+    {
+        while (row.Contains(index + step) && _game.SlotAt(index + step) is { isSlotFull: true })
+            index += step;
+        return index;
+    }
+}
