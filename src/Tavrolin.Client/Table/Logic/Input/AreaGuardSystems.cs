@@ -40,7 +40,7 @@ internal sealed class TouchMiddleAndWestTileAreaDraggableSystem(GameContext game
 
         if (!events.GetService<IGameTableService>().Audience)
         {
-            var reason = match.isUserCanThrowTile ? "Lütfen bir taş atın." : ApplicationText.Toast.Game.notTurnYou;
+            var reason = match.isUserCanThrowTile ? ApplicationText.Toast.Game.pleaseThrowTile : ApplicationText.Toast.Game.notTurnYou;
             events.GetService<INotificationService>().ShowNotification(NotificationType.ERROR, reason);
         }
 
