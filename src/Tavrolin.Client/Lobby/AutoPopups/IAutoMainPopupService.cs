@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Lobby.AutoPopups;
 
-/// <summary>The popups that open by themselves on the menu, one at a time. The one on screen stays at the head of the queue.</summary>
+/// <summary>
+/// The popups that open by themselves on the menu, one at a time. The one on screen stays at the head of the queue.
+/// </summary>
 public interface IAutoMainPopupService : IService
 {
     /// <summary>Whether the queue is running.</summary>
@@ -28,7 +30,9 @@ public interface IAutoMainPopupService : IService
 
     void CloseActivePopup(bool isRemoveAll);
 
-    /// <summary>Closes the popup on screen and drops the rest; <see cref="CheckRecall"/> brings them back if asked for here.</summary>
+    /// <summary>
+    /// Closes the popup on screen and drops the rest; <see cref="CheckRecall"/> brings them back if asked for here.
+    /// </summary>
     void RemoveAllItem(bool isRecall);
 
     void CheckRecall();

@@ -10,9 +10,11 @@ public sealed class CoinAnimationMediator : BaseMediator
 
     private ISoundService Sounds => field ??= GetService<ISoundService>();
 
-    public void CoinAnimationStart(CoinEvent gain) => StartRoutine(Fly(gain, AppConstants.PrefabPath.coinPrefab, () => AnnounceMoney(gain)));
+    public void CoinAnimationStart(CoinEvent gain) =>
+        StartRoutine(Fly(gain, AppConstants.PrefabPath.coinPrefab, () => AnnounceMoney(gain)));
 
-    public void JetonAnimationStart(JetonEvent gain) => StartRoutine(Fly(gain, AppConstants.PrefabPath.jetonPrefab, () => AnnounceJeton(gain)));
+    public void JetonAnimationStart(JetonEvent gain) =>
+        StartRoutine(Fly(gain, AppConstants.PrefabPath.jetonPrefab, () => AnnounceJeton(gain)));
 
     protected override void OnCreated()
     {

@@ -30,5 +30,6 @@ public sealed class CoinSpawner : BaseMediator
         }
     }
 
-    private Seq Launch(Node from, Node to) => CoinLayer.Launch(AppConstants.PrefabPath.coinPrefab, Node, from.WorldPosition, to.WorldPosition);
+    private Seq Launch(Node from, Node to) =>
+        CoinLayer.Launch(AppConstants.PrefabPath.coinPrefab, Node, from.WorldPosition, to.WorldPosition);
 }

@@ -6,7 +6,9 @@ using Tavrolin.Client.Table.Session;
 
 namespace Tavrolin.Client.Lobby.Headers;
 
-/// <summary>Where a header is used. A deleted account has no tickets, profile or shop; at a table no still picture is taken.</summary>
+/// <summary>
+/// Where a header is used. A deleted account has no tickets, profile or shop; at a table no still picture is taken.
+/// </summary>
 public enum ProfileSourceType { NONE, DELETE_USER, GAME }
 
 /// <summary>A header that also follows the player's money and tickets, and opens the profile and the shop.</summary>
@@ -85,7 +87,8 @@ public abstract class BalanceHeaderMediator : HeaderMediator
 
     private void OpenProfile()
     {
-        if (profileType != ProfileType.TOURNAMENT && profileSourceType != ProfileSourceType.GAME) StartRoutine(ScreenShootHelper.CaptureIt());
+        if (profileType != ProfileType.TOURNAMENT && profileSourceType != ProfileSourceType.GAME)
+            StartRoutine(ScreenShootHelper.CaptureIt());
         Fire(EventNames.Popup.OPEN_PROFILE_POPUP, new ProfileStateParam
         {
             ProfileId = Session.GetUserId(),

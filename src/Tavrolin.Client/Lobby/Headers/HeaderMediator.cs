@@ -35,7 +35,8 @@ public abstract class HeaderMediator : BaseMediator
     {
         var avatars = GetService<IAvatarService>();
         Player.LoadPlayerAvatar(
-            Session.GetUserId(), card.Picture, CardArt.DefaultPicture, card.BlockMark, avatars.currentAvatarID, avatars.currentAvatarColorHex);
+            Session.GetUserId(), card.Picture, CardArt.DefaultPicture, card.BlockMark,
+            avatars.currentAvatarID, avatars.currentAvatarColorHex);
     }
 
     protected virtual void ShowStatus() =>

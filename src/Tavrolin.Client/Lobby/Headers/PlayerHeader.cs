@@ -3,7 +3,9 @@ using Tavrolin.Client.Social.Profiles;
 
 namespace Tavrolin.Client.Lobby.Headers;
 
-/// <summary>The player's own card and balances, which keep themselves current. All but the menu's fit in a <see cref="ScreenHeader"/>.</summary>
+/// <summary>
+/// The player's own card and balances, which keep themselves current. All but the menu's fit in a <see cref="ScreenHeader"/>.
+/// </summary>
 public static class PlayerHeader
 {
     private const float SmallCard = 104;
@@ -39,7 +41,9 @@ public static class PlayerHeader
 
     /// <summary>Money, tickets and a card without avatar or frame.</summary>
     public static Row Plain(ProfileSourceType source = ProfileSourceType.NONE) =>
-        Ui.Row(Money().As(out var money), Tickets().As(out var tickets), Profile(SmallCard, out var card, out var badge).As(out var profile))
+        Ui.Row(
+            Money().As(out var money), Tickets().As(out var tickets),
+            Profile(SmallCard, out var card, out var badge).As(out var profile))
             .With(new UserInfoMediator
             {
                 profileSourceType = source,

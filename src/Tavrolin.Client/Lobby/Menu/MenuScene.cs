@@ -65,7 +65,13 @@ internal static class MenuScene
         return new Node("SideMenu").Sized(420, 480).At(Anchor.TopRight, 420, -20)
             .With(board.Fill(Theme.SmallGap, 0, Theme.Gap, 0), handle)
             .With(
-                new SideMenuView { placement = SideMenuView.Placement.Right, handle = handle, menuDraggable = true, thresholdDragSpeed = 600 },
+                new SideMenuView
+                {
+                    placement = SideMenuView.Placement.Right,
+                    handle = handle,
+                    menuDraggable = true,
+                    thresholdDragSpeed = 600,
+                },
                 new SettingController { settingButton = settings });
     }
 }

@@ -58,7 +58,8 @@ public sealed class RoomService : BaseService, IRoomService
 
     public string GetRoomName(int roomId) => Find(roomId)?.NAME ?? "";
 
-    public string GetRoomName(string? roomId) => int.TryParse(roomId, CultureInfo.InvariantCulture, out var id) ? GetRoomName(id) : "";
+    public string GetRoomName(string? roomId) =>
+        int.TryParse(roomId, CultureInfo.InvariantCulture, out var id) ? GetRoomName(id) : "";
 
     public TableFilterModel GetQuickGameSettings() =>
         Store.GetObject(OwnKey(PersistenceKeys.Table.QUICK_GAM_FILTER), new TableFilterModel());
