@@ -1,8 +1,6 @@
 using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
-using Tavrolin.Client.Account.SocketLogin;
-using Tavrolin.Client.Analytics;
 using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.Carousel;
@@ -11,9 +9,6 @@ using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Lobby.SideMenu;
-using Tavrolin.Client.Net.BaseDomain;
-using Tavrolin.Client.Net.Reachability;
-using Tavrolin.Client.Social.Avatars;
 using Tavrolin.Server.Accounts;
 using Balance = Tavrolin.Server.Accounts.Currency;
 
@@ -26,7 +21,7 @@ public class MenuJourneys
     [Fact]
     public void The_menu_shows_the_player_and_how_many_are_online()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var player = game.Get<IPlayerService>();
 
         Assert.Contains(player.ShortUserName, game.Texts);
@@ -39,7 +34,7 @@ public class MenuJourneys
     [Fact]
     public void The_carousel_follows_a_drag_glides_on_and_always_centres_a_card()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         Assert.Equal(CarouselTags.QuickPlay, CentredCard(game));
 
         game.PointerDown(Middle);
@@ -64,7 +59,7 @@ public class MenuJourneys
     [Fact]
     public void A_social_login_takes_its_card_out_of_the_row()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         game.Get<IWsLoginService>().LoginType = LoginType.Fb;
         game.Fire(EventNames.Login.LOGGED_IN);
 
@@ -78,7 +73,7 @@ public class MenuJourneys
     [InlineData("ProfileButton", EventNames.Popup.OPEN_PROFILE_POPUP)]
     public void A_button_asks_for_its_own_popup_and_starts_no_game(string button, string opening)
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var opened = game.Record(opening);
         var seats = game.Record("SocketRequestENTER_TABLE");
         game.Click(button);
@@ -92,7 +87,7 @@ public class MenuJourneys
     [InlineData(Balance.Jeton, "Jeton")]
     public void A_gain_flies_to_its_purse_which_counts_up_to_the_exact_amount(Balance balance, string purse)
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var amount = ((Purse)game.Stage.Scenes.FindByName(purse)!).Amount;
         var before = amount.Text;
 
@@ -115,7 +110,7 @@ public class MenuJourneys
     [InlineData(3)]
     public void An_amount_that_arrives_during_the_flight_or_the_count_is_the_one_that_stays(double seconds)
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         SetBalance(game, Balance.Money, 900_000);
         game.Wait(seconds);
         game.Get<IPlayerService>().SetPlayerMoney(777, show: false, MoneyAnim.None);
@@ -128,7 +123,7 @@ public class MenuJourneys
     [Fact]
     public void Without_a_purse_to_fly_to_a_jeton_gain_is_still_announced()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         game.Find<MenuUserInfoMediator>().jeton!.Active = false;
         var updates = game.Record(EventNames.Player.JETON_UPDATED);
         var completions = game.Record(EventNames.Animation.JETON_ANIMATION_COMPLETED);
@@ -143,9 +138,10 @@ public class MenuJourneys
     [Fact]
     public void A_deleted_accounts_header_has_no_tickets_shop_or_profile()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var deleted = PlayerHeader.Plain(ProfileSourceType.DELETE_USER);
-        game.Show(Ui.Screen(Ui.Column(PlayerHeader.Compact(), PlayerHeader.Plain(), deleted, PlayerHeader.ForTournament())), Layer.Popups);
+        var headers = Ui.Column(PlayerHeader.Compact(), PlayerHeader.Plain(), deleted, PlayerHeader.ForTournament());
+        game.Show(Ui.Screen(headers), Layer.Popups);
         game.Wait(1);
         game.Picture("PlayerHeaders");
 
@@ -158,7 +154,7 @@ public class MenuJourneys
     [Fact]
     public void The_side_menu_opens_by_press_or_drag_and_takes_clicks_only_while_open()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var menu = game.Find<SideMenuView>();
         var quickPlay = game.Stage.Scenes.FindByTag(CarouselTags.QuickPlay)!;
         Assert.True(game.CanClick(quickPlay));
@@ -193,7 +189,7 @@ public class MenuJourneys
     [Fact]
     public void A_still_picture_stands_in_for_the_menu_under_a_covering_popup()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var menu = game.Find<MenuMediator>();
         game.Fire(EventNames.Screen.PROFILE_SCREEN_ACTIVE);
         Assert.True(menu.canvas.Enabled);
@@ -210,7 +206,7 @@ public class MenuJourneys
     [Fact]
     public void The_server_admits_a_player_to_an_affordable_room_only()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var rooms = game.Get<IRoomService>();
         rooms.SetCurrentRoomId((int)RoomType.Efsaneler);
         rooms.EnterRoom();
@@ -226,29 +222,13 @@ public class MenuJourneys
     [Fact]
     public void The_quick_play_setting_belongs_to_its_user()
     {
-        using var game = AtMenu();
+        using var game = Journey.AtMenu();
         var rooms = game.Get<IRoomService>();
         rooms.SaveQuickGame(new() { paired = TablePairedFilter.NotPaired, roomId = 5 });
         Assert.Equivalent(new { paired = TablePairedFilter.NotPaired, roomId = 5 }, rooms.GetQuickGameSettings());
 
         game.Get<IWsLoginService>().SetUserId("another");
         Assert.Equivalent(new { paired = TablePairedFilter.All, roomId = -1 }, rooms.GetQuickGameSettings());
-    }
-
-    private static Journey AtMenu()
-    {
-        var game = new Journey(TypeCatalog.Client.WithoutStartPoint());
-        game.Get<IPersistenceService>().SaveData(PersistenceKeys.Login.LOGIN_TYPE, (int)LoginType.Guest);
-        new CommandChain
-        {
-            new RegisterScreensCommand(), new InitialVelnorGameAnalyticsCommand(), new InstantiateNetworkReachabilityCommand(),
-            new BaseDomainCommand(), new InitialBaseUrlCommand(), new CheckMultipleLoginStatusCommand(), new CheckLoginStatusCommand(),
-            new GetAvatarsFromServerCommand(), new GetAvatarColorsFromServerCommand(), new ConnectToGenericSocketServerCommand(),
-            new OpenMenuScreenCommand(),
-        }.Execute();
-        game.WaitToSee("Hemen Oyna");
-        game.Wait(1);
-        return game;
     }
 
     private static string? CentredCard(Journey game)
@@ -262,7 +242,7 @@ public class MenuJourneys
 
     private static void SetBalance(Journey game, Balance balance, long amount)
     {
-        var userId = game.Get<IWsLoginService>().GetUserId();
+        var userId = game.UserId;
         game.Server.Run(server => server.Wallet.Set(server.Accounts.Find(userId)!, balance, amount));
     }
 }

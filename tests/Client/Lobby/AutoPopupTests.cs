@@ -14,7 +14,10 @@ public sealed class AutoPopupTests : IDisposable
     {
         Open(ScreenName.Menu);
         _popups = _game.Get<IAutoMainPopupService>();
-        Pretend("tickets", EventNames.WeeklyTicket.OPEN_WEEKLY_TICKET_AWARD_POPUP, EventNames.WeeklyTicket.CLOSE_WEEKLY_TICKET_AWARD_POPUP);
+        Pretend(
+            "tickets",
+            EventNames.WeeklyTicket.OPEN_WEEKLY_TICKET_AWARD_POPUP,
+            EventNames.WeeklyTicket.CLOSE_WEEKLY_TICKET_AWARD_POPUP);
         Pretend("top", EventNames.TopList.OPEN_TOPLIST_POPUP, EventNames.TopList.CLOSE_TOPLIST_POPUP);
         _popups.AddPopup(new(AutoMainPopupType.WEAKLY_TICKET_AWARD, new WeeklyTicketReward()));
         _popups.AddPopup(new(AutoMainPopupType.TOPLIST_POPUP, new ToplistPopupModel()));

@@ -43,7 +43,8 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     private int AxisIndex => (int)scrollType;
 
-    private Vector2 Forward => (scrollType == SCROLL_TYPE.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * (inversePositioning ? -1 : 1);
+    private Vector2 Forward =>
+        (scrollType == SCROLL_TYPE.Horizontal ? Vector2.UnitX : -Vector2.UnitY) * (inversePositioning ? -1 : 1);
 
     private float Extent => Node.Size[AxisIndex] / 2;
 
@@ -170,7 +171,9 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
     private Node GetItemToCenter()
     {
         var half = itemSize[AxisIndex] / 2;
-        return StartOf(_items[0]) > -half ? _items[0] : EndOf(_items[^1]) < half ? _items[^1] : _items[Math.Max(currentItemIndex, 0)];
+        return StartOf(_items[0]) > -half ? _items[0]
+            : EndOf(_items[^1]) < half ? _items[^1]
+            : _items[Math.Max(currentItemIndex, 0)];
     }
 
     private float PlaceOf(Node item) => Vector2.Dot(item.Position, Forward);

@@ -50,7 +50,8 @@ public sealed class CoinAnimationMediator : BaseMediator
         {
             Sounds.PlayCoinSound();
             yield return Wait.Seconds(CoinLayer.SecondsBetweenCoins);
-            CoinLayer.Launch(template, flight.ChildPanel ?? Node, flight.StartPoint, flight.EndPoint).coinAnimationComplated += () =>
+            var coin = CoinLayer.Launch(template, flight.ChildPanel ?? Node, flight.StartPoint, flight.EndPoint);
+            coin.coinAnimationComplated += () =>
             {
                 if (--underWay == 0) landed();
             };

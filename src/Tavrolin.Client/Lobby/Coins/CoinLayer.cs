@@ -12,7 +12,8 @@ internal static class CoinLayer
     private const float CoinSize = 76;
 
     public static Node Build() =>
-        new Canvas(Layer.Coins).Named(Name).Tagged(Tag).With(new CoinAnimationInit(), new CoinAnimationMediator(), new CoinSpawner());
+        new Canvas(Layer.Coins).Named(Name).Tagged(Tag)
+            .With(new CoinAnimationInit(), new CoinAnimationMediator(), new CoinSpawner());
 
     [Template(AppConstants.PrefabPath.coinPrefab)]
     public static Node Coin() => Flying(Ui.Coin(CoinSize));

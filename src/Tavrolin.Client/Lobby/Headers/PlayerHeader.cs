@@ -29,7 +29,7 @@ public static class PlayerHeader
 
     /// <summary>Money and card, as on the menu.</summary>
     public static Row Compact(ProfileSourceType source = ProfileSourceType.NONE, ProfileType type = ProfileType.SELF) =>
-        Ui.Row(Money().As(out var money), Profile(SmallCard, out var card, out var badge).As(out var profile)).With(new MenuUserInfoMediator
+        Ui.Row(Money().As(out var money), SmallProfile(out var card, out var badge, out var profile)).With(new MenuUserInfoMediator
         {
             profileSourceType = source,
             profileType = type,
@@ -43,7 +43,7 @@ public static class PlayerHeader
     public static Row Plain(ProfileSourceType source = ProfileSourceType.NONE) =>
         Ui.Row(
             Money().As(out var money), Tickets().As(out var tickets),
-            Profile(SmallCard, out var card, out var badge).As(out var profile))
+            SmallProfile(out var card, out var badge, out var profile))
             .With(new UserInfoMediator
             {
                 profileSourceType = source,
@@ -56,16 +56,22 @@ public static class PlayerHeader
 
     /// <summary>The card alone.</summary>
     public static UserCard ForTournament() =>
-        Card(SmallCard, out var badge).As(out var card).With(new TournamentUserInfoMediator { card = card, tournamentBadge = badge });
+        Card(SmallCard, out var badge).As(out var card)
+            .With(new TournamentUserInfoMediator { card = card, tournamentBadge = badge });
 
-    private static Purse Money() => Ui.Purse(Currency.Zt).Wide(370).Named("Money").Configure(purse => purse.Icon.Tag = CoinLayer.MoneyPanelTag);
+    private static Purse Money() =>
+        Ui.Purse(Currency.Zt).Wide(370).Named("Money").Configure(purse => purse.Icon.Tag = CoinLayer.MoneyPanelTag);
 
-    private static Purse Jeton() => Ui.Purse(Currency.Chip).Wide(270).Named("Jeton").Configure(purse => purse.Icon.Tag = CoinLayer.JetonPanelTag);
+    private static Purse Jeton() =>
+        Ui.Purse(Currency.Chip).Wide(270).Named("Jeton").Configure(purse => purse.Icon.Tag = CoinLayer.JetonPanelTag);
 
     private static Purse Tickets() => Ui.Purse(Currency.Ticket).Wide(250).Named("Tickets");
 
     private static Button Profile(float size, out UserCard card, out Image badge) =>
         Ui.Tappable(card = Card(size, out badge)).Named("ProfileButton");
+
+    private static Button SmallProfile(out UserCard card, out Image badge, out Button button) =>
+        button = Profile(SmallCard, out card, out badge);
 
     private static UserCard Card(float size, out Image badge)
     {

@@ -8,5 +8,6 @@ public sealed class UserInfoMediator : BalanceHeaderMediator
     protected override void ShowPicture() =>
         Player.LoadPlayerAvatar(Session.GetUserId(), card.Picture, CardArt.DefaultPicture, CardArt.DefaultPicture);
 
-    protected override void ShowStatus() => (card.VipBadge.Active, card.EliteBadge.Active) = (Session.GetUserVip(), Session.GetUserElite());
+    protected override void ShowStatus() =>
+        (card.VipBadge.Active, card.EliteBadge.Active) = (Session.GetUserVip(), Session.GetUserElite());
 }

@@ -31,10 +31,12 @@ public sealed class MainMenuController : BaseMediator
         Fire(EventNames.Menu.SETUP_CAROUSEL, new CarouselSetupEvent(GetService<IWsLoginService>().LoginType == LoginType.Fb));
 
         shopBtn.Clicked += () => Fire(
-            EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam { SourceScreenOpen = Menu, FromOpen = "ShopButton", FromScreen = Menu });
+            EventNames.Popup.OPEN_SHOP_POPUP,
+            new ShopParam { SourceScreenOpen = Menu, FromOpen = "ShopButton", FromScreen = Menu });
         chatBtn.Clicked += OpenChat;
         leaderBoardButton.Clicked += () => Open(EventNames.Screen.OPEN_TOP_LIST_SCREEN, AnalyticsEvent.LEADERBOARD_OPEN_CLICK);
-        winnersWheelButton.Clicked += () => Open(EventNames.WinnersWheel.OPEN_WINNERS_WHEEL_SCREEN, AnalyticsEvent.WINNERS_WHEEL_OPEN_CLICK);
+        winnersWheelButton.Clicked += () =>
+            Open(EventNames.WinnersWheel.OPEN_WINNERS_WHEEL_SCREEN, AnalyticsEvent.WINNERS_WHEEL_OPEN_CLICK);
 
         SubscribeWhileActive(EventNames.Shop.READY_IN_APP_PRICES, CheckAutoPopups);
         SubscribeWhileActive(EventNames.Game.PLAY_NOW, () => GetService<IGameTableService>().QuickGame(Menu));

@@ -114,7 +114,8 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
     protected override void OnFirstFrame()
     {
         Validate();
-        _closedPosition = (Node.Parent!.ToLocal(Node.WorldBounds.Centre) - Node.Parent.Bounds.Centre) * (Vector2.One - Vector2.Abs(Inward));
+        var offCentre = Node.Parent!.ToLocal(Node.WorldBounds.Centre) - Node.Parent.Bounds.Centre;
+        _closedPosition = offCentre * (Vector2.One - Vector2.Abs(Inward));
         Node.AnchorMin = Node.AnchorMax = Anchor.Centre - Inward / 2;
         Node.Pivot = Anchor.Centre + Inward / 2;
         if (useOverlay) AddOverlay();
@@ -134,8 +135,8 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
             faults.Add("The drag handle must be a child of the side menu in order for it to be draggable.");
         if (handle is not (null or Button) && handleToggleStateOnPressed)
         {
-            faults.Add("The handle must have a \"Button\" component attached to it in order for it to be able to toggle the state "
-                + "of the side menu when pressed.");
+            faults.Add("The handle must have a \"Button\" component attached to it in order for it to be able to toggle "
+                + "the state of the side menu when pressed.");
         }
 
         faults.ForEach(fault => Debug.LogError($"<b>[SideMenu]</b> {fault}"));
