@@ -12,7 +12,7 @@ using Tavrolin.Tests.Server;
 namespace Tavrolin.Tests.Client.Table;
 
 /// <summary>The client's services and the table's commands, without start-up and without any screen.</summary>
-internal sealed class BareTableJourney : Journey
+internal class BareTableJourney : Journey
 {
     private static readonly string[] Folders = ["Framework", "Net", "Table.Commands", "Table.Logic.Match", "Lobby.Rooms"];
 
