@@ -1,0 +1,33 @@
+using Tavrolin.Client.Table.Messages;
+
+namespace Tavrolin.Client.Table.Screen.EndOfHand;
+
+/// <summary>Reads who won what out of a hand-over message, in which any list may be missing.</summary>
+internal sealed record FinishedHand(HandOverResponseModel Message)
+{
+    public IReadOnlyList<string> WinnerIds => Message.winnerIdList ?? [];
+
+    public IReadOnlyList<TableUserShortModel> Users => Message.usersMoneyAndExperience ?? [];
+
+    public IReadOnlyList<HandOverCardModel> Tiles => Message.finishedHand ?? [];
+
+    public bool IsPaired => !string.IsNullOrEmpty(Message.partnerId);
+
+    public long? BrokenPot => Message.potBreak ? Message.potValue : null;
+
+    /// <summary>Those who share the money. A pair listed with one winner has a robot partner, who takes none.</summary>
+    public string?[] PaidIds => IsPaired && WinnerIds.Count != 1 ? [Message.winnerId, Message.partnerId] : [Message.winnerId];
+
+    public bool IsWonBy(string? id) => WinnerIds.Contains(id);
+
+    public TableUserShortModel? EntryOf(string? id) => Users.LastOrDefault(user => user.id == id);
+
+    public string NameOf(string? id) => EntryOf(id)?.name.GetShortName() ?? "";
+
+    /// <summary>The message has the money after the hand, so the count starts that much lower.</summary>
+    public Payout PayoutTo(string? id, EndGamePlayer panel)
+    {
+        var (stakes, pot) = (Message.winningMoney / PaidIds.Length, BrokenPot / PaidIds.Length);
+        return new(panel, EntryOf(id)?.money - stakes - (pot ?? 0) ?? 0, stakes, pot);
+    }
+}
