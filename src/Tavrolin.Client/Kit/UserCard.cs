@@ -9,6 +9,10 @@ public enum CardShape { Portrait, Wide, Tall }
 /// <summary>A player's round picture with frame, badges and name plate. Its <see cref="Controller"/> dresses it.</summary>
 public class UserCard : Node
 {
+    private readonly Vector2 _plateSize;
+    private readonly Node _plates;
+    private readonly Node[] _captions;
+
     internal UserCard(CardShape shape, float size, float plateWidth)
     {
         var look = CardLook.Default;
@@ -31,26 +35,15 @@ public class UserCard : Node
         (NameBack, ZtBack, TicketBack) = (new Box(look.Plate).Fill(), new Box(look.Amount).Fill(), new Box(look.Amount).Fill());
         Amounts = Ui.Row(Pill(ZtBack, Zt), Pill(TicketBack, Tickets).Hidden()).Spaced(6);
 
-        // Beside the picture, the plate starts under its middle.
-        var tucked = shape == CardShape.Wide ? size / 2 : 0;
-        var plate = new Vector2(plateWidth + tucked, (nameSize + amountSize) * 1.25f + 20);
-        Shine = Ui.Shine(plate, CardLook.PlateRadius).Hidden();
-        NamePlate = Ui.Group(NameBack, Shine, Ui.Column(UserName, Amounts).Spaced(0).At(tucked / 2, 0));
-        SitPlate = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), Ui.Strong("OTUR").At(tucked / 2, 0)).Hidden();
-        this.With(new Node("Plate") { Size = plate, Active = shape != CardShape.Portrait }.As(out var plates).With(NamePlate, SitPlate), Portrait);
-
-        if (shape == CardShape.Wide) Arrange(size + plateWidth, Math.Max(size, plate.Y), Anchor.Left, Anchor.Right);
-        else if (shape == CardShape.Tall) Arrange(Math.Max(size, plateWidth), size + plate.Y - 4, Anchor.Top, Anchor.Bottom);
-        else Size = new(size);
+        _plateSize = new(plateWidth, (nameSize + amountSize) * 1.25f + 20);
+        Shine = Ui.Shine(PlateSize(shape), CardLook.PlateRadius).Hidden();
+        NamePlate = Ui.Group(NameBack, Shine, Ui.Column(UserName, Amounts).Spaced(0).As(out var writing));
+        SitPlate = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), Ui.Strong("OTUR").As(out var sit)).Hidden();
+        _captions = [writing, sit];
+        this.With(_plates = new Node("Plate").With(NamePlate, SitPlate), Portrait);
+        Reshape(shape);
 
         Node Sparkle(float x, float y) => Ui.Sparkle(size * 0.2f).At(size * x, size * y);
-
-        void Arrange(float width, float height, Vector2 pictureSide, Vector2 plateSide)
-        {
-            Size = new(width, height);
-            Portrait.Position = (Size - Portrait.Size) * (pictureSide - Anchor.Centre);
-            plates.At(plateSide);
-        }
     }
 
     public UserProfileViewController Controller => Get<UserProfileViewController>()!;
@@ -84,6 +77,25 @@ public class UserCard : Node
 
     /// <summary>Shows the tickets beside the ZT, which takes a plate of about 340.</summary>
     public UserCard WithTickets() => this.Configure(_ => TicketBack.Parent!.Active = true);
+
+    /// <summary>Moves the name plate to another side of the picture.</summary>
+    public void Reshape(CardShape shape)
+    {
+        var (size, plate) = (Portrait.Width, PlateSize(shape));
+        (Size, var pictureSide) = shape switch
+        {
+            CardShape.Wide => (new Vector2(size + _plateSize.X, Math.Max(size, plate.Y)), Anchor.Left),
+            CardShape.Tall => (new Vector2(Math.Max(size, plate.X), size + plate.Y - 4), Anchor.Top),
+            _ => (Portrait.Size, Anchor.Centre),
+        };
+        Portrait.Position = (Size - Portrait.Size) * (pictureSide - Anchor.Centre);
+        _plates.At(Vector2.One - pictureSide).Active = shape != CardShape.Portrait;
+        _plates.Size = Shine.Size = plate;
+        foreach (var caption in _captions) caption.X = (plate.X - _plateSize.X) / 2;
+    }
+
+    // Beside the picture, the plate starts under its middle.
+    private Vector2 PlateSize(CardShape shape) => _plateSize + new Vector2(shape == CardShape.Wide ? Portrait.Width / 2 : 0, 0);
 
     private static Row Pill(Box back, Label amount) => new Row().Padded(Theme.SmallGap, 0).With(back, amount);
 }

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Table.Logic.Input;
 using Tavrolin.Client.Table.Logic.Match;
+using Tavrolin.Client.Table.Logic.Players;
 using Tavrolin.Client.Table.Logic.Moves;
 using Tavrolin.Client.Table.Logic.Rack;
 using Tavrolin.Client.Table.Logic.Rack.Drawing;
@@ -27,13 +28,13 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
             new InitialTableChatSystem(events),
             new CreateGameEntitySystem(game, events),
             new ListenGameStatusSystem(game, events),
-            // InitialGamerPlayerSystem
-            // PlayerFeatures
+            new InitialGamerPlayerSystem(game, events),
+            new PlayerFeatures(game, events),
             new PrepareGameEntityForStartGameSystem(game, events),
             new ListenSocketFeature(game, events),
-            // UpdatePlayerVipTableChatSystem
-            // UpdatePlayerEliteTableChatSystem
-            // AddGiftToPlayerSystem
+            new UpdatePlayerVipTableChatSystem(game, events),
+            new UpdatePlayerEliteTableChatSystem(game, events),
+            new AddGiftToPlayerSystem(game, events),
             new GameSerializableDataFeature(game),
             new TimeFeature(game, events),
 

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Table.Logic.Answers;
 using Tavrolin.Client.Table.Logic.Match;
+using Tavrolin.Client.Table.Logic.Players;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Ecs;
 
@@ -14,9 +15,9 @@ internal sealed class ListenSocketFeature(GameContext game, IEventLayer events) 
     new ListenHandOverSystem(game, events),
     new ListenYourHandSystem(game, events),
     new ListenRestartGameSystem(game, events),
-    // ListenLeftPlayerSystem
-    // ListenJoinPlayerSystem
-    // ListenForNotifyAudienceSystem
-    // ListenForChatSystem
-    // ListenGiftSendSystem
+    new ListenLeftPlayerSystem(game, events),
+    new ListenJoinPlayerSystem(game, events),
+    new ListenForNotifyAudienceSystem(game, events),
+    new ListenForChatSystem(game, events),
+    new ListenGiftSendSystem(game, events),
 ]);

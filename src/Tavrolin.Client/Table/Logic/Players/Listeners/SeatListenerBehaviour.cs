@@ -1,0 +1,22 @@
+using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.Table.Logic.Views;
+using Tavrolin.Client.Table.Model;
+using Tavrolin.Client.Table.Session;
+
+namespace Tavrolin.Client.Table.Logic.Players.Listeners;
+
+/// <summary>A listener on a seat's view.</summary>
+internal abstract class SeatListenerBehaviour : BaseEntityListenerBehaviour
+{
+    protected IGameTableService Table => field ??= GetService<IGameTableService>();
+
+    protected void LoadPicture(GameEntity player, UserCard card)
+    {
+        if (player is not { hasPlayer: true, hasPlayerAvatarId: true, hasPlayerAvatarColor: true })
+            return;
+
+        GetService<IPlayerService>().LoadPlayerAvatar(
+            player.player.Id, card.Picture, CardArt.DefaultPicture, card.BlockMark,
+            player.playerAvatarId.value, player.playerAvatarColor.value);
+    }
+}

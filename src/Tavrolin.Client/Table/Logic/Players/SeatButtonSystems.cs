@@ -1,0 +1,63 @@
+using Tavrolin.Client.Social.Profiles;
+using Tavrolin.Client.Table.Model;
+using Tavrolin.Ecs;
+
+namespace Tavrolin.Client.Table.Logic.Players;
+
+/// <summary>Decides what a tap on a new seat does. Of two such systems, the later one in the pass wins.</summary>
+internal abstract class SeatButtonSystem(GameContext game, IEventLayer events, Trigger<GameEntity> trigger)
+    : PlayerSystem(game, events, trigger)
+{
+    protected void Choose(GameEntity seat, PlayerButtonType type)
+    {
+        seat.ReplacePlayerButtonType(type);
+        Trace($"Side: {seat.SideOrNone} ButtonType: {type} isAudience: {Game.IsWatching}");
+    }
+}
+
+/// <summary>Between hands, a seat without a person is a watcher's to take, or a player's to invite to.</summary>
+internal sealed class PlayerGameTypeSystem(GameContext game, IEventLayer events) : SeatButtonSystem(game, events, GameMatcher.Player)
+{
+    protected override bool Filter(GameEntity seat) => seat is { hasPlayer: true, isShowPlayerProfile: false };
+
+    protected override void Execute(GameEntity seat)
+    {
+        Trace($"GameStatus: {Game.StatusName} isAudience: {Game.IsWatching}");
+        if (Game.IsHandInPlay)
+            return;
+
+        (seat.isPlayerSitOnTable, seat.isInvitePlayer) = (Game.IsWatching, !Game.IsWatching);
+        Choose(seat, Game.IsWatching ? PlayerButtonType.SIT : PlayerButtonType.INVITE);
+    }
+}
+
+internal sealed class PlayerBotSystem(GameContext game, IEventLayer events) : SeatButtonSystem(game, events, GameMatcher.Bot)
+{
+    protected override bool Filter(GameEntity seat) => seat.isBot && Game.IsWatching;
+
+    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SIT_ON_BOT);
+}
+
+internal sealed class PlayerSitOnTableSystem(GameContext game, IEventLayer events)
+    : SeatButtonSystem(game, events, GameMatcher.PlayerSitOnTable)
+{
+    protected override bool Filter(GameEntity seat) => seat.isPlayerSitOnTable;
+
+    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SIT);
+}
+
+internal sealed class ShowPlayerProfileSystem(GameContext game, IEventLayer events)
+    : SeatButtonSystem(game, events, GameMatcher.ShowPlayerProfile)
+{
+    protected override bool Filter(GameEntity seat) => seat.isShowPlayerProfile;
+
+    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SHOW_PROFILE);
+}
+
+internal sealed class ChangedGamePlayerTypeSystem(GameContext game, IEventLayer events)
+    : SeatButtonSystem(game, events, GameMatcher.GamePlayerType)
+{
+    protected override bool Filter(GameEntity seat) => seat is { hasGamePlayerType: true, gamePlayerType.value: ProfileType.TOURNAMENT };
+
+    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.NONE);
+}

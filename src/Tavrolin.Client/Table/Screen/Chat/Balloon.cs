@@ -1,0 +1,35 @@
+namespace Tavrolin.Client.Table.Screen.Chat;
+
+/// <summary>A speech balloon that grows away from its origin, where its tail is.</summary>
+internal sealed class Balloon : Node
+{
+    private const float TailInset = 40;
+
+    private readonly Row _body;
+    private readonly Box _tail = new Box(Theme.Ivory, 4).Sized(26).Rotated(45);
+
+    /// <param name="mark">Stands before the words.</param>
+    public Balloon(params IEnumerable<Node> mark)
+    {
+        Words = Ui.Strong().FontSized(30).Tinted(Theme.Ink).Wrapping().AtMost(400);
+        _body = Ui.Row([.. mark, Words]).Spaced(Theme.SmallGap).Padded(Theme.Gap, 14).Backed(Theme.Boxes.Paper);
+        _body.MinSize = new(2 * TailInset + Theme.Gap, 0);
+
+        // On a canvas of its own, above the tiles.
+        this.With(Canvas = new Canvas(Layer.Screen, order: 1) { Enabled = false, TakesHits = false }.With(_body, _tail));
+    }
+
+    public Canvas Canvas { get; }
+
+    public Label Words { get; }
+
+    /// <summary>Puts a corner or an edge of the body on the origin.</summary>
+    public Balloon OpeningFrom(Vector2 anchor)
+    {
+        _body.Pivot = anchor;
+        _tail.X = anchor.Y == Anchor.Centre.Y ? 0 : float.Lerp(TailInset, -TailInset, anchor.X);
+        return this;
+    }
+
+    public ChatBalloon ForSeat() => new() { canvas = Canvas, textMesh = Words, box = this };
+}

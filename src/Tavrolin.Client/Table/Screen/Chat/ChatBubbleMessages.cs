@@ -1,0 +1,45 @@
+using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.Lobby.TopLists;
+
+namespace Tavrolin.Client.Table.Screen.Chat;
+
+/// <summary>The player's own message in the chat panel.</summary>
+public class BlueChatBubbleMessage : BaseMediator
+{
+    public required Label text;
+    public Label? nameTextField;
+    public required UserCard card;
+    public required Box bubbleBackground;
+    public required BoxStyle defaultBubbleStyle;
+    public required BoxStyle eliteBubbleStyle;
+
+    private (string Id, int AvatarId, string? AvatarColor)? _sender;
+
+    public void SetText(string msg) => text.Text = msg;
+
+    public void SetName(string? str) => nameTextField?.Text = str ?? "";
+
+    public void SetPlayerID(string str, int avatarId, string? avatarColor)
+    {
+        _sender = (str, avatarId, avatarColor);
+        ProfileImageUpdate();
+    }
+
+    public void SetVipView(bool isVip, bool isElite, TopListAwardType topListAwardType)
+    {
+        card.Controller.UpdateUserProfileView(isVip, isElite, topListAwardType);
+        bubbleBackground.Style = isElite ? eliteBubbleStyle : defaultBubbleStyle;
+    }
+
+    // Most messages come while the panel is closed, when no picture loads. The picture wakes after this behaviour does.
+    protected override void OnActivated() => After(0, ProfileImageUpdate);
+
+    private void ProfileImageUpdate()
+    {
+        if (_sender is var (id, avatarId, color))
+            GetService<IPlayerService>().LoadPlayerAvatar(id, card.Picture, CardArt.DefaultPicture, card.BlockMark, avatarId, color);
+    }
+}
+
+/// <summary>Anybody else's message.</summary>
+public sealed class WhiteChatBubbleMessage : BlueChatBubbleMessage;
