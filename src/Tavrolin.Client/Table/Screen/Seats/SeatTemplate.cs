@@ -1,4 +1,5 @@
 using Tavrolin.Client.Table.Logic.Players.Listeners;
+using Tavrolin.Client.Table.Logic.Tiles.Listeners;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Chat;
 
@@ -32,6 +33,8 @@ internal static class SeatTemplate
             new PlayerViewController { nameText = card.UserName, profileButton = tap, giftButton = giftButton, moneyBar = card.Amounts },
             timer,
             new PlayerSideListenerBehaviour(Arrange),
+            new PositionListenerBehaviour(),
+            new ScaleListenerBehaviour(),
             new PlayerImageUrlListenerBehaviour(card),
             new BlockPlayerListenerBehaviour(card),
             new PlayerBotListenerBehaviour(card, offer),
