@@ -5,12 +5,13 @@ public sealed class PushButton : Button
 {
     private readonly Func<Tone, BoxStyle> _shape;
     private readonly Box _face;
-    private readonly Row _content = new Row().Spaced(Theme.SmallGap).Fill();
+    private readonly LinearLayout _content;
     private (Tone?, ControlState) _shown;
 
     /// <summary>The shape makes the face from a tone: the button's own, or the one that stands for its state.</summary>
-    public PushButton(Tone tone, Func<Tone, BoxStyle> shape, Label caption, Image icon)
+    public PushButton(Tone tone, Func<Tone, BoxStyle> shape, Label caption, Image icon, bool stacked = false)
     {
+        _content = stacked ? new Column().Spaced(4).Fill(0, 4, 0, 0) : new Row().Spaced(Theme.SmallGap).Fill();
         (Tone, _shape, Caption, Icon) = (tone, shape, caption, icon);
         Add(_face = new Box(shape(tone)).Fill().With(_content.With(icon, caption)));
         Attach(new Feedback(_face) { Fades = false });
@@ -32,7 +33,7 @@ public sealed class PushButton : Button
     {
         Icon.Active = Icon.Sprite is not null;
         Caption.Active = Caption.Text.Length > 0;
-        Caption.MaxWidth = Width - 2 * Theme.Gap - (Icon.Active ? Icon.Width + _content.Spacing : 0);
+        Caption.MaxWidth = Width - 2 * Theme.Gap - (Icon.Active && _content is Row ? Icon.Width + _content.Spacing : 0);
         if (_shown != (Tone, State)) Restyle();
         base.LayOut();
     }

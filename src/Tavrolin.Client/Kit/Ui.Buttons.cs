@@ -15,6 +15,10 @@ public static partial class Ui
     public static PushButton PriceButton(Currency currency, string price = "", Tone? tone = null, ButtonSize? size = null) =>
         RaisedButton(price, tone ?? Tone.Green, size ?? ButtonSize.Medium, Art.Of(currency), tintsIcon: false);
 
+    /// <summary>A drawing over its caption.</summary>
+    public static PushButton PictureButton(string caption, Sprite picture, Tone tone) =>
+        new PushButton(tone, face => face.Raised, Strong(caption), Picture(picture, 160).Tall(72), stacked: true).Sized(232, 160);
+
     /// <summary>An icon on a disc, of dark glass unless it has a tone.</summary>
     public static PushButton RoundButton(Sprite icon, Tone? tone = null, float size = 92) =>
         Disc(icon, tone ?? Tone.Glass, size, Theme.Boxes.Glass.Border);

@@ -1,0 +1,39 @@
+using Tavrolin.Client.Account.SocketLogin;
+using Tavrolin.Client.Table.Model;
+
+namespace Tavrolin.Client.Table.Screen.Game;
+
+public abstract partial class BaseGameMediator
+{
+    private static GameContext Entities => Contexts.sharedInstance.game;
+
+    private static void DoSortSeries() => Arrange("serial").isSortSeries = true;
+
+    private static void DoSortDouble() => Arrange("double").isSortDouble = true;
+
+    /// <summary>Reports an arranging and makes its request, which lives for one frame; the caller flags the kind.</summary>
+    private static GameEntity Arrange(string reportedAs)
+    {
+        Track.Event(AnalyticsEvent.BUTTONS, reportedAs, "On");
+        var request = Entities.CreateEntity();
+        request.isCleanup = true;
+        return request;
+    }
+
+    private void OnSuspend(IEvent? e)
+    {
+        if (e is SuspendAwakeRequestModel { suspend: true }) SaveRack();
+        else if (e is SuspendAwakeRequestModel) Arrange("defult").isSortDefault = true;
+    }
+
+    private void SaveRack() => GetService<IPersistenceService>().SaveData(
+        PersistenceKeys.YourHands,
+        Entities.GetGroup(GameMatcher.AllOf(GameMatcher.TileInHand, GameMatcher.Index))
+            .ToDictionary(tile => tile.stringId.value, tile => tile.index.value));
+
+    private void ForgetRack()
+    {
+        var store = GetService<IPersistenceService>();
+        if (store.HasKey(PersistenceKeys.YourHands)) store.DeleteData(PersistenceKeys.YourHands);
+    }
+}

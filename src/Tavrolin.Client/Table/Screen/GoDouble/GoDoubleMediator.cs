@@ -1,0 +1,56 @@
+using Tavrolin.Client.Table.Logic.Tiles;
+using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Screen.Tiles;
+using Tavrolin.Client.Table.Session;
+
+namespace Tavrolin.Client.Table.Screen.GoDouble;
+
+/// <summary>Shows a player who is going double what every seat has thrown.</summary>
+public sealed class GoDoubleMediator : BaseMediator
+{
+    /// <summary>By the server's number of the seat.</summary>
+    public required IReadOnlyList<(Label Title, Node Tiles)> rows;
+    public required Button closeBTN;
+
+    private IGoDouble Panel => Node.Get<IGoDouble>()!;
+
+    public void ClosesGoDoublePanel()
+    {
+        Panel.showGoDoublePanel(false);
+        EmptyRows();
+    }
+
+    protected override void OnCreated() => SubscribeWhileActive<ThrownCardsResponseModel>(EventNames.Game.GET_THROWN_CARDS, Show);
+
+    protected override void OnFirstFrame() => closeBTN.Clicked += ClosesGoDoublePanel;
+
+    private void Show(ThrownCardsResponseModel answer)
+    {
+        var table = GetService<IGameTableService>();
+        EmptyRows();
+        foreach (var thrown in answer.thrownCards)
+        {
+            var side = table.IsDoubleGamers() ? table.GetPreviousSitSide(thrown.side) : thrown.side;
+            if (rows.ElementAtOrDefault((int)side) is not ({ } title, { } tiles)) continue;
+
+            title.Text = table.Gamers.FirstOrDefault(gamer => gamer.side == side)?.name.GetShortName() ?? "";
+            foreach (var id in thrown.cards) tiles.Add(CreateTile(id));
+        }
+
+        Panel.showGoDoublePanel(true);
+    }
+
+    private Node CreateTile(string id)
+    {
+        var tiles = GetService<ITileService>();
+        var node = Stage.Resources.Instantiate(AppConstants.PrefabPath.doubleTile);
+        var view = node.Get<TileMediator>()!;
+        (view.tile, view.isOkey) = (tiles.GetTileModel(id), tiles.OkeyTileIds.Contains(id));
+        return node;
+    }
+
+    private void EmptyRows()
+    {
+        foreach (var row in rows) row.Tiles.Clear();
+    }
+}
