@@ -32,7 +32,7 @@ public abstract partial class BaseGameMediator
         Request(CommandType.LEFT_TABLE);
         _countOfGame = 0;
         LogInfo("LeftCommand");
-        Unsubscribe(EventNames.Screen.TOURNAMENT_GAME_BACK, OnBackKey);
+        Unsubscribe(EventNames.ScreenBack.TOURNAMENT_GAME_BACK, OnBackKey);
         Track.Event(AnalyticsEvent.LEFT_TABLE_BUTTON, $"{Table.GameType}_{source}");
     }
 
@@ -51,7 +51,7 @@ public abstract partial class BaseGameMediator
         Parts.shopHeaderBTN.Clicked += () => OpenShop(ShopType.HEADER);
         Parts.shopQuickBTN.Clicked += () => OpenShop(ShopType.GAME);
         Parts.chatLocalBTN.Clicked += OpenChat;
-        Parts.tableChatBTN.Clicked += () => Fire(EventNames.TableChat.TABLE_CHAT_OPEN);
+        Parts.tableChatBTN.Clicked += () => Fire(EventNames.Chat.TABLE_CHAT_OPEN);
         Parts.ccBTN.Clicked += GoDouble;
         Parts.ccViewBTN.Clicked += ShowDouble;
     }

@@ -27,13 +27,13 @@ public abstract partial class BaseGameMediator
     }
 
     private void SaveRack() => GetService<IPersistenceService>().SaveData(
-        PersistenceKeys.YourHands,
+        PersistenceKeys.Table.YOUR_HANDS,
         Entities.GetGroup(GameMatcher.AllOf(GameMatcher.TileInHand, GameMatcher.Index))
             .ToDictionary(tile => tile.stringId.value, tile => tile.index.value));
 
     private void ForgetRack()
     {
         var store = GetService<IPersistenceService>();
-        if (store.HasKey(PersistenceKeys.YourHands)) store.DeleteData(PersistenceKeys.YourHands);
+        if (store.HasKey(PersistenceKeys.Table.YOUR_HANDS)) store.DeleteData(PersistenceKeys.Table.YOUR_HANDS);
     }
 }

@@ -17,7 +17,7 @@ public abstract partial class BaseGameMediator
         foreach (var button in ButtonsBetweenHands) button.Active = !isPlaying;
         Parts._123Button.Active = Parts._777Button.Active = Parts.ccBTN.Active = isPlaying;
         Parts.ccViewBTN.Active = false;
-        Parts.deckMiddle.Active = Parts.indicatorMiddle.Enabled = isOpen;
+        Parts.deckMiddle.Active = Parts.indicatorMiddle.Active = isOpen;
     }
 
     /// <summary>The strip and the pile never show together.</summary>

@@ -37,7 +37,7 @@ public abstract partial class BaseGameMediator(TableParts parts) : BaseMediator
         SubscribeWhileActive(EventNames.Player.PLAYER_HAND_OVER, ResetTable);
         SubscribeWhileActive(EventNames.Player.PLAYER_HAND_DRAW, ResetTable);
         SubscribeWhileActive(EventNames.Game.QUIT_GAME, () => QuitTable("End_Game_Left_Table"));
-        SubscribeWhileActive(EventNames.Screen.GAME_BACK, OnBackKey);
+        SubscribeWhileActive(EventNames.ScreenBack.GAME_BACK, OnBackKey);
         SubscribeWhileActive<IEvent?>(EventNames.App.SUSPEND_APP, OnSuspend);
     }
 

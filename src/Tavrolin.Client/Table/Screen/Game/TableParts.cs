@@ -26,7 +26,7 @@ public sealed class TableParts
     public required Node playernotificationPanel;
     public required Node deckMiddle;
     public required Node deckMiddleContainer;
-    public required Image indicatorMiddle;
+    public required Node indicatorMiddle;
     public required Node midTileContainer;
     public EndGameMediator? _endGameMediator;
 }
