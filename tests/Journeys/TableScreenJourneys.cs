@@ -50,14 +50,14 @@ public class TableScreenJourneys
         using var game = Journey.AtTable(Rigs.Finish());
         var messages = game.Record(EventNames.Notification.PLAYER_RACK_NOTIFICATION);
 
-        game.Server.Push(Command.GET_READY, new { remainingTime = 9 });
+        game.Server.Push(Command.GetReady, new { remainingTime = 9 });
         game.Wait(1.5);
-        game.Server.Push(Command.GET_READY, new { remainingTime = 5 });
+        game.Server.Push(Command.GetReady, new { remainingTime = 5 });
         game.Wait(2.5);
         Assert.True(game.Sees("3 Saniye"));
         Assert.Equal(3, messages.Count);
 
-        game.Server.Push(Command.GET_READY, new { kill = true });
+        game.Server.Push(Command.GetReady, new { kill = true });
         game.Wait(4);
         Assert.Equal(5, messages.Count);
         Assert.False(game.Sees("..."));
@@ -156,7 +156,7 @@ public class TableScreenJourneys
         game.Wait(1);
         Assert.NotEqual(inPairs, Rack(game));
 
-        game.Server.Push(Command.RESET_TABLE);
+        game.Server.Push(Command.ResetTable);
         game.WaitToSee("Kalk");
         Assert.False(game.Get<IPersistenceService>().HasKey(SavedRack));
     }

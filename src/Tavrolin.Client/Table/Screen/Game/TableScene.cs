@@ -18,7 +18,7 @@ internal sealed class TableScene
         var strip = new RackStrip();
         var buttons = new TableButtons();
         var result = EndGameScene.Build(Header.Back);
-        Seats = TableSeats.Build(Board.Rack, Board.Pile, Board.South, Board.East, Board.North, Board.West);
+        Seats = TableSeats.Build(Board);
         Result = result.Get<EndGameMediator>()!;
 
         _canvas = new Canvas(Layer.Screen).With(
