@@ -11,7 +11,7 @@ using static Tavrolin.Client.Table.Model.PlayerSide;
 
 namespace Tavrolin.Tests.Client.Table;
 
-/// <summary>The real board and its systems between four bare seats. The test plays the server; the player sits at the bottom.</summary>
+/// <summary>The real board and its systems between four bare seats. The test plays the server.</summary>
 internal sealed class BoardJourney : BareTableJourney
 {
     /// <summary>Makes the black sixes the okeys.</summary>
@@ -49,8 +49,8 @@ internal sealed class BoardJourney : BareTableJourney
     /// <param name="hand">Ids with blanks between them.</param>
     /// <param name="turn">Who throws first.</param>
     /// <param name="indicator">The indicator's id.</param>
-    public void Deal(string hand, PlayerSide turn = DOWN_PLAYER, string indicator = Indicator) =>
-        Answer(CommandType.START_GAME, new { sideHand = hand.Split(' '), nextTurn = turn, indicator, remainingCardsCount = 48, time = 30 });
+    public void Deal(string hand, PlayerSide turn = DOWN_PLAYER, string indicator = Indicator) => Answer(
+        CommandType.START_GAME, new { sideHand = hand.Split(' '), nextTurn = turn, indicator, remainingCardsCount = 48, time = 30 });
 
     public void Draws(PlayerSide side, string cardId, bool fromDeck = true, bool autoplay = false) =>
         Answer(CommandType.GET_CARD_FROM_DECK, new { side, cardId, fromDeck, autoplay, remainingCardsCount = 47 });
@@ -88,7 +88,8 @@ internal sealed class BoardJourney : BareTableJourney
     public void AssertShownAt(string id, Vector2 position)
     {
         Assert.True(Shows(id), $"{id} is out of sight");
-        Assert.True(Vector2.Distance(position, View(id).WorldPosition) < 0.01f, $"{id} is at {View(id).WorldPosition}, not {position}");
+        var actual = View(id).WorldPosition;
+        Assert.True(Vector2.Distance(position, actual) < 0.01f, $"{id} is at {actual}, not {position}");
     }
 
     public void AssertOnTopOf(Node place, string id)

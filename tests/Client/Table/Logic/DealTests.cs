@@ -29,7 +29,8 @@ public sealed class DealTests : IDisposable
         Assert.Equal(107, _table.Game.GetGroup(GameMatcher.Tile).Count);
         Assert.Same(view, _table.View("0_1_6"));
         Assert.Equal(
-            [(Art.At("Sprites/Tile/black_tile"), true), (Art.FalseJoker, false), (Art.TileBack, false)], Faces("0_1_6", "0_4_14", "0_3_1"));
+            [(Art.At("Sprites/Tile/black_tile"), true), (Art.FalseJoker, false), (Art.TileBack, false)],
+            Faces("0_1_6", "0_4_14", "0_3_1"));
         Assert.Equal((1, TileColorType.BLUE), (_table.Tile("0_4_14").number.value, _table.Tile("0_4_14").tileColorType.value));
         Assert.False(_table.Tile("0_1_6").isThrowableTile || _table.Shows("0_0_9") || _table.Shows(BoardJourney.Indicator));
         Assert.Equal(3, _table.Rack().Split(' ').Length);
@@ -128,7 +129,7 @@ public sealed class DealTests : IDisposable
         _table.AssertOnTopOf(_table.Board.North, "1_1_6");
         _table.AssertOnTopOf(_table.Board.West, "1_3_8");
         Assert.True(Faces("1_1_6")[0].HasNumber);
-        Assert.Equal((true, false, true), (_table.Tile("1_3_8").isDraggable, _table.Tile("1_3_2").isDraggable, _table.Pile.isDraggable));
+        Assert.True(_table.Pile.isDraggable && _table.Tile("1_3_8").isDraggable && !_table.Tile("1_3_2").isDraggable);
         Assert.False(lost.isWillDropSouthArea || lost.isCheckFinishHand || _table.Match.isNotPullableOrThrowableTile);
         Assert.Equal(14, _table.Rack().Split(' ').Length);
         Assert.True(_table.Sees("41"));

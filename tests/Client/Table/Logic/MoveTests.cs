@@ -36,6 +36,43 @@ public sealed class MoveTests : IDisposable
         Assert.Equal(RIGHT_PLAYER, _table.Game.turnSide.value);
     }
 
+    [Theory]
+    [InlineData(25, CommandType.SEND_USER_ACTION)]
+    [InlineData(24, CommandType.SEND_HAND_OVER)]
+    [InlineData(29, CommandType.SEND_HAND_OVER)]
+    public void ADropIsAMoveOnlyAfterDrawingAndWhileNothingWaits(int target, CommandType move)
+    {
+        var requests = _table.Record(move.GetRequestEventName());
+        _table.Throws(DOWN_PLAYER, "0_3_9", RIGHT_PLAYER);
+        DropIsRefused();
+        _table.WaitToSee("Sıra sizde değil.");
+
+        _table.Throws(LEFT_PLAYER, Left, DOWN_PLAYER);
+        DropIsRefused();
+        _table.WaitToSee("Lütfen bir taş çekin.");
+
+        _table.Draws(DOWN_PLAYER, Drawn, autoplay: true);
+        _table.Match.isNotPullableOrThrowableTile = true;
+        DropIsRefused();
+
+        _table.Match.isNotPullableOrThrowableTile = false;
+        Drop();
+        Assert.Single(requests);
+
+        void Drop()
+        {
+            _table.Drag(_table.SlotPosition(0), _table.SlotPosition(target));
+            _table.Step(2);
+        }
+
+        void DropIsRefused()
+        {
+            var before = _table.Rack();
+            Drop();
+            Assert.Equal((before, 0), (_table.Rack(), requests.Count));
+        }
+    }
+
     [Fact]
     public void ARefusedThrowFindsAnotherSlotIfItsOwnWasTaken()
     {

@@ -5,7 +5,8 @@ using Tavrolin.Client.Table.Model;
 namespace Tavrolin.Client.Table.Logic.Moves;
 
 /// <summary>Sends the finishing tile and the rack as it lies, gaps included; the server judges it.</summary>
-internal sealed class CheckFinishHandSystem(GameContext game, IEventLayer events) : TableSystem(game, events, GameMatcher.CheckFinishHand)
+internal sealed class CheckFinishHandSystem(GameContext game, IEventLayer events)
+    : TableSystem(game, events, GameMatcher.CheckFinishHand)
 {
     protected override bool Filter(GameEntity tile) => tile is { isCheckFinishHand: true, hasStringId: true };
 

@@ -35,5 +35,5 @@ internal sealed class RemoveTileDraggablePropertySystem(GameContext game, IEvent
 internal sealed class AddThrowableTileSystem(GameContext game, IEventLayer events)
     : PermissionSystem(game, events, GameMatcher.UserCanThrowTile, GameMatcher.TileInHand, tile => tile.isThrowableTile = true);
 
-internal sealed class RemoveThrowableTileSystem(GameContext game, IEventLayer events)
-    : PermissionSystem(game, events, GameMatcher.UserCanThrowTile.Removed(), GameMatcher.TileInHand, tile => tile.isThrowableTile = false);
+internal sealed class RemoveThrowableTileSystem(GameContext game, IEventLayer events) : PermissionSystem(
+    game, events, GameMatcher.UserCanThrowTile.Removed(), GameMatcher.TileInHand, tile => tile.isThrowableTile = false);

@@ -15,7 +15,8 @@ internal sealed class ChangeRectSystem(GameContext game) : PerEntitySystem<GameE
 {
     protected override bool Filter(GameEntity entity) => entity.hasRect;
 
-    protected override void Execute(GameEntity entity) => entity.ReplaceRect(entity.rect.value with { Min = entity.position.value });
+    protected override void Execute(GameEntity entity) =>
+        entity.ReplaceRect(entity.rect.value with { Min = entity.position.value });
 }
 
 /// <summary>A step of a tile's way back.</summary>

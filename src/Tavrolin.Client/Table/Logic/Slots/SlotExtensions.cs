@@ -35,7 +35,7 @@ internal static class SlotExtensions
                 slot.isSlotFull = game.TilesAt(slot.index.value).Any();
         }
 
-        /// <summary>Lays a tile in the wanted slot or, if another tile is there or none is wanted, in the lowest free one.</summary>
+        /// <summary>Lays a tile in the wanted slot if that is free, and otherwise in the lowest free one.</summary>
         public void PutOnRack(GameEntity tile, ITileService tiles, int wanted = -1)
         {
             tile.LeaveSlot();

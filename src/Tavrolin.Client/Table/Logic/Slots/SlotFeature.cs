@@ -5,7 +5,8 @@ using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Logic.Slots;
 
-internal sealed class SlotFeature(GameContext game, Node scene) : Feature(new CreateSlotsSystem(game, scene), new ReadySlotSystem(game));
+internal sealed class SlotFeature(GameContext game, Node scene)
+    : Feature(new CreateSlotsSystem(game, scene), new ReadySlotSystem(game));
 
 /// <summary>Makes a slot entity of every place on the board. The order of making breaks the ties between drop targets.</summary>
 internal sealed class CreateSlotsSystem(GameContext game, Node scene) : IInitializeSystem
@@ -13,7 +14,12 @@ internal sealed class CreateSlotsSystem(GameContext game, Node scene) : IInitial
     public void Initialize()
     {
         SlotView[] views =
-            [.. Within(TableTags.Slots), .. Within(TableTags.TilePlacesContainer), On(TableTags.Indicator), On(TableTags.MiddleTileSlot)];
+        [
+            .. Within(TableTags.Slots),
+            .. Within(TableTags.TilePlacesContainer),
+            On(TableTags.Indicator),
+            On(TableTags.MiddleTileSlot),
+        ];
         foreach (var view in views)
         {
             var slot = game.CreateEntity();

@@ -14,5 +14,6 @@ public static class TableTags
     public const string SouthTileArea = "SouthTileArea";
 
     /// <summary>Finds a hidden place too: the rack and the pile come and go, and their tiles with them.</summary>
-    public static Node? FindArea(this Node node, string tag) => node.Scene?.Subtree(includeInactive: true).Find(area => area.Tag == tag);
+    public static Node? FindArea(this Node node, string tag) =>
+        node.Scene?.Subtree(includeInactive: true).Find(area => area.Tag == tag);
 }

@@ -4,7 +4,8 @@ using Tavrolin.Client.Table.Model;
 namespace Tavrolin.Client.Table.Logic.Tiles;
 
 /// <summary>Puts on the rack what the server's hand has and the rack lacks.</summary>
-internal sealed class AddTileOnHandSystem(GameContext game, IEventLayer events) : TableSystem(game, events, GameMatcher.AddTileOnHand)
+internal sealed class AddTileOnHandSystem(GameContext game, IEventLayer events)
+    : TableSystem(game, events, GameMatcher.AddTileOnHand)
 {
     protected override bool Filter(GameEntity tile) => tile.isAddTileOnHand;
 

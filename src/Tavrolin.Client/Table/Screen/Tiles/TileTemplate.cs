@@ -30,6 +30,6 @@ internal static class TileTemplate
             new MiddleTilePlacementListenerBehaviour());
     }
 
-    private static Node Spinner(float degreesPerSecond) => new Box(Theme.Boxes.Glass).Named("Waiting").Sized(56).At(0, -36).Hidden()
+    private static Node Spinner(float degreesPerSecond) => new Box(Theme.Night, BoxStyle.Round).Sized(54).At(0, -36).Hidden()
         .With(Ui.Picture(Art.Spinner, 44).With(new Spin(degreesPerSecond)));
 }

@@ -88,7 +88,8 @@ internal sealed class MiddleTilePlacementListenerBehaviour
     public void OnInitialMiddleTileArea(GameEntity entity)
     {
         entity.isInitialMiddleTileArea = false;
-        if (entity is not { isMiddleTileArea: true, isUseAnimationTile: false } || Node.FindArea(TableTags.MiddleTileArea) is not { } area)
+        if (entity is not { isMiddleTileArea: true, isUseAnimationTile: false }
+            || Node.FindArea(TableTags.MiddleTileArea) is not { } area)
             return;
 
         entity.MoveUnder(area);

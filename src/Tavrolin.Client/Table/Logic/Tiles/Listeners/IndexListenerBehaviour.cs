@@ -28,8 +28,8 @@ internal sealed class IndexListenerBehaviour : BaseEntityListenerBehaviour, IInd
         if (!RackSlots.Contains(value))
             throw new InvalidOperationException($"Index not Found {GetType().Name} Value: {value}");
 
-        entity.MoveUnder(
-            Node.FindArea(TableTags.Hands) ?? throw new InvalidOperationException($"Hands not Found  {GetType().Name} Value: {value}"));
+        entity.MoveUnder(Node.FindArea(TableTags.Hands)
+            ?? throw new InvalidOperationException($"Hands not Found  {GetType().Name} Value: {value}"));
         if (Contexts.sharedInstance.game.SlotAt(value) is not { } slot)
             return;
 
