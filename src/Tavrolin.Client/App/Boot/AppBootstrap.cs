@@ -9,6 +9,7 @@ using Tavrolin.Client.App.Loading;
 using Tavrolin.Client.App.Splash;
 using Tavrolin.Client.Net.BaseDomain;
 using Tavrolin.Client.Net.Reachability;
+using Tavrolin.Client.Table.Logic.Input;
 
 namespace Tavrolin.Client.App.Boot;
 
@@ -30,6 +31,7 @@ public sealed class AppBootstrap : ServiceLayer
             new InstantiateNetworkReachabilityCommand(),
             new PrepareApplicationSettingsCommand(),
             new PrepareLogLevelCommand(),
+            new DisableMultiTouchCommand(),
             new BaseDomainCommand(),
             new InitialBaseUrlCommand(),
             new RegisterScreensCommand(),
