@@ -1,6 +1,5 @@
-using Tavrolin.Client.Notify.Alerts;
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Model;
+using Tavrolin.Client.Table.Screen.Game;
 
 namespace Tavrolin.Tests.Client.Table.Rack;
 
@@ -102,11 +101,24 @@ public sealed class ArrangingTests : IDisposable
         Assert.Equal(picks, _me.Tile('e').isDragging);
     }
 
-    [Fact]
-    public void NoTouchPicksATileThroughWhatCoversIt()
+    [Theory]
+    [InlineData("alert")]
+    [InlineData("popup")]
+    [InlineData("chat")]
+    public void NoTouchPicksATileThroughWhatCoversIt(string cover)
     {
         _me.Lay(FullRow);
-        //COVER
+        var buttons = Game.Find<TableButtons>();
+        if (cover == "alert")
+            Game.Click(buttons.GoDouble);
+        else if (cover == "popup")
+            Game.Get<ISingleScreenService>().OpenPopup(nameof(PopupName.DeleteAccount));
+        else
+            Game.Click(buttons.Chat);
+
+        Game.Wait(1);
+        Game.PointerDown(_me.At(5));
+        Assert.False(_me.Tile('f').isDragging);
     }
 
     private void Check(

@@ -102,7 +102,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(_me.At(Discard), _me.Tile('o').ViewNode!.WorldPosition);
 
         _me.Move(0, 23);
-        Game.Server.Push(Command.Error, new { code = 34, message = "" });
+        Game.Server.Push(Command.Error, new { code = (int)ErrorCode.UserActionNotYourTurn, message = "" });
         Game.Step(6);
         Assert.Equal("obcdefghijkl|mn.........a", _me.Picture);
         _me.AssertTidy();

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Model;
+using Tavrolin.Client.Table.Screen.Game;
 using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
@@ -52,7 +53,7 @@ public sealed class RackMonkeyTests
             0 => game.Server.Disturb(Command.GetCardFromDeck, slow),
             1 => game.Server.Disturb(Command.SendUserAction, slow),
             2 => game.Server.Disturb(Command.SendHandOver, slow),
-            3 => game.Server.Disturb(Command.SendUserAction, Fault.Refuse((ErrorCode)34), times: 1),
+            3 => game.Server.Disturb(Command.SendUserAction, Fault.Refuse(ErrorCode.UserActionNotYourTurn), times: 1),
             _ => null,
         };
     }
@@ -78,7 +79,8 @@ public sealed class RackMonkeyTests
                 me.MoveRun(AnyTile(), dice.Next(Discard + 1), Off(), Off());
                 break;
             case 7:
-                me.Game.Click(me.Game.Stage.Scenes.FindByName("SORT")!.WorldBounds.Centre);
+                var buttons = me.Game.Find<TableButtons>();
+                me.Game.Click((dice.Next(2) == 0 ? buttons.SortSeries : buttons.SortPairs).WorldBounds.Centre);
                 break;
             default:
                 me.Move(dice.Next(Discard + 1), AnySlot(), Off(), Off());
