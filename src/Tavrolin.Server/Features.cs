@@ -3,8 +3,10 @@ using Tavrolin.Server.Analytics;
 using Tavrolin.Server.Avatars;
 using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Login;
+using Tavrolin.Server.Rankings;
 using Tavrolin.Server.Rooms;
 using Tavrolin.Server.Tables;
+using Tavrolin.Server.Tournaments;
 
 namespace Tavrolin.Server;
 
@@ -29,5 +31,14 @@ internal static class Features
         server.Add(new Reconnection(server));
         server.Add(new RoomLists(server));
         server.Add(new Seating(server));
+        server.Add(new Regulars(server));
+        server.Add(new Careers(server));
+        server.Add(new Ladders(server));
+        server.Add(new Matchmaking(server));
+        server.Add(new TournamentCalls(server));
+        server.Add(new Scoreboard(server));
+        server.Add(new Medals(server));
+        server.Add(new TopLists(server));
+        server.Add(new League(server));
     }
 }

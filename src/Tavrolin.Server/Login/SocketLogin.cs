@@ -27,6 +27,9 @@ public sealed class SocketLogin
     /// <summary>A client has gone to the background or come back.</summary>
     public event Action<Session>? SuspensionChanged;
 
+    /// <summary>Such a player is logged in to the tournaments, whatever a restarted client asks for. Set by the tables.</summary>
+    public Func<Account, bool> IsInMatch { get; set; } = _ => false;
+
     /// <summary>Moves a player to a part of the server. The client follows the LOGIN answer that says so.</summary>
     public static void Enter(Session session, ServerType type)
     {
@@ -55,7 +58,7 @@ public sealed class SocketLogin
         else
         {
             var session = _server.Sessions.Begin(connection, account);
-            Enter(session, request.ServerType);
+            Enter(session, IsInMatch(account) ? ServerType.Tournament : request.ServerType);
             _server.Sessions.Announce(session);
         }
     }

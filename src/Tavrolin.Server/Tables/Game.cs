@@ -22,6 +22,8 @@ public sealed partial class Game(Table table, ServerContext server, TableDirecto
     /// <summary>0 unless a countdown is running.</summary>
     public int SecondsToDeal => _dealAt is { } due ? (int)Math.Max(0, (due - server.Now).TotalSeconds) : 0;
 
+    public bool IsMatchOver => table.Setup.IsMatch && Status == GameStatus.Stopped;
+
     internal void Welcome(Member person)
     {
         if (Round is not null)
@@ -81,10 +83,12 @@ public sealed partial class Game(Table table, ServerContext server, TableDirecto
         Stop();
     }
 
+    internal void EndInWalkover(Member winner) => EndInFinish(winner, FinishKind.OpponentLeft, new Claim(null, []));
+
     private void CountDown(TimeSpan time)
     {
         (Status, _dealAt) = (GameStatus.GetReady, server.Now + time);
-        table.DismissBots();
+        if (!table.Setup.IsMatch) table.DismissBots();
         table.Broadcast(Command.GetReady, new GetReady(Kill: false, (int)time.TotalSeconds));
         Schedule(time, () =>
         {
@@ -110,7 +114,7 @@ public sealed partial class Game(Table table, ServerContext server, TableDirecto
         EndHand(kind, breaksPot, shares);
         table.Broadcast(Command.SendHandOver, person => new HandOver(
             finisher.Account.Id, finisher.Side, partner?.Account.Id ?? "", kind, table.Money(), claim.Rack, pot,
-            FinalHandOverMoney: stakes + (breaksPot ? pot : 0), NoMoreGameAtThisTable: false,
+            FinalHandOverMoney: stakes + (breaksPot ? pot : 0), NoMoreGameAtThisTable: table.Setup.IsMatch,
             winners.ConvertAll(winner => winner.Account.Id), table.Setup.StandingOf(person.Account), breaksPot, stakes,
             Promotion: false, claim.FinishingTile));
         table.Chat.Congratulate(finisher);
@@ -134,13 +138,17 @@ public sealed partial class Game(Table table, ServerContext server, TableDirecto
     {
         (Round, Status) = (null, GameStatus.Stopped);
         foreach (var player in table.Players) player.PlaysFree = false;
-        Schedule(brokePot ? Pace.ResultWithPotBreak : Pace.Result, () => CountDown(Pace.Countdown));
+        if (!table.Setup.IsMatch) Schedule(brokePot ? Pace.ResultWithPotBreak : Pace.Result, () => CountDown(Pace.Countdown));
+        else if (finish is null) Schedule(Pace.Result, () => SeeOut(LeaveReason.MatchDraw));
+        else Schedule(Pace.MatchResult, () => SeeOut(LeaveReason.Default));
 
         var seats = from player in table.Players
                     let share = shares.GetValueOrDefault(player)
                     select new SeatResult(player.Account, player.Side, shares.ContainsKey(player), share.Stakes, share.Pot);
         directory.Report(new HandResult(table, finish, brokePot, [.. seats]));
     }
+
+    private void SeeOut(LeaveReason reason) => table.People.ToList().ForEach(person => table.Leave(person.Account, reason));
 
     private void UnseatTheBroke() => table.People.Where(CannotPay).ToList().ForEach(table.MoveToAudience);
 

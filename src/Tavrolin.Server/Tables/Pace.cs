@@ -27,5 +27,8 @@ public static class Pace
 
     public static readonly TimeSpan ResultWithPotBreak = TimeSpan.FromSeconds(10.5);
 
+    /// <summary>For the result of a match, which shows the ladder as well.</summary>
+    public static readonly TimeSpan MatchResult = TimeSpan.FromSeconds(12);
+
     public static readonly TimeSpan BotReply = TimeSpan.FromSeconds(2);
 }

@@ -73,10 +73,11 @@ public sealed class PlayCommands
         _tables.TableOf(session.Account)?.Leave(session.Account, reason: null);
     }
 
-    /// <summary>The refusal sends back to the rooms a client that lost its seat while it was offline.</summary>
+    /// <summary>The refusal sends back to the rooms, or the ladder, a client that lost its seat while it was offline.</summary>
     private void AtTable(Session session, Action<Table, Member> handle)
     {
         if (PlaceOf(session) is var (table, member)) handle(table, member);
+        else if (session.ServerType == ServerType.Tournament) Leave(session);
         else session.Refuse(ErrorCode.TableNull);
     }
 

@@ -15,6 +15,7 @@ public sealed class Reconnection
         _tables = server.Get<TableDirectory>();
         server.Sessions.LoggedIn += Restore;
         server.Get<SocketLogin>().SuspensionChanged += CorrectTimer;
+        server.Get<SocketLogin>().IsInMatch = account => _tables.TableOf(account) is { Setup.IsMatch: true, Game.IsMatchOver: false };
     }
 
     /// <summary>
@@ -44,12 +45,17 @@ public sealed class Reconnection
     private void Restore(Session session)
     {
         if (_tables.TableOf(session.Account) is not { } table) return;
+        if (table.Game.IsMatchOver)
+        {
+            table.Leave(session.Account, reason: null);
+            return;
+        }
 
         var (person, game) = (table.MemberOf(session.Account)!, table.Game);
         if (game.Round is not null && person.MissedDeal) session.Send(Command.ResetTable, "{}");
         person.MissedDeal = false;
 
-        session.Send(Command.SendUserState, table.State(person));
+        session.Send(table.Setup.IsMatch ? Command.SendTournamentUserState : Command.SendUserState, table.State(person));
         if (game.Round is null) session.Send(Command.ResetTable, "{}");
         ReplayChanges(table, person);
 

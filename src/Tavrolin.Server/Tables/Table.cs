@@ -82,6 +82,18 @@ public sealed class Table
         return member;
     }
 
+    /// <summary>Fills a match's seats, in the order of sides, before anyone is sent the table.</summary>
+    public void Seat(IReadOnlyList<Account> entrants)
+    {
+        for (var side = 0; side < _seats.Length; side++) _seats[side] = new Member(entrants[side], side);
+        foreach (var person in People)
+        {
+            _directory.Register(person.Account, this);
+            Send(person, Command.EnterTable, this.Entered(person));
+            Game.Welcome(person);
+        }
+    }
+
     /// <summary>Sees a person out, and says why unless the reason is null.</summary>
     public void Leave(Account account, LeaveReason? reason = LeaveReason.Default)
     {
@@ -92,7 +104,9 @@ public sealed class Table
     public void Kick(Account account, KickReason reason)
     {
         _server.Sessions.Send(account, Command.KickUserFromTable, new { Type = reason });
-        Remove(account);
+
+        // A kick alone leaves the client sitting at a tournament's table.
+        Leave(account, Setup.IsMatch ? LeaveReason.Default : null);
     }
 
     public void Send(Member member, Command command, object? body = null) => _server.Sessions.Send(member.Account, command, body);
@@ -152,6 +166,10 @@ public sealed class Table
         if (!People.Any())
         {
             Sleep();
+        }
+        else if (deserts && Setup is { IsMatch: true, SeatCount: 2 })
+        {
+            Game.EndInWalkover(Players.Single());
         }
         else if (deserts)
         {

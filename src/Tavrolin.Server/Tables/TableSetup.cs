@@ -21,6 +21,12 @@ public sealed record TableSetup(Room Room, bool IsPaired)
     /// <summary>The countdown to the first hand.</summary>
     public TimeSpan FirstCountdown { get; init; } = Pace.Countdown;
 
+    /// <summary>The tournament that the table belongs to; 0 for none.</summary>
+    public int TournamentId { get; init; }
+
+    /// <summary>A tournament's table plays one hand among those who were matched, and then sees them out.</summary>
+    public bool IsMatch => TournamentId != 0;
+
     /// <summary>A player's tournament record, to go with a finish. Asked for once the hand has been reported.</summary>
     public Func<Account, object?> StandingOf { get; init; } = _ => null;
 }

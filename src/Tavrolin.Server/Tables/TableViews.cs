@@ -16,7 +16,8 @@ internal static class TableViews
 
     public static UserState State(this Table table, Member viewer) => new(
         table.Info(viewer), viewer.IsWatcher, table.Setup.Room.Id, table.Game.SecondsToDeal, table.Setup.IsPaired,
-        table.Gamers(), table.Audiences(), table.Setup.Room.Name, table.Setup.SeatCount, TournamentId: 0, Pace.TurnSeconds);
+        table.Gamers(), table.Audiences(), table.Setup.Room.Name, table.Setup.SeatCount, table.Setup.TournamentId,
+        Pace.TurnSeconds);
 
     public static TableInfo Info(this Table table, Member viewer)
     {
@@ -43,7 +44,7 @@ internal static class TableViews
         .. from player in table.Players
            let it = player.Account
            select new SeatMoney(
-               it.Id, player.Side, it.Money, it.Name, Experience: 0, it.IsVip, it.IsElite, it.IsBot,
+               it.Id, player.Side, it.Money, it.Name, Experience: 0, it.IsVip, it.IsElite, table.ShowsAsBot(player),
                it.AvatarId, it.Background, it.Award),
     ];
 
@@ -63,7 +64,7 @@ internal static class TableViews
 
     public static void TellOfDeparture(this Table table, Member listener, Member member) => table.Send(
         listener, Command.LeftAUser,
-        new UserLeft(member.Account.Id, member.Account.Name, table.Id, member.Side, member.IsWatcher, member.IsBot));
+        new UserLeft(member.Account.Id, member.Account.Name, table.Id, member.Side, member.IsWatcher, table.ShowsAsBot(member)));
 
     private static List<TableUser> Audiences(this Table table) => [.. table.Watchers.Select(table.User)];
 
@@ -71,9 +72,13 @@ internal static class TableViews
     {
         var it = member.Account;
         return new TableUser(
-            it.IsBot, it.IsVip, Gamer: !member.IsWatcher, member.Side, table.Directory.BadgeOf(it), member.Gift, it.Name, it.Id,
-            Platform: "android", it.Money, table.IsGoingDouble(member.Side), it.AvatarId, it.Background, it.Award, it.IsElite);
+            table.ShowsAsBot(member), it.IsVip, Gamer: !member.IsWatcher, member.Side, table.Directory.BadgeOf(it), member.Gift,
+            it.Name, it.Id, Platform: "android", it.Money, table.IsGoingDouble(member.Side), it.AvatarId, it.Background, it.Award,
+            it.IsElite);
     }
+
+    /// <summary>The client draws a bot's seat as a nameless one that can be taken, which no seat of a match is.</summary>
+    private static bool ShowsAsBot(this Table table, Member member) => member.IsBot && !table.Setup.IsMatch;
 
     private static bool IsGoingDouble(this Table table, int side) => side >= 0 && table.Game.Round?.IsGoingDouble(side) == true;
 }

@@ -13,6 +13,12 @@ public sealed class ServerControls(ServerContext server)
 {
     public TableControls Tables { get; } = new(server);
 
+    public TournamentControls Tournaments { get; } = new(server);
+
+    public LeagueControls League { get; } = new(server);
+
+    public TopListControls TopLists { get; } = new(server);
+
     /// <summary>The web calls that a silence or a delay is keeping waiting. Any other call in flight will be answered.</summary>
     public int HeldWebCalls => server.Loop.Peek(() => server.Interference.Held.Count);
 

@@ -1,0 +1,73 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Login;
+using Tavrolin.Server.Tables;
+
+namespace Tavrolin.Server.Tournaments;
+
+/// <summary>What a player has done in all tournaments, and the best badge that it earned.</summary>
+public sealed record Career(DateTimeOffset CreatedAt, DateTimeOffset UpdatedAt)
+{
+    public int Entered { get; init; }
+
+    public int Won { get; init; }
+
+    public int Games { get; init; }
+
+    public int GamesWon { get; init; }
+
+    public int HighestLevel { get; init; }
+
+    public int BadgeTournament { get; init; }
+
+    public int BadgePlace { get; init; }
+
+    public string Badge => BadgePlace == 0 ? "" : $"badge_{BadgeTournament}_{BadgePlace}";
+
+    /// <summary>A badge gives way to any that is as good.</summary>
+    public Career Wearing(Tournament tournament, int place) => place == 0 || (BadgePlace != 0 && BadgePlace < place)
+        ? this
+        : this with { BadgeTournament = tournament.Id, BadgePlace = place };
+}
+
+/// <summary>Stores the careers, and shows their badges at login and at tables.</summary>
+public sealed class Careers
+{
+    private readonly ServerContext _server;
+
+    public Careers(ServerContext server)
+    {
+        _server = server;
+        server.Database.Define("""
+            CREATE TABLE IF NOT EXISTS tournament_careers (
+                account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, created_at INTEGER, updated_at INTEGER,
+                entered INTEGER, won INTEGER, games INTEGER, games_won INTEGER, highest_level INTEGER,
+                badge_tournament INTEGER, badge_place INTEGER);
+            """);
+        server.Get<TableDirectory>().BadgeOf = account => Of(account).Badge;
+        server.Get<WebLogin>().Replying += (account, reply) => reply.UserInfo.Badges = Of(account).Badge;
+    }
+
+    public Career Of(Account account) => _server.Database.Query(
+        $"SELECT * FROM tournament_careers WHERE account_id = {account.Id}",
+        row => new Career(row.Time("created_at"), row.Time("updated_at"))
+        {
+            Entered = row.Int("entered"),
+            Won = row.Int("won"),
+            Games = row.Int("games"),
+            GamesWon = row.Int("games_won"),
+            HighestLevel = row.Int("highest_level"),
+            BadgeTournament = row.Int("badge_tournament"),
+            BadgePlace = row.Int("badge_place"),
+        }).SingleOrDefault() ?? new Career(_server.Now, _server.Now);
+
+    internal void Update(Account account, Func<Career, Career> change)
+    {
+        var it = change(Of(account));
+        _server.Database.Execute($"""
+            INSERT OR REPLACE INTO tournament_careers VALUES (
+                {account.Id}, {it.CreatedAt}, {_server.Now}, {it.Entered}, {it.Won}, {it.Games}, {it.GamesWon}, {it.HighestLevel},
+                {it.BadgeTournament}, {it.BadgePlace})
+            """);
+    }
+}
