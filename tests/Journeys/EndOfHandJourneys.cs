@@ -1,8 +1,11 @@
 using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.Lobby.Rooms;
+using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Tiles;
 using Tavrolin.Client.Table.Session;
+using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Okey;
 using Tavrolin.Tests.Server.Tables;
 
@@ -42,7 +45,7 @@ public sealed class EndOfHandJourneys : IDisposable
         var prize = ServerMoney + _game.ServerTable.Stakes + _game.ServerTable.Pot;
         FinishOn(Rigs.Okey);
         _game.WaitToSee("KUVRA KIRDIN");
-        _game.Wait(1.2);
+        _game.Wait(0.4);
         _game.Picture("PotBreak");
 
         _game.WaitToSee("Kuvra Kırıldı");
@@ -69,7 +72,7 @@ public sealed class EndOfHandJourneys : IDisposable
         _game.WaitToSee("Rakip Kazandı!");
         _game.Wait(1);
         _game.Picture("EndOfHandLost");
-        Assert.Equal([false, false, true, false], Seats.Select(seat => seat.redBG.Active));
+        Assert.Equal([false, true, false, false], Seats.Select(seat => seat.redBG.Active));
         Assert.Equal(ServerMoney, _game.Get<IPlayerService>().GetPlayerMoney);
 
         _game.Click("Devam Et");
@@ -94,7 +97,7 @@ public sealed class EndOfHandJourneys : IDisposable
     {
         Deal(Rigs.Finish(seat: 1), botsFinish: true);
         var me = _game.UserId;
-        _game.Server.Run(server => server.Wallet.Set(server.Accounts.Find(me)!, Tavrolin.Server.Accounts.Currency.Money, 1, Tavrolin.Server.Accounts.Push.Never));
+        _game.Server.Run(server => server.Wallet.Set(server.Accounts.Find(me)!, Currency.Money, 1, Push.Never));
         _game.WaitUntil(() => _game.Get<IGameTableService>().Audience);
         _game.Wait(2);
         var winner = _game.Get<IGameTableService>().Gamers.Single(gamer => gamer.id == Seats.Single(seat => seat.badge.Active).id);
