@@ -18,5 +18,6 @@ public readonly record struct Week(int Number)
 public static class Countdowns
 {
     /// <summary>Rounded up, because the client takes 0 for "time is up".</summary>
-    public static long SecondsUntil(this DateTimeOffset now, DateTimeOffset due) => (long)Math.Max(0, Math.Ceiling((due - now).TotalSeconds));
+    public static long SecondsUntil(this DateTimeOffset now, DateTimeOffset due) =>
+        (long)Math.Max(0, Math.Ceiling((due - now).TotalSeconds));
 }

@@ -67,7 +67,8 @@ public sealed class League
         ON CONFLICT DO UPDATE SET score = score + excluded.score
         """);
 
-    internal void Forget(Account account) => _server.Database.Execute($"DELETE FROM league_entries WHERE account_id = {account.Id}");
+    internal void Forget(Account account) =>
+        _server.Database.Execute($"DELETE FROM league_entries WHERE account_id = {account.Id}");
 
     private static LeagueView View(LeagueState state, long timer, List<Score> group, int me = -1, LeagueAward? award = null)
     {
@@ -94,7 +95,9 @@ public sealed class League
         if (_server.Now < Start) return View(LeagueState.NotStarted, _server.Now.SecondsUntil(Start), []);
 
         var timer = _server.Now.SecondsUntil(ThisWeek.End);
-        if (_server.Database.Number($"SELECT score FROM league_entries WHERE week = {ThisWeek.Number} AND account_id = {account.Id}") == 0)
+        var score = _server.Database.Number(
+            $"SELECT score FROM league_entries WHERE week = {ThisWeek.Number} AND account_id = {account.Id}");
+        if (score == 0)
             return View(LeagueState.Unranked, timer, []);
 
         var group = Group(ThisWeek);
@@ -118,7 +121,8 @@ public sealed class League
         if (OldestUnsettled(account) is not { } week || ResultOf(account, week) is not { } result || result.Status != expected)
             return new Settlement(Success: false, ViewFor(account));
 
-        _server.Database.Execute($"UPDATE league_entries SET settled = TRUE WHERE week = {week.Number} AND account_id = {account.Id}");
+        _server.Database.Execute(
+            $"UPDATE league_entries SET settled = TRUE WHERE week = {week.Number} AND account_id = {account.Id}");
         if (result.Award is { } award)
         {
             _server.Wallet.Grant(account, Currency.Money, award.Zt, Push.AfterReply);

@@ -34,7 +34,8 @@ public enum LeagueState
 internal sealed record LeagueAward(int Zt, int Vip, int Ticket, int Rank);
 
 internal sealed record LeagueLine(
-    string Id, string Name, bool Vip, bool Elite, long Score, int Rank, int AvatarId, string Background, TopListAward LeaderBoardAward);
+    string Id, string Name, bool Vip, bool Elite, long Score, int Rank, int AvatarId, string Background,
+    TopListAward LeaderBoardAward);
 
 internal sealed record LeagueView(
     List<LeagueLine> Users, long Timer, LeagueState Status, int Me, LeagueAward? Award, string Title, string Desc, string Rules,

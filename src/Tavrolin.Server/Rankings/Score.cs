@@ -17,7 +17,8 @@ public static class Scores
     ];
 
     /// <summary>Counted from 1; 0 for a player who is not listed.</summary>
-    public static int PlaceOf(this List<Score> ranking, Account account) => ranking.FindIndex(score => score.Account == account) + 1;
+    public static int PlaceOf(this List<Score> ranking, Account account) =>
+        ranking.FindIndex(score => score.Account == account) + 1;
 
     public static long AmountOf(this List<Score> ranking, Account account) =>
         ranking.Find(score => score.Account == account)?.Amount ?? 0;

@@ -59,7 +59,8 @@ public sealed class TopLists
         var medal = medals.DueTo(me);
         var (zt, pots, tournaments) = (weekly[Measure.Zt], weekly[Measure.BrokenPots], weekly[Measure.Tournaments]);
         return new Reply(
-            lists, IsWinner: medal is not null, medal?.Place ?? 0, medal?.Award ?? TopListAward.None, medal?.Measure ?? Measure.Zt,
+            lists, IsWinner: medal is not null, medal?.Place ?? 0, medal?.Award ?? TopListAward.None,
+            medal?.Measure ?? Measure.Zt,
             LineOf(new Score(me, zt.Amount), zt.Place),
             new Stats(zt.Amount, zt.Place, pots.Amount, pots.Place, tournaments.Amount, tournaments.Place),
             _server.Now.SecondsUntil(week.End), Rules);
@@ -71,7 +72,8 @@ public sealed class TopLists
             var it = score.Account;
             if (!badges.TryGetValue(it, out var badge)) badges[it] = badge = _server.Get<Careers>().Of(it).Badge;
             return new Line(
-                it.Id, it.Name, score.Amount.ToString(CultureInfo.InvariantCulture), it.IsVip, it.IsElite, it.AvatarId, it.Background,
+                it.Id, it.Name, score.Amount.ToString(CultureInfo.InvariantCulture), it.IsVip,
+                it.IsElite, it.AvatarId, it.Background,
                 it.Award, place, badge);
         }
     }
@@ -90,15 +92,18 @@ public sealed class TopLists
         var trend = _lastTold.TryGetValue(account, out var told) && told.Week == week ? Math.Sign(told.Place - place) : 1;
         _lastTold[account] = (week, place);
         var news = trend switch { > 0 => "sıraya yükseldin!", < 0 => "sıraya geriledin.", _ => "sıradasın." };
-        session.Send(Command.LeaderBoardRank, new { Rank = place, Message = $"Haftalık listede {place}. {news}", RankUpDown = trend });
+        session.Send(
+            Command.LeaderBoardRank, new { Rank = place, Message = $"Haftalık listede {place}. {news}", RankUpDown = trend });
     }
 
     private sealed record Reply(
-        Dictionary<string, List<Line>> TopLists, bool IsWinner, int Rank, TopListAward Award, Measure TopListTitleType, Line UserInfo,
+        Dictionary<string, List<Line>> TopLists, bool IsWinner, int Rank, TopListAward Award,
+        Measure TopListTitleType, Line UserInfo,
         Stats UserStats, long Timer, string[] Rules);
 
     private sealed record Line(
-        string Id, string Name, string Score, bool Vip, bool Elite, int AvatarId, string Background, TopListAward LeaderBoardAward,
+        string Id, string Name, string Score, bool Vip, bool Elite, int AvatarId, string Background,
+        TopListAward LeaderBoardAward,
         int Rank, string TournamentBadgeStr);
 
     private sealed record Stats(

@@ -15,7 +15,8 @@ public sealed class Reconnection
         _tables = server.Get<TableDirectory>();
         server.Sessions.LoggedIn += Restore;
         server.Get<SocketLogin>().SuspensionChanged += CorrectTimer;
-        server.Get<SocketLogin>().IsInMatch = account => _tables.TableOf(account) is { Setup.IsMatch: true, Game.IsMatchOver: false };
+        server.Get<SocketLogin>().IsInMatch = account =>
+            _tables.TableOf(account) is { Setup.IsMatch: true, Game.IsMatchOver: false };
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public sealed class LeagueControls(ServerContext server)
 /// <summary>Lets a test in the same process give a player a place in a weekly top list. Safe on any thread.</summary>
 public sealed class TopListControls(ServerContext server)
 {
-    /// <summary>Puts a player in last week's list. Places 1 to 3 have a medal to claim; any opens the popup at the next login.</summary>
+    /// <summary>Puts a player in last week's list. Places 1 to 3 win a medal; any opens the popup at the next login.</summary>
     public void PutAmongWinners(string userId, Measure measure = Measure.Zt, int place = 1) =>
         Put(userId, Week.Of(server.Now).Previous, measure, place);
 

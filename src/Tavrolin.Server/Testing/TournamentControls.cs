@@ -8,7 +8,8 @@ namespace Tavrolin.Server.Testing;
 public sealed class TournamentControls(ServerContext server)
 {
     /// <summary>Enters a player without tickets. The last level is a won tournament; two lost games are a failed try.</summary>
-    public void Put(string userId, int tournamentId, int level, int lostGames = 0, int triesLeft = Tournament.Tries, bool expired = false) =>
+    public void Put(
+        string userId, int tournamentId, int level, int lostGames = 0, int triesLeft = Tournament.Tries, bool expired = false) =>
         server.Loop.Run(() =>
         {
             var (ladders, tournament) = (server.Get<Ladders>(), Find(tournamentId));

@@ -5,7 +5,7 @@ using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Server.Tournaments;
 
-/// <summary>Keeps the standings: entering and trying again for tickets, the results of matches, and the award at the end.</summary>
+/// <summary>Keeps the standings: entries and new tries for tickets, the results of matches, and the award.</summary>
 public sealed class Ladders
 {
     private readonly ServerContext _server;
@@ -100,7 +100,8 @@ public sealed class Ladders
     /// <summary>A match that began in time counts, even if the week ends in the middle of it.</summary>
     private void Record(Table table, Account account, bool hasWon)
     {
-        if (Tournament.Find(table.Setup.TournamentId) is not { } tournament || StandingOf(account, tournament) is not { } before) return;
+        if (Tournament.Find(table.Setup.TournamentId) is not { } tournament) return;
+        if (StandingOf(account, tournament) is not { } before) return;
 
         var after = hasWon ? before with { Level = before.Level + 1 } : before with { LostGames = before.LostGames + 1 };
         Save(account, after);

@@ -7,7 +7,7 @@ using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Server.Tournaments;
 
-/// <summary>Gathers the people who search in one tournament, fills up with regulars, and seats those who ask for their seat.</summary>
+/// <summary>Gathers the people who search in one tournament, fills up with regulars, and seats those who ask.</summary>
 public sealed class Matchmaking
 {
     /// <summary>How long people are waited for: within the client's estimate, but after its cancel button has appeared.</summary>
@@ -67,7 +67,8 @@ public sealed class Matchmaking
 
     private void Enlist(Account account, Tournament tournament)
     {
-        var party = _parties.Find(it => it.Tournament == tournament && it.Table is null && it.People.Count < tournament.SeatCount);
+        var party = _parties.Find(
+            it => it.Tournament == tournament && it.Table is null && it.People.Count < tournament.SeatCount);
         if (party is null) _parties.Add(party = new Party(tournament, _server.Now + Patience));
         party.People.Add(account);
 
@@ -110,7 +111,8 @@ public sealed class Matchmaking
 
         for (var side = 0; side < party.Seats.Count; side++)
         {
-            if (party.Seats[side] is { IsBot: false } person && !party.Ready.Contains(person)) party.Seats[side] = RegularFor(party);
+            if (party.Seats[side] is { IsBot: false } person && !party.Ready.Contains(person))
+                party.Seats[side] = RegularFor(party);
         }
 
         if (party.Ready.Count > 0) table.Seat(party.Seats);

@@ -68,7 +68,7 @@ public sealed class TournamentCalls
         if (table is { Game.IsMatchOver: true }) table.Leave(session.Account, request.Id is null ? LeaveReason.Default : null);
     }
 
-    /// <summary>Even a refusal is an answer with the badge: it hides the client's overlay, and replaces the badge there.</summary>
+    /// <summary>Even a refusal is an answer, to hide the client's overlay, and has the badge, which the client stores.</summary>
     private void Claim(Session session, ClaimRequest request)
     {
         var account = session.Account;

@@ -13,7 +13,7 @@ internal sealed record StandingView(
     long Tid, int LostGames, int Level, string Title, string Desc, int FailPoint, int Award, StandingState State, bool Claimed,
     bool IsLastLevel, int RemainingTryCount, int TournamentId, long EndDate, bool Expired)
 {
-    /// <summary>The ladder screen does not read "expired"; it offers the award to one who has no losses and no tries left.</summary>
+    /// <summary>The ladder screen does not read "expired", so an expired standing is shown with its tries used up.</summary>
     public static StandingView? Of(Standing? it, DateTimeOffset now)
     {
         if (it is null) return null;
@@ -21,8 +21,10 @@ internal sealed record StandingView(
 
         var state = it.HasWon ? StandingState.Success : it.HasFailed ? StandingState.Failed : StandingState.Active;
         return new StandingView(
-            it.Tournament.Id, it.LostGames, it.Level, it.Tournament.Title, it.Tournament.Description, Tournament.FailPoint, it.Award,
-            state, Claimed: false, it.HasWon, it.TriesLeft, it.Tournament.Id, it.EndsAt?.ToUnixTimeSeconds() ?? 0, it.HasExpired(now));
+            it.Tournament.Id, it.LostGames, it.Level, it.Tournament.Title, it.Tournament.Description,
+            Tournament.FailPoint, it.Award,
+            state, Claimed: false, it.HasWon, it.TriesLeft, it.Tournament.Id,
+            it.EndsAt?.ToUnixTimeSeconds() ?? 0, it.HasExpired(now));
     }
 }
 
@@ -35,7 +37,8 @@ internal sealed record OfferView(TournamentView Tournament, StandingView? UserLe
         var levels = it.Awards.Select((award, index) =>
             new LevelView($"{index + 1}. Seviye", award, it.RedeemAt(index + 1), it.PlaceAt(index + 1), it.Id));
         var tournament = new TournamentView(
-            it.Id, it.Title, it.Description, Tournaments.Tournament.FailPoint, it.SeatCount, Tournaments.Tournament.Tries, it.Cost,
+            it.Id, it.Title, it.Description, Tournaments.Tournament.FailPoint, it.SeatCount,
+            Tournaments.Tournament.Tries, it.Cost,
             start?.ToUnixTimeSeconds() ?? 0, end?.ToUnixTimeSeconds() ?? 0, type, [.. levels], Active: start is null);
         return new OfferView(
             tournament, ladders.ViewOf(account, it), tournament.Active, now.SecondsUntil(start ?? end ?? now), type);
@@ -49,21 +52,25 @@ internal sealed record TournamentView(
 internal sealed record LevelView(string Title, int Award, int Redeem, int Badge, int TournamentId);
 
 internal sealed record MatchView(
-    bool LookingForOp, int TableId, int RoomId, List<EntrantView> Users, int Side, int SideCount, int TournamentId, int GameNodeId)
+    bool LookingForOp, int TableId, int RoomId, List<EntrantView> Users, int Side, int SideCount,
+    int TournamentId, int GameNodeId)
 {
     public static MatchView Searching(Tournament tournament) =>
-        new(LookingForOp: true, TableId: 0, RoomId: 1, [], Sides.None, tournament.SeatCount, tournament.Id, TableDirectory.GameNode);
+        new(
+            LookingForOp: true, TableId: 0, RoomId: 1, [], Sides.None, tournament.SeatCount, tournament.Id, TableDirectory.GameNode);
 
     public static MatchView Found(Table table, List<Account> seats, Account viewer) => new(
         LookingForOp: false, table.Id, table.Setup.Room.Id,
-        seats.ConvertAll(it => new EntrantView(it.Id, it.Name, Platform: "android", it.Money, it.IsVip, table.Setup.TournamentId)),
+        seats.ConvertAll(it =>
+            new EntrantView(it.Id, it.Name, Platform: "android", it.Money, it.IsVip, table.Setup.TournamentId)),
         seats.IndexOf(viewer), seats.Count, table.Setup.TournamentId, TableDirectory.GameNode);
 }
 
 internal sealed record EntrantView(string Id, string Name, string Platform, long Money, bool IsVip, int TournamentId);
 
 /// <param name="FinalMoney">The balance after the award; 0 tells the client that nothing was paid.</param>
-internal sealed record ClaimView(int AwardType, long Amount, long FinalMoney, bool IsConsumed, int AwardId, string TournamentBadge);
+internal sealed record ClaimView(
+    int AwardType, long Amount, long FinalMoney, bool IsConsumed, int AwardId, string TournamentBadge);
 
 internal sealed record CareerView(
     [property: JsonPropertyName("total_tournament")] int Entered,

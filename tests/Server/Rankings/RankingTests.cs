@@ -97,7 +97,8 @@ public sealed class RankingTests : IDisposable
 
         _server.Clock.Advance(TimeSpan.FromDays(1));
         _server.Restart();
-        Assert.Equal(lists["last_weekly_zt"]!.ToJsonString(), _server.Player().Web.Post("getUnityTopListTest.php")["topLists"]!["last_weekly_zt"]!.ToJsonString());
+        var later = _server.Player().Web.Post("getUnityTopListTest.php")["topLists"]!;
+        Assert.Equal(lists["last_weekly_zt"]!.ToJsonString(), later["last_weekly_zt"]!.ToJsonString());
     }
 
     [Theory]

@@ -68,7 +68,8 @@ public sealed class TournamentTests : IDisposable
         _me.Web.LogInAsGuest()["userInfo"].Has($"badges=badge_{id}_1");
         _me.Socket.Ask(Command.GetTournamentProfileDetails, new { fuid = _me.Id })
             .Has($"won_tournament=1 total_games=1 game_winning_percent=100 max_level={tournament.LastLevel}");
-        _me.Web.Post("getUnityTopListTest.php")["userStats"].Has($"weeklyTournamentWonAmount=1 weeklyZtAmount={tournament.Awards[^1]}");
+        _me.Web.Post("getUnityTopListTest.php")["userStats"]
+            .Has($"weeklyTournamentWonAmount=1 weeklyZtAmount={tournament.Awards[^1]}");
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public sealed class TournamentTests : IDisposable
         Play();
         _me.Tell(Command.LeftTable);
         Check(Duel).Has("lostGames=2 state=2 remainingTryCount=1");
-        Assert.Equal(ErrorCode.TournamentNotAvailable, _me.Socket.RefusalOf(Command.TournamentMatchmaking, new { tournamentId = Duel }));
+        Assert.Equal(
+            ErrorCode.TournamentNotAvailable, _me.Socket.RefusalOf(Command.TournamentMatchmaking, new { tournamentId = Duel }));
 
         Join(Duel).Body(Command.JoinTournament)["userLevel"].Has("level=3 lostGames=0 remainingTryCount=0");
         Assert.Equal(3, _me.Account.Tickets);
@@ -181,7 +183,8 @@ public sealed class TournamentTests : IDisposable
         Claim(MasterDuel).Body(Command.ClaimAward).Has("amount=50000 tournamentBadge=badge_3_3");
     }
 
-    private static JsonNode Search(TestPlayer player, int id) => player.Socket.Ask(Command.TournamentMatchmaking, new { tournamentId = id });
+    private static JsonNode Search(TestPlayer player, int id) =>
+        player.Socket.Ask(Command.TournamentMatchmaking, new { tournamentId = id });
 
     private TestPlayer Entrant()
     {
