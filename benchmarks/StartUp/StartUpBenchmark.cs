@@ -1,16 +1,15 @@
 using System.Diagnostics;
 using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.App.Constants;
-using Tavrolin.Client.App.Screens;
-using Tavrolin.Client.Framework.Events;
 using Tavrolin.Client.Framework.Locator;
 using Tavrolin.Client.Framework.Persistence;
+using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Desktop.Launch;
 using Tavrolin.Desktop.Windowing;
 
 namespace Tavrolin.Benchmarks.StartUp;
 
-/// <summary>From the start of the process to a returning player's menu, against a process that only shows an empty window.</summary>
+/// <summary>From the start of the process until a returning player's menu has faded in, against only showing an empty window.</summary>
 internal static class StartUpBenchmark
 {
     public const string FloorRole = "start-up-floor";
@@ -55,16 +54,13 @@ internal static class StartUpBenchmark
     public static int PlayToMenu(string profile) => Launcher.Run(["--profile", profile, "--size", "1280x720"], static (host, stage) =>
     {
         host.Start(stage);
-        var services = ServiceLocator.Instance;
-        services.GetService<IPersistenceService>().SaveData(PersistenceKeys.Login.LOGIN_TYPE, (int)LoginType.Guest);
-        services.GetService<IEventDispatcher>().Subscribe(EventNames.Loading.HIDE_LOADING, Listener.Of<IEvent?>(_ =>
+        ServiceLocator.Instance.GetService<IPersistenceService>().SaveData(PersistenceKeys.Login.LOGIN_TYPE, (int)LoginType.Guest);
+        stage.Scenes.Keep(new Node().With(new EveryFrame(() =>
         {
-            if (services.GetService<IGameScreenService>().GetActiveScreen() != ScreenName.Menu) return;
-
-            // Posted, so that the menu has been drawn once.
-            stage.Post(() => Console.WriteLine(Ready));
-            stage.Post(stage.RequestQuit);
-        }));
+            if (stage.IsQuitRequested || stage.Scenes.Find<MainMenuController>() is not { canvasGroup.Alpha: >= 1 }) return;
+            Console.WriteLine(Ready);
+            stage.RequestQuit();
+        })));
     });
 
     private static double Measure(params string[] arguments)
