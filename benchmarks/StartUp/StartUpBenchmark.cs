@@ -3,6 +3,7 @@ using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.Framework.Locator;
 using Tavrolin.Client.Framework.Persistence;
+using Tavrolin.Engine.Ui;
 using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Desktop.Launch;
 using Tavrolin.Desktop.Windowing;
