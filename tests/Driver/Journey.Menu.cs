@@ -31,6 +31,22 @@ public partial class Journey
         return this;
     }
 
+    /// <summary>From the menu, through its side menu.</summary>
+    public void OpenSettings()
+    {
+        Click("SideMenuHandle");
+        Click("Ayarlar");
+        WaitForScreen(ScreenName.Settings);
+    }
+
+    /// <summary>From the menu to the Login screen.</summary>
+    public void SignOut()
+    {
+        OpenSettings();
+        Click("Çıkış Yap");
+        WaitForScreen(ScreenName.Login);
+    }
+
     /// <summary>Waits until the login is over and the menu has faded in and is uncovered.</summary>
     public void WaitForMenu(double seconds = 15) => WaitUntil(
         () => !Get<IApplicationService>().IsAppBootstrap

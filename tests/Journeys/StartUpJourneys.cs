@@ -1,11 +1,148 @@
+using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Account.Tutorial;
+using Tavrolin.Client.App.Application;
+using Tavrolin.Server.Testing;
+
 namespace Tavrolin.Tests.Journeys;
 
 public class StartUpJourneys
 {
+    private const string LoginCall = "mobileLogin.php";
+    private const string LoginError = "Bir hata oluştu, lütfen sonra tekrar deneyiniz.";
+
     [Fact]
-    public void A_guest_reaches_the_menu()
+    public void A_new_player_logs_in_as_a_guest_and_next_time_goes_straight_to_the_menu()
+    {
+        using var game = new Journey();
+        game.WaitForScreen(ScreenName.Splash);
+        game.WaitToSee("Misafir Girişi");
+        game.Wait(1);
+        game.Picture("Login");
+        Assert.False(game.Sees("Apple"));
+
+        game.LogInAsGuest();
+        game.WaitToSee("7.500");
+        game.WaitToSee(game.Get<IWsLoginService>().GetUserName()!);
+        game.WaitUntil(() => game.Server.AnalyticsRecords.Any(record => record.GetRawText().Contains("Finish App Bootstrap")), 30);
+        var (guest, installed) = (game.UserId, InstallTime(game));
+
+        game.Restart();
+        var logins = game.Record(EventNames.Screen.OPEN_LOGIN_SCREEN);
+        game.WaitForMenu();
+
+        Assert.Empty(logins);
+        Assert.NotEmpty(installed);
+        Assert.Equal((guest, installed), (game.UserId, InstallTime(game)));
+    }
+
+    [Fact]
+    public void After_a_social_sign_in_the_device_lists_both_accounts_and_each_logs_in()
     {
         using var game = Journey.AtMenu();
-        game.Picture("StartMenu");
+        var (guestId, guestName) = (game.UserId, game.Get<IWsLoginService>().GetUserName()!);
+        game.SignOut();
+
+        game.Click("Facebook ile Giriş");
+        game.Click("Vazgeç");
+        game.WaitToSee("Facebook girişini iptal ettiniz.");
+        game.Click("Close");
+        game.Click("Facebook ile Giriş");
+        game.Click("SignInName");
+        game.Type("Deniz");
+        game.Press(Key.Enter);
+        game.WaitForMenu();
+        var socialId = game.UserId;
+        Assert.NotEqual(guestId, socialId);
+
+        foreach (var (name, id) in new[] { (guestName, guestId), ("Deniz", socialId) })
+        {
+            game.SignOut();
+            game.WaitToSee("Cihazdan Giriş");
+            game.Wait(0.5);
+            game.Picture("LoginAccounts");
+            Assert.False(game.CanClick(game.Visible<Label>().Single(label => label.Text == "Cihazdan Giriş")));
+            game.Click(name);
+            game.WaitForMenu();
+            Assert.Equal(id, game.UserId);
+        }
     }
+
+    [Theory]
+    [InlineData("Saat 14.00'te yeniden buradayız.", "Saat 14.00'te yeniden buradayız.")]
+    [InlineData("", "Şu anda sunucularımızda bakım çalışması yapılmaktadır")]
+    public void Maintenance_stops_the_start_with_its_text(string message, string shown)
+    {
+        using var game = new Journey();
+        game.Server.Maintenance = message;
+
+        game.WaitToSee(shown);
+        game.Wait(2);
+
+        if (message == "") game.Picture("Maintenance");
+        Assert.Null(game.Get<ISingleScreenService>().GetActiveScreen());
+    }
+
+    [Theory]
+    [InlineData("Tekrar Dene")]
+    [InlineData("Close", "Misafir Girişi")]
+    public void Two_failed_logins_show_the_error_panel_and_both_its_buttons_lead_on(params string[] clicks)
+    {
+        using var game = Journey.AtMenu();
+        game.Server.Disturb(LoginCall, Fault.Refuse(), times: 2);
+        game.Restart();
+
+        game.WaitToSee(LoginError);
+        game.Wait(0.5);
+        if (clicks.Length == 1) game.Picture("LoginError");
+        foreach (var click in clicks) game.Click(click);
+
+        game.WaitForMenu();
+        Assert.False(game.Sees(LoginError));
+    }
+
+    [Fact]
+    public void Calls_that_the_login_can_do_without_may_fail()
+    {
+        using var game = new Journey();
+        foreach (var path in (string[])[AppConstants.Network.TUTORIAL, AppConstants.Network.AVATAR_URL, AppConstants.Network.AVATAR_COLOR_URL])
+            game.Server.Disturb(path, Fault.Refuse());
+
+        game.WaitToSee("+5000 ZT");
+        game.LogInAsGuest();
+    }
+
+    [Fact]
+    public void A_game_port_that_opens_late_is_reached_by_trying_again()
+    {
+        using var game = new Journey();
+        game.Server.CloseGamePort();
+        game.Click("Misafir Girişi");
+        game.WaitToSee("Yeniden Dene", 120);
+
+        game.Server.OpenGamePort();
+        game.Click("Yeniden Dene");
+
+        game.WaitForMenu();
+    }
+
+    [Fact]
+    public void A_first_play_ends_the_login_at_a_table_without_the_menu()
+    {
+        using var game = new Journey();
+        game.Get<ITutorialService>().SetShowTutorialStatus(true);
+        var menus = game.Record(EventNames.Screen.OPEN_MENU_SCREEN);
+        game.Click("Misafir Girişi");
+        game.WaitToSee("Hazırsın!");
+        game.Wait(0.5);
+        game.Picture("LoginFirstPlay");
+
+        game.Click("Hemen Oyna", seconds: 1);
+        game.WaitUntil(() => !game.Get<IApplicationService>().IsAppBootstrap);
+
+        Assert.Empty(menus);
+        Assert.NotEqual(nameof(ScreenName.Menu), game.Get<ISingleScreenService>().GetActiveScreen()?.Name);
+        Assert.False(game.Get<ITutorialService>().IsFirstPlay);
+    }
+
+    private static string InstallTime(Journey game) => game.Get<IPersistenceService>().GetString(PersistenceKeys.PushNotification.INSTALL);
 }

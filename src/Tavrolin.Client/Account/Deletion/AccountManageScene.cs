@@ -17,7 +17,7 @@ internal static class AccountManageScene
             Fact(Icons.Info, "Sürüm", Ui.Strong().As(out var version)));
         var deletion = Ui.Panel(
             Ui.Subheading("Hesabını silmek mi istiyorsun?"),
-            Ui.Paragraph("Hesabın önce dondurulur. Bekleme süresi dolunca tüm verilerinle birlikte kalıcı olarak silinir.", Width)
+            Ui.Paragraph("Hesabın önce dondurulur.\nBekleme süresi dolunca tüm verilerinle kalıcı olarak silinir.", Width)
                 .Tinted(Theme.Muted),
             Ui.Button("Hesabı Sil", Tone.Red, icon: Icons.Trash).As(out var delete));
 

@@ -7,7 +7,7 @@ internal static class DeletedAccountScene
         Ui.Panel(
             Ui.Picture(Art.At("Sprites/Account/Hourglass"), 230),
             Ui.Heading("Hesabın donduruldu").Tinted(Theme.Gold),
-            Ui.Paragraph("Bu süre dolduğunda hesabın kalıcı olarak silinecek. O zamana kadar geri dönebilirsin.", 1000),
+            Ui.Paragraph("Bu süre dolduğunda hesabın kalıcı olarak silinecek.\nO zamana kadar geri dönebilirsin.", 1000),
             Ui.Countdown(out var timer),
             Ui.Row(
                 Ui.Button("Çıkış Yap", Tone.Slate, ButtonSize.Large, Icons.Exit).As(out var quit),

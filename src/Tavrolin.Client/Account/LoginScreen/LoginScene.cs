@@ -24,7 +24,7 @@ internal static class LoginScene
         var firstPlay = Ui.Column(
             Ui.Display("Hazırsın!"),
             Ui.Picture(Art.CoinsLarge, 280),
-            Ui.Paragraph("Hediye ZT'lerin hesabında. İlk elin seni bekliyor.", Width),
+            Ui.Paragraph("Hediye ZT'lerin hesabında.\nİlk elin seni bekliyor.", Width),
             Ui.PrimaryButton("Hemen Oyna", Icons.Play).Wide(Width).As(out var playNow)).Hidden();
 
         var screen = Ui.Screen(

@@ -16,5 +16,6 @@ internal static class SettingsScene
     }
 
     private static Column Section(string title, IEnumerable<SettingType> rows) =>
-        Ui.Panel([Ui.Subheading(title).Tinted(Theme.Gold), .. rows.Select(SettingRows.Of)]).Spaced(Theme.SmallGap).Sized(860, 930);
+        Ui.Panel([Ui.Subheading(title).Tinted(Theme.Gold), .. rows.Select(SettingRows.Of)])
+            .Spaced(Theme.SmallGap).Packed(Anchor.Top).Sized(860, 930);
 }

@@ -1,0 +1,49 @@
+using Tavrolin.Client.App.Settings;
+using Tavrolin.Client.Kit;
+
+namespace Tavrolin.Tests.Journeys;
+
+public class SettingsJourneys
+{
+    [Fact]
+    public void Switches_reach_the_server_and_survive_a_restart()
+    {
+        using var game = Journey.AtMenu();
+        game.OpenSettings();
+        game.Wait(0.5);
+        game.Picture("Settings");
+        Assert.Equal(["PUSH_NOTIFICATION"], SwitchedOff(game));
+        Assert.Equal(["Misafir Hesabı"], game.Texts.Where(text => text.EndsWith("Hesabı", StringComparison.Ordinal)));
+
+        game.Click("SOUND");
+        game.Click("PROFANITY_FILTER");
+        game.Click("BackButton");
+        game.WaitForMenu();
+        Assert.False(game.Server.Run(server => server.Sessions.Find(game.UserId)!.FiltersProfanity));
+
+        game.Restart();
+        game.WaitForMenu();
+        game.OpenSettings();
+        Assert.Equal(["SOUND", "PUSH_NOTIFICATION", "PROFANITY_FILTER"], SwitchedOff(game));
+    }
+
+    [Fact]
+    public void At_a_table_the_button_opens_a_panel_in_place()
+    {
+        using var game = Journey.AtMenu();
+        game.Get<IPersistenceService>().SaveData(PersistenceKeys.App.VIBRATION, false);
+        var button = Ui.RoundButton(Icons.Settings).At(Anchor.TopRight, -32, -32);
+        game.Show(Ui.Group(Ui.FeltBackground(), button, SettingsPanel.Build(button, SettingSourceType.GAME)), Layer.Popups);
+
+        game.Click(button);
+        game.Wait(0.5);
+        game.Picture("SettingsPanel");
+        Assert.Equal(["VIBRATION"], SwitchedOff(game));
+
+        game.Click(new Vector2(300, 500));
+        Assert.False(game.Sees("Titreşim"));
+    }
+
+    private static IEnumerable<string> SwitchedOff(Journey game) =>
+        game.Visible<Toggle>().Where(toggle => !toggle.IsOn && Enum.TryParse<SettingType>(toggle.Name, out _)).Select(toggle => toggle.Name);
+}
