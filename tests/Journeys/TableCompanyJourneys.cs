@@ -209,8 +209,8 @@ public sealed class TableCompanyJourneys
 
     private static Journey Join(Journey host, PlayerSide side)
     {
-        var guest = host.AddClient().LogInAsGuest();
-        guest.Get<IGameTableService>().EnterTableRequest(side, host.ServerTable.Id);
+        var (tableId, guest) = (host.ServerTable.Id, host.AddClient().LogInAsGuest());
+        guest.Get<IGameTableService>().EnterTableRequest(side, tableId);
         guest.WaitForScreen(ScreenName.Game);
         guest.Wait(1);
         return guest;
