@@ -35,6 +35,22 @@ public sealed class TableCompanyJourneys
     }
 
     [Fact]
+    public void TheSeatsComeBackAfterADroppedConnectionAndTheDealerMovesOnWithTheNextHand()
+    {
+        using var game = Journey.AtTable();
+        game.Server.DropConnections();
+        game.Wait(12);
+        Assert.True(game.Entities.myPlayerEntity!.view.value.gameObject.Find("TimerRing")!.Active);
+        Assert.Equal([false, false, false, true], Seats(game).Select(seat => seat.Node.Find("Dealer")!.Active));
+
+        game.Server.Tables.MakeBotFinish(game.UserId, seat: 2);
+        game.WaitUntil(() => game.Get<IGameTableService>().GameStatus != GameStatus.PLAYING, 60);
+        game.WaitForDeal();
+        Assert.Equal(["ROBOT", "ROBOT", "ROBOT"], Names(game)[1..]);
+        Assert.Equal([true, false, false, false], Seats(game).Select(seat => seat.Node.Find("Dealer")!.Active));
+    }
+
+    [Fact]
     public void MyRingEmptiesAndWarnsMeOnceWhileOthersRingsDoNot()
     {
         using var game = Journey.AtTable();
@@ -139,7 +155,11 @@ public sealed class TableCompanyJourneys
         Assert.Empty(Listed(game, ChatUserLists.WatchersTag));
 
         var id = guest.UserId;
-        game.Server.Run(server => server.Get<Tavrolin.Server.Tables.TableDirectory>().TableOf(server.Accounts.Find(id)!)!.Leave(server.Accounts.Find(id)!));
+        game.Server.Run(server =>
+        {
+            var account = server.Accounts.Find(id)!;
+            server.Get<Tavrolin.Server.Tables.TableDirectory>().TableOf(account)!.Leave(account);
+        });
         game.Wait(0.5);
         Assert.Equal("ROBOT", Names(game)[2]);
         Assert.Equal([game.UserId], Listed(game, ChatUserLists.PlayersTag));
@@ -173,7 +193,18 @@ public sealed class TableCompanyJourneys
         using var game = Journey.AtTable();
         game.Server.Push(Command.JoinAnOpponent, new
         {
-            user = new { id = "7", name = "Ada Kaya", side = 2, vip = true, elite = true, leaderBoardAward = 1, money = 1234567, doubleStatus = true, avatarId = 2 },
+            user = new
+            {
+                id = "7",
+                name = "Ada Kaya",
+                side = 2,
+                money = 1234567,
+                avatarId = 2,
+                vip = true,
+                elite = true,
+                leaderBoardAward = 1,
+                doubleStatus = true,
+            },
         });
         game.WaitToSee("1.234.567");
         var seat = Seats(game)[2];
@@ -223,5 +254,6 @@ public sealed class TableCompanyJourneys
     private static string[] Names(Journey game) => [.. Seats(game).Select(seat => seat.nameText.Text)];
 
     private static IEnumerable<string> Listed(Journey game, string tag) =>
-        game.Find<ChatMediator>().Node.Subtree(includeInactive: true).Single(node => node.Tag == tag).Children.Select(row => row.Name.Split('_')[1]);
+        game.Find<ChatMediator>().Node.Subtree(includeInactive: true).Single(node => node.Tag == tag)
+            .Children.Select(row => row.Name.Split('_')[1]);
 }

@@ -38,7 +38,8 @@ public class UserCard : Node
         _plateSize = new(plateWidth, (nameSize + amountSize) * 1.25f + 20);
         Shine = Ui.Shine(PlateSize(shape), CardLook.PlateRadius).Hidden();
         NamePlate = Ui.Group(NameBack, Shine, Ui.Column(UserName, Amounts).Spaced(0).As(out var writing));
-        SitPlate = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), Ui.Strong("OTUR").As(out var sit)).Hidden();
+        var sit = Ui.Strong("OTUR");
+        SitPlate = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), sit).Hidden();
         _captions = [writing, sit];
         this.With(_plates = new Node("Plate").With(NamePlate, SitPlate), Portrait);
         Reshape(shape);

@@ -10,7 +10,8 @@ namespace Tavrolin.Client.Table.Logic.Players;
 internal sealed class AddGiftToPlayerSystem(GameContext game, IEventLayer events)
     : SubscriberSystem<AddGiftToPlayerEvent>(events, EventNames.Game.ADD_GIFT_TO_PLAYER)
 {
-    protected override void Handle(AddGiftToPlayerEvent gift) => game.GetEntityWithPlayer(gift.PlayerId)?.ReplacePlayerGiftUrl(gift.GiftUrl);
+    protected override void Handle(AddGiftToPlayerEvent gift) =>
+        game.GetEntityWithPlayer(gift.PlayerId)?.ReplacePlayerGiftUrl(gift.GiftUrl);
 }
 
 /// <summary>Flies a gift from one seat to another.</summary>

@@ -57,7 +57,8 @@ internal sealed class ShowPlayerProfileSystem(GameContext game, IEventLayer even
 internal sealed class ChangedGamePlayerTypeSystem(GameContext game, IEventLayer events)
     : SeatButtonSystem(game, events, GameMatcher.GamePlayerType)
 {
-    protected override bool Filter(GameEntity seat) => seat is { hasGamePlayerType: true, gamePlayerType.value: ProfileType.TOURNAMENT };
+    protected override bool Filter(GameEntity seat) =>
+        seat is { hasGamePlayerType: true, gamePlayerType.value: ProfileType.TOURNAMENT };
 
     protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.NONE);
 }

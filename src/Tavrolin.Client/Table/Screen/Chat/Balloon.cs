@@ -31,5 +31,6 @@ internal sealed class Balloon : Node
         return this;
     }
 
-    public ChatBalloon ForSeat() => new() { canvas = Canvas, textMesh = Words, box = this };
+    /// <summary>Attaches the behaviour of a seat's balloon.</summary>
+    public ChatBalloon ForSeat() => Attach(new ChatBalloon { canvas = Canvas, textMesh = Words, box = this });
 }

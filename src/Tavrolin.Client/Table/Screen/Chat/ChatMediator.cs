@@ -16,7 +16,11 @@ public sealed class ChatMediator : BaseMediator
     private const float ScrollDelay = 0.1f;
 
     public static readonly IReadOnlyList<string> QuickPhrases =
-        ["Selamlar", "Bol şans", "Tebrikler", "İyi oyunlar", "Teşekkürler", "Ben kaçtım", "Seri lütfen", "El nasıl?", "Şansım yok"];
+    [
+        "Selamlar", "Bol şans", "Tebrikler",
+        "İyi oyunlar", "Teşekkürler", "Ben kaçtım",
+        "Seri lütfen", "El nasıl?", "Şansım yok",
+    ];
 
     public required Node chatPanel;
     public required Button closeBTN;

@@ -50,13 +50,18 @@ internal static class ChatTemplates
         var button = new Button().Tall(104).With(row.Fill()).With(new Feedback(row));
         var view = new ChatUserPlayerViewController { nameText = name, card = card, profileButton = button };
         return button.With(
-            view, new ChatUserPlayerListenerBehaviour(), new ChatUserUpdatePlayerListenerBehaviour(), new ChatUserVipListenerBehaviour(view));
+            view,
+            new ChatUserPlayerListenerBehaviour(),
+            new ChatUserUpdatePlayerListenerBehaviour(),
+            new ChatUserVipListenerBehaviour(view));
     }
 
-    private static Row Line(Vector2 side, params IEnumerable<Node> parts) => Ui.Row(parts).Spaced(Theme.SmallGap).Padded(8, 2).Packed(side);
+    private static Row Line(Vector2 side, params IEnumerable<Node> parts) =>
+        Ui.Row(parts).Spaced(Theme.SmallGap).Padded(8, 2).Packed(side);
 
     private static Column Bubble(Box back, params IEnumerable<Node> lines) =>
         Ui.Column([back, .. lines]).Spaced(0).Padded(Theme.Gap, 14).Packed(Anchor.Left);
 
-    private static Label Words(SKColor color) => Ui.Body().FontSized(32).Tinted(color).Aligned(Anchor.Left).Wrapping().AtMost(TextWidth);
+    private static Label Words(SKColor color) =>
+        Ui.Body().FontSized(32).Tinted(color).Aligned(Anchor.Left).Wrapping().AtMost(TextWidth);
 }

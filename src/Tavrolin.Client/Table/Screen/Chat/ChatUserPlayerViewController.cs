@@ -37,7 +37,8 @@ public sealed class ChatUserPlayerViewController : BaseViewController
 
     public void ActivateDefaultView() => card.Controller.ActivateDefaultView();
 
-    public void ShowProfile() => Fire(EventNames.Popup.OPEN_PROFILE_POPUP, new ProfileStateParam { ProfileId = _userId, IsAudience = true });
+    public void ShowProfile() =>
+        Fire(EventNames.Popup.OPEN_PROFILE_POPUP, new ProfileStateParam { ProfileId = _userId, IsAudience = true });
 
     // Joining a hidden list ends the first download.
     protected override void OnActivated() => After(0, () =>

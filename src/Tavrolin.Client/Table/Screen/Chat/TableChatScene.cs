@@ -31,11 +31,13 @@ internal static class TableChatScene
             .Padded(Theme.Margin).Sized(Width, 1112).At(Anchor.Right, -20);
         peopleTab.Changed += isOn => (people.Active, talk.Active) = (isOn, !isOn);
 
-        var panel = new Canvas(Layer.Screen, order: 20).Hidden()
-            .With(Ui.HitArea().Named("ChatBackdrop").With(new Box(Theme.LightScrim).Fill()).As(out var backdrop), drawer.With(new SlideIn(new(Width, 0))));
-        var balloon = new Balloon(Ui.Icon(Icons.Eye, 40).Tinted(Tone.Teal.Dark)).OpeningFrom(Anchor.Left).CentredOn(Anchor.TopLeft, 36, -180);
+        var backdrop = Ui.HitArea().Named("ChatBackdrop").With(new Box(Theme.LightScrim).Fill());
+        var panel = new Canvas(Layer.Screen, order: 20).Hidden().With(backdrop, drawer.With(new SlideIn(new(Width, 0))));
+        var balloon = new Balloon(Ui.Icon(Icons.Eye, 40).Tinted(Tone.Teal.Dark))
+            .OpeningFrom(Anchor.Left).CentredOn(Anchor.TopLeft, 36, -180);
         balloon.With(new ChatBalloonAudience { canvas = balloon.Canvas, textMesh = balloon.Words, box = balloon });
 
+        var unread = chatButton.Badge;
         return Ui.Group(balloon, panel).Named(ChatUserLists.PanelTag).Tagged(ChatUserLists.PanelTag).With(
             new ChatMediator
             {
@@ -47,7 +49,7 @@ internal static class TableChatScene
                 messageInputField = field,
                 readyButtonList = phrases,
             },
-            new TableChatBubbleAlertMediator { chatBTN = chatButton, bubbleAlert = chatButton.Badge, countText = chatButton.Badge.Label });
+            new TableChatBubbleAlertMediator { chatBTN = chatButton, bubbleAlert = unread, countText = unread.Label });
     }
 
     private static Node Hollow(ScrollView list) =>
@@ -61,6 +63,7 @@ internal static class TableChatScene
     {
         var nobody = Ui.Caption(whenEmpty).Tall(80);
         var rows = Ui.Column().Spaced(Theme.SmallGap).StretchingChildren().Tagged(tag);
-        return Ui.Column(rows, nobody).Spaced(0).StretchingChildren().With(new EveryFrame(() => nobody.Active = rows.Children.Count == 0));
+        return Ui.Column(rows, nobody).Spaced(0).StretchingChildren()
+            .With(new EveryFrame(() => nobody.Active = rows.Children.Count == 0));
     }
 }

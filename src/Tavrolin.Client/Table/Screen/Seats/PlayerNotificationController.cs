@@ -10,7 +10,8 @@ public sealed class PlayerNotificationController : BaseMediator
 
     protected override void OnCreated()
     {
-        Subscribe<ShowPlayerRackNotificationEvent>(EventNames.Notification.PLAYER_RACK_NOTIFICATION, e => notificationText.Text = e.Message);
+        Subscribe<ShowPlayerRackNotificationEvent>(
+            EventNames.Notification.PLAYER_RACK_NOTIFICATION, e => notificationText.Text = e.Message);
         Subscribe(EventNames.Notification.PLAYER_RACK_NOTIFICATION_DONE, () => noficationPanel.Active = false);
         Subscribe(EventNames.Notification.PLAYER_RACK_NOTIFICATION_INIT, () => noficationPanel.Active = true);
     }

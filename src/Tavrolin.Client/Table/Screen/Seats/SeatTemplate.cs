@@ -53,7 +53,7 @@ internal static class SeatTemplate
             },
             new PlayerDealerListenerBehaviour(dealer),
             new PlayerGoingDoubleListenerBehaviour(doubles),
-            new PlayerChatMessageListenerBehaviour(rightHand.Attach(rightHand.ForSeat()), leftHand.Attach(leftHand.ForSeat())),
+            new PlayerChatMessageListenerBehaviour(rightHand.ForSeat(), leftHand.ForSeat()),
             new PlayerCanPullTileListenerBehaviour(),
             new PlayerCanThrowTileListenerBehaviour(),
             new PlayerTotalSecondsListenerBehaviour(timer),
@@ -69,7 +69,7 @@ internal static class SeatTemplate
             _ = onScreen switch
             {
                 PlayerSide.UP_PLAYER => rightHand.OpeningFrom(Anchor.Left).At(330, 0),
-                PlayerSide.DOWN_PLAYER => rightHand.OpeningFrom(Anchor.BottomLeft).At(130, 70),
+                PlayerSide.DOWN_PLAYER => rightHand.OpeningFrom(Anchor.BottomLeft).At(210, 70),
                 _ => rightHand.OpeningFrom(Anchor.BottomLeft).At(-36, 92),
             };
         }
@@ -79,7 +79,7 @@ internal static class SeatTemplate
     {
         var size = card.Timer.Width;
         var (radius, thickness) = (size * 74 / 160, size * 11 / 160);
-        var highlight = Ui.Glow(PictureSize * 2.3f).Configure(glow => glow.Alpha = 0);
+        var highlight = Ui.Glow(PictureSize * 2.3f).With(Ui.Dot(Theme.Night, size + 6)).Configure(glow => glow.Alpha = 0);
         var ring = Ui.Ring(size).Named("TimerRing").Hidden().With(
             Ui.Dot(Theme.Positive, thickness).At(0, radius).As(out var start),
             Ui.Group(

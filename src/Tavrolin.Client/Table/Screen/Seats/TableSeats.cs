@@ -22,7 +22,8 @@ internal sealed class TableSeats : Node
         var left = Place(PlayerSide.LEFT_PLAYER).CentredOn(Anchor.TopLeft, 170, -420);
         board.Rack.Attach(new RackActiveViewMediator(down));
 
-        return new(Ui.Group(down, up, right, left).Named(PlayerSeatsListener.Tag).Tagged(PlayerSeatsListener.Tag).With(new PlayerSeatsListener
+        var places = Ui.Group(down, up, right, left).Named(PlayerSeatsListener.Tag).Tagged(PlayerSeatsListener.Tag);
+        return new(places.With(new PlayerSeatsListener
         {
             bottomPlayer = down,
             topPlayer = up,

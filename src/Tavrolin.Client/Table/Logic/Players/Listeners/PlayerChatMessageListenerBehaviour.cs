@@ -17,8 +17,8 @@ internal sealed class PlayerChatMessageListenerBehaviour(ChatBalloon rightHand, 
         if (string.IsNullOrEmpty(value) || !entity.hasPlayer || GetService<IBlockService>().IsBlockUser(entity.player.Id))
             return;
 
-        var balloon = Table.GetSittingPlayerSide(entity.SideOrNone) is PlayerSide.RIGHT_PLAYER or PlayerSide.NONE ? leftHand : rightHand;
-        balloon.Say(value);
+        var isAtRight = Table.GetSittingPlayerSide(entity.SideOrNone) is PlayerSide.RIGHT_PLAYER or PlayerSide.NONE;
+        (isAtRight ? leftHand : rightHand).Say(value);
         entity.RemovePlayerChatMessage();
     }
 }

@@ -16,7 +16,8 @@ internal abstract class TimerListenerBehaviour : SeatListenerBehaviour
 }
 
 /// <summary>Starts, corrects and stops the countdown of the seat's turn.</summary>
-internal sealed class PlayerTotalSecondsListenerBehaviour(PlayerTimerController timer) : TimerListenerBehaviour, IPlayerTotalSecondsListener
+internal sealed class PlayerTotalSecondsListenerBehaviour(PlayerTimerController timer)
+    : TimerListenerBehaviour, IPlayerTotalSecondsListener
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddPlayerTotalSecondsListener(this);
 
