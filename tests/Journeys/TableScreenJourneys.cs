@@ -5,6 +5,7 @@ using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
+using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Game;
 using Tavrolin.Client.Table.Screen.GoDouble;
 using Tavrolin.Client.Table.Screen.Tiles;
@@ -220,6 +221,24 @@ public class TableScreenJourneys
 
         watcher.Click("Kalk");
         watcher.WaitForMenu();
+    }
+
+    [Fact]
+    public void A_table_built_anew_replays_the_last_result_from_which_the_player_can_leave()
+    {
+        using var game = Journey.AtTable(Rigs.Finish(seat: 2));
+        game.Server.Tables.BotsFinish = true;
+        game.WaitToSee("Masadan Kalk");
+        var replays = game.Record(EventNames.Player.DELAYED_PLAYER_HAND_OVER);
+
+        game.Get<IEndGameService>().ShowEndGame = true;
+        game.Get<ISingleScreenService>().OpenScreen(nameof(ScreenName.Splash));
+        game.Fire(EventNames.Screen.OPEN_GAME_SCREEN);
+        game.WaitUntil(() => replays.Count == 1);
+        Assert.Equal(GameEndState.NONE, game.Get<IEndGameService>().GameEndState);
+
+        game.Click("Masadan Kalk");
+        game.WaitForMenu();
     }
 
     private static void Reconnect(Journey game)

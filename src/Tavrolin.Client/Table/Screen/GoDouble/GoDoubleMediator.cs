@@ -20,7 +20,13 @@ public sealed class GoDoubleMediator : BaseMediator
         EmptyRows();
     }
 
-    protected override void OnCreated() => SubscribeWhileActive<ThrownCardsResponseModel>(EventNames.Game.GET_THROWN_CARDS, Show);
+    protected override void OnCreated()
+    {
+        SubscribeWhileActive<ThrownCardsResponseModel>(EventNames.Game.GET_THROWN_CARDS, Show);
+
+        // Left open, it would cover the new hand with the last one's discards.
+        SubscribeWhileActive(EventNames.Game.START_GAME, ClosesGoDoublePanel);
+    }
 
     protected override void OnFirstFrame() => closeBTN.Clicked += ClosesGoDoublePanel;
 

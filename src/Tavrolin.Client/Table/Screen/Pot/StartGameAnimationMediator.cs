@@ -93,6 +93,7 @@ public sealed class StartGameAnimationMediator : BaseMediator
         if (seat?.moneyBar is not { } start) return null;
 
         var bar = CreateBar(AppConstants.PrefabPath.MoneyBar, hand.dealerBet, start).Scaled(0);
+        bar.Y -= bar.Height / 2; // Clear of the player's name.
         bar.ScaleTo(1, 0.5f).Delayed(0.2f).Eased(Ease.OutBack);
         return bar.MoveWorldTo(bar.PlaceOver(target), SeatBarFlight).Delayed(SeatBarRest).Eased(Ease.OutBack)
             .OnComplete(() => bar.FadeTo(0, VanishSeconds).OnComplete(bar.Destroy));
