@@ -29,7 +29,15 @@ public sealed class FakeShell : IShell
 {
     public List<string> Opened { get; } = [];
 
+    public List<(string Title, string Text)> Notified { get; } = [];
+
     public string Clipboard { get; set; } = "";
+
+    public bool Notify(string title, string text)
+    {
+        Notified.Add((title, text));
+        return true;
+    }
 
     public bool OpenUrl(string url)
     {

@@ -1,6 +1,7 @@
 using Tavrolin.Client.Analytics.Client;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Server;
+using Tavrolin.Server.Rating;
 using Tavrolin.Tests.Driver.Traffic;
 
 namespace Tavrolin.Tests.Driver;
@@ -20,6 +21,7 @@ internal sealed class JourneyWorld : IDisposable
             Seed = seed,
             OnError = error => ServerFailed?.Invoke(error),
         });
+        Server.Controls.Run(server => server.Get<Ratings>().IsAsking = false);
         _network = new(Server.Controls);
         Stepped.Settling += Settle;
     }
@@ -37,11 +39,13 @@ internal sealed class JourneyWorld : IDisposable
     {
         var folder = Directory.CreateDirectory(_folder[profile]).FullName;
         var idFile = Path.Combine(folder, "device-id");
-        if (!File.Exists(idFile)) File.WriteAllText(idFile, profile);
+        var isNew = !File.Exists(idFile);
+        if (isNew) File.WriteAllText(idFile, profile);
 
         var host = new GameHost(folder, ServerAccess.To(Server.Join), Stepped.Clock, new FakeAudio(), new FakeShell(), launchLink);
         host.Device.Http = _network.Carry(host.Http);
         host.Device.Tcp = _network;
+        if (isNew) host.Device.Preferences.SetInt(PersistenceKeys.PushNotification.SHOW_CUSTOM_POPUP, 1);
         return host;
     }
 

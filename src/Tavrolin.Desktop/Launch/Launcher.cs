@@ -10,6 +10,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 {
     private const int Crashed = 1;
     private const int CannotStart = 2;
+    private const string GameRole = "game";
 
     /// <param name="arguments">The command line.</param>
     /// <param name="start">Puts something on the stage once the window is open.</param>
@@ -26,6 +27,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
             }
 
             var profile = new Profile(options.Profile);
+            if (options is { Link: { } link, Serve: false } && HandOver(link, profile)) return 0;
             return new Launcher(options, profile, Settings.Load(options, profile), profile.OpenLog()).Run(start);
         }
         catch (LaunchException error)
@@ -33,6 +35,16 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
             Console.Error.WriteLine($"tavrolin: {error.Message}");
             return CannotStart;
         }
+    }
+
+    private static bool HandOver(string link, Profile profile)
+    {
+        using var vacancy = profile.TryClaim(GameRole);
+        if (vacancy is not null) return false;
+
+        new LinkInbox(profile).Post(link);
+        Console.WriteLine("The link was handed to the running game.");
+        return true;
     }
 
     private int Run(Action<GameHost, Stage> start)
@@ -63,7 +75,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
     private void Play(Action<GameHost, Stage> start, CancellationToken stop)
     {
         var remote = settings.ToRemoteAccess();
-        using var claim = profile.Claim("game");
+        using var claim = profile.Claim(GameRole);
         using var server = remote is null ? new ProfileServer(profile, settings, log) : null;
         using var window = new GameWindow(options.Size, options.Raster);
         using var speakers = new Speakers();
@@ -76,6 +88,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
         using var stage = new Stage(host.Device);
         start(host, stage);
+        new LinkInbox(profile).DeliverTo(stage);
         new GameLoop(window, stage).Run(stop);
     }
 

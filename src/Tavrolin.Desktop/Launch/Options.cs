@@ -7,13 +7,13 @@ namespace Tavrolin.Desktop.Launch;
 internal sealed record Options
 {
     public const string Usage = """
-        Usage: ./run [options]
+        Usage: ./run [options] [LINK]
 
           --profile DIR     the folder for preferences, files, logs and settings.json
           --settings FILE   read this file in place of the profile's settings.json
           --size WxH        the window's size, such as 1280x720
           --raster          draw without OpenGL
-          --link LINK       start the game with an invitation or award link
+          --link LINK       open an invitation or award link, in the running game if there is one
           --server URL      use this configuration host in place of the local server
           --trust CERT.pem  trust this certificate for that host alone
           --serve           run the local server alone and print how to join it
@@ -49,6 +49,7 @@ internal sealed record Options
                 "--trust" => options with { Trust = Value() },
                 "--serve" => options with { Serve = true },
                 "--help" or "-h" => options with { Help = true },
+                [not '-', ..] when name.Contains("://", StringComparison.Ordinal) => options with { Link = name },
                 _ => throw new LaunchException($"unknown option {name} (--help lists the options)"),
             };
 

@@ -52,7 +52,11 @@ internal sealed class Profile
     /// <summary>
     /// Keeps other processes from playing the same role in this folder, where they would overwrite each other's files.
     /// </summary>
-    public IDisposable Claim(string role)
+    public IDisposable Claim(string role) => TryClaim(role)
+        ?? throw new LaunchException($"a {role} is already running in the profile {Folder}; choose another with --profile");
+
+    /// <summary>None if another process has the role.</summary>
+    public IDisposable? TryClaim(string role)
     {
         try
         {
@@ -60,7 +64,7 @@ internal sealed class Profile
         }
         catch (IOException)
         {
-            throw new LaunchException($"a {role} is already running in the profile {Folder}; choose another with --profile");
+            return null;
         }
         catch (UnauthorizedAccessException error)
         {

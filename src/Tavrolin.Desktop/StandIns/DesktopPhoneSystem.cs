@@ -3,7 +3,7 @@ using Tavrolin.Client.Sdks;
 namespace Tavrolin.Desktop.StandIns;
 
 /// <summary>An Android system with no SIM card and a real keyboard.</summary>
-public sealed class DesktopPhoneSystem(Device device) : IPhoneSystem
+public sealed class DesktopPhoneSystem(Device device, DesktopPush push) : IPhoneSystem
 {
     public string? AndroidId => device.Id;
 
@@ -13,5 +13,5 @@ public sealed class DesktopPhoneSystem(Device device) : IPhoneSystem
 
     public SoftKeyboard? Keyboard => null;
 
-    public void OpenAppSettings() => device.Log.Info($"The game's settings are in {device.DataFolder}.");
+    public void OpenAppSettings() => DeviceSettingsSheet.Show(push);
 }

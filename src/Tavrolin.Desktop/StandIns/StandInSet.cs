@@ -7,7 +7,11 @@ public static class StandInSet
     /// <summary>Gives a device the desktop's answer to everything that the game asks of a phone.</summary>
     public static Device WithStandIns(this Device device)
     {
-        device.Provide<IPhoneSystem>(new DesktopPhoneSystem(device));
+        var push = new DesktopPush(device);
+        device.Provide<IPushSdk>(push);
+        device.Provide<IPhoneSystem>(new DesktopPhoneSystem(device, push));
+        device.Provide<INotificationCenter>(new DesktopNotificationCenter(device));
+        device.Provide<IStorePage>(new DesktopStorePage());
         device.Provide<IHaptics>(new DesktopHaptics());
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));
         device.Provide<IInstallAttribution>(new LoggedInstallAttribution(device.Log));

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using static SDL.SDL3;
 
 namespace Tavrolin.Desktop.Windowing;
@@ -12,6 +14,21 @@ internal sealed class DesktopShell : IShell
     }
 
     public bool OpenUrl(string url) => ToWebAddress(url) is { } address && SDL_OpenURL(address);
+
+    public bool Notify(string title, string text)
+    {
+        try
+        {
+            using var sender = Process.Start("notify-send", [$"--app-name={GameWindow.Title}", "--", title, text]);
+
+            // It fails at once where no service listens. The window is minimised, so nobody sees the wait.
+            return !sender.WaitForExit(TimeSpan.FromMilliseconds(200)) || sender.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// The escaped form of an http or https address. Links come from servers; any other kind could start a program.

@@ -34,8 +34,8 @@ public sealed class Device
 
     public EngineLog Log { get; init; } = new();
 
-    /// <summary>The link that started the game, if one did.</summary>
-    public string? LaunchLink { get; init; }
+    /// <summary>The link that started the game, or the last one that came before the game listened for links.</summary>
+    public string? LaunchLink { get; set; }
 
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 

@@ -149,7 +149,11 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Hands the game a link that was opened while it runs.</summary>
-    public void OpenLink(string link) => Post(() => LinkOpened?.Invoke(link));
+    public void OpenLink(string link) => Post(() =>
+    {
+        if (LinkOpened is null) Device.LaunchLink = link;
+        else LinkOpened(link);
+    });
 
     public void RequestQuit() => IsQuitRequested = true;
 

@@ -31,7 +31,8 @@ public sealed class LoginReply
 
     public bool AdAwards { get; set; }
 
-    public string SharePlayWithFriends { get; set; } = "";
+    /// <summary>How a link to a table begins.</summary>
+    public string SharePlayWithFriends { get; set; } = "tavrolin://invite/?did=";
 }
 
 /// <summary>The player, as the login reply describes them.</summary>

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Account.Deletion;
 
@@ -63,6 +64,7 @@ public sealed class AccountManageService : BaseService, IAccountManageService
         Fire(EventNames.Screen.OPEN_DELETED_ACCOUNT_SCREEN, new DeletedAccountEvent(GetService<IWsLoginService>().GetUserId(), reply.timer));
         DeleteTime = reply.timer;
         GetService<ICoSocketService>().Disconnect();
+        GetService<IPushNotificationService>().CancelAllLocalNotification();
         Report("complete");
     }
 

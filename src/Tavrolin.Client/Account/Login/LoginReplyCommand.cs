@@ -3,6 +3,8 @@ using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.App.Configuration;
+using Tavrolin.Client.App.Rating;
+using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Account.Login;
 
@@ -22,6 +24,7 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         Fire(EventNames.Loading.SHOW_LOADING);
         GetService<IConfigurationService>().SetCheckConfigurationResponse(reply.configurations);
         GetService<IWsLoginService>().SetWsLoginResponseModel(reply);
+        GetService<IRateUsService>().IsShowRateUsPopup = reply.showRateUs;
 
         var store = GetService<IPersistenceService>();
         store.SaveData(PersistenceKeys.Login.LOGIN_TYPE, (int)Type);
@@ -35,6 +38,7 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         player.SetPlayerJeton(user.jeton, show: false, JetonAnim.None);
 
         GetService<IAccountManageService>().DeleteTime = reply.deleteTimer;
+        GetService<IPushNotificationService>().SendTags();
         Fire(EventNames.Login.LOGGED_IN);
         LoginAnalytics.Report(this, reply.deleteTimer < 0 ? "Frozen" : "Success");
     }

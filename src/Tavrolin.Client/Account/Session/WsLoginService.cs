@@ -5,6 +5,7 @@ using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Net.Reachability;
+using Tavrolin.Client.Notify.Push;
 using Tavrolin.Client.Social.Avatars;
 
 namespace Tavrolin.Client.Account.Session;
@@ -74,6 +75,7 @@ public sealed class WsLoginService : BaseService, IWsLoginService
     {
         ClearPersistenceKeys();
         GetService<IFacebookService>().LogOut();
+        GetService<IPushNotificationService>().CancelAllLocalNotification();
         SetUserId(IWsLoginService.NoUser);
         GetService<ICoSocketService>().Disconnect();
     }

@@ -4,6 +4,7 @@ using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Lobby.Menu;
+using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Social.Avatars;
 
 namespace Tavrolin.Client.App.Boot;
@@ -28,6 +29,7 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             new ConnectToGenericSocketServerCommand(),
             new CheckFirstPlayCommand(),
             new OpenMenuScreenCommand(),
+            new CheckAndScheduleReminderNotificationCommand(),
         };
         chain.OnComplete += _ => End();
         chain.OnCancel += End;

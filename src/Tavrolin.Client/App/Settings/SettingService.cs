@@ -2,6 +2,7 @@ using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Account.Tutorial;
+using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.App.Settings;
 
@@ -31,6 +32,7 @@ public sealed class SettingService : BaseService, ISettingService
 
     public void HiddenAction(SettingType type)
     {
+        GetService<IPushNotificationService>().WillGiveNotificationPermission(isSettingsPage: true);
         SendEvent(type);
     }
 

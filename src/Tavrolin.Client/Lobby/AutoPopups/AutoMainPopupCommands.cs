@@ -1,5 +1,6 @@
 using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.Net.Reachability;
+using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Lobby.AutoPopups;
 
@@ -11,7 +12,9 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
     {
         var chain = new CommandChain
         {
+            new CommandGroup { new InitialPushNotificationCommand() },
             new RestAutoMainPopupCommand(),
+            new CheckPermissionPushCommand(),
             new CheckIDFAPermissionCommand(),
             new CheckAutoMainPopupCommand(),
         };

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Notify.Push;
 using static Tavrolin.Client.Lobby.AutoPopups.AutoMainPopupType;
 
 namespace Tavrolin.Client.Lobby.AutoPopups;
@@ -121,6 +122,11 @@ public sealed class AutoMainPopupService : BaseService, IAutoMainPopupService
                 break;
             case (TOPLIST_POPUP, ToplistPopupModel topList):
                 Fire(EventNames.TopList.OPEN_TOPLIST_POPUP, topList);
+                break;
+            case (PUSH_NOTIFICATION, _):
+                var push = GetService<IPushNotificationService>();
+                push.IsWillShowCustomPermissionPopup = true;
+                push.InitializePushNotificationService();
                 break;
             case (IDFAPermission, _):
                 GetService<IAdjustService>().CheckIDFAPermission(OnCloseAutoMainPopup);

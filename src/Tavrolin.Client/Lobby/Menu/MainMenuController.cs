@@ -2,6 +2,7 @@ using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Images;
+using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Lobby.Carousel;
@@ -61,6 +62,7 @@ public sealed class MainMenuController : BaseMediator
     private void CheckAutoPopups()
     {
         if (!AutoPopups.IsShowedPopups) Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
+        GetService<IRateUsService>().CheckShowRateUsPopup();
     }
 
     private void OpenChat()

@@ -1,3 +1,4 @@
+using Tavrolin.Client.App.Links;
 using Tavrolin.Client.App.Settings;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.Headers;
@@ -34,6 +35,7 @@ internal static class MenuScene
         return Ui.Group(
             canvas,
             new Canvas(Layer.Screen).With(still),
+            new Node(nameof(DeepLinkMediator)).With(new DeepLinkMediator()),
             new Node(nameof(MainMenuController)).With(new MainMenuController
             {
                 shopBtn = shop,

@@ -1,3 +1,5 @@
+using Tavrolin.Client.App.Links;
+
 namespace Tavrolin.Client.Net.Web;
 
 /// <summary>Has no operations: it listens from start-up on.</summary>
@@ -15,6 +17,9 @@ public sealed class WsErrorService : BaseService, IWsErrorService
             ApiCallType.LOGIN,
             retry: () => Fire(EventNames.Login.SERVICE_ERROR_TRY_AGAIN_LOGIN),
             giveUp: () => Fire(EventNames.Login.RETRY_LOGIN_ERROR));
+        Watch(
+            ApiCallType.AWARD_CODE,
+            retry: () => GetService<INetworkService>().ApiCall(new AwardCodeCall(new() { wallPost = GetService<IDeepLinkService>().WallPost })));
     }
 
     private void Watch(ApiCallType call, Action retry, Action? giveUp = null)

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Messages;
@@ -18,6 +19,7 @@ public sealed partial class EndGameMediator
     private void HandOver(HandOverResponseModel message)
     {
         Debug.Log("[CONVERT] HandOver");
+        GetService<IRateUsService>().CheckFinishHand(message);
         var hand = new FinishedHand(message);
         var isMine = hand.IsWonBy(MyId);
         _gameStatus = isMine ? "WON" : "LOST";
@@ -43,6 +45,7 @@ public sealed partial class EndGameMediator
 
     private void DrawGameAction(HandDrawResponseModel message)
     {
+        GetService<IRateUsService>().CheckFinishHand(null);
         (_gameType, _gameStatus) = (Table.GameType, "DRAW");
         rackContainer.Node.Active = endTile.Node.Active = false;
         drawpanel.Active = true;

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.SocketLogin;
+using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Screen.Game;
@@ -6,6 +7,22 @@ namespace Tavrolin.Client.Table.Screen.Game;
 public abstract partial class BaseGameMediator
 {
     private static GameContext Entities => Contexts.sharedInstance.game;
+
+    protected override void OnPause(bool paused)
+    {
+        if (Table.Audience) return;
+
+        var reminders = GetService<ILocalNotificationService>();
+        if (paused)
+        {
+            var time = Stage.Device.Clock.GetLocalNow().DateTime.AddSeconds(15);
+            Fire(LocalNotificationsEventNames.ScheduleLocalNotification, reminders.NotificationInGameQuit(time, isAutoSave: false));
+        }
+        else
+        {
+            reminders.CancelNotificationsByChannel(LocalNotificationsConstants.InGameQuit);
+        }
+    }
 
     private static void DoSortSeries() => Arrange("serial").isSortSeries = true;
 

@@ -1,0 +1,17 @@
+namespace Tavrolin.Client.Notify.Push;
+
+/// <summary>Has no operations: it keeps the permission popup ready from start-up on.</summary>
+public interface IAskPushNotificationPermissionService : IService;
+
+/// <inheritdoc cref="IAskPushNotificationPermissionService"/>
+[GameService(isSceneComponent: true)]
+public sealed class AskPushNotificationPermissionService : MonoBaseService, IAskPushNotificationPermissionService
+{
+    protected override void Initialized()
+    {
+        if (Stage.Resources.HasTemplate(PushPermissionScene.Path))
+            Stage.Resources.Instantiate(PushPermissionScene.Path, Node);
+        else
+            LogError("AskPushNotificationPermissionService prefab not found");
+    }
+}
