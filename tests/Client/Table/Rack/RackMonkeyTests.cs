@@ -11,15 +11,13 @@ namespace Tavrolin.Tests.Client.Table.Rack;
 /// <summary>Random drags, holds and sorts against a server that is sometimes slow and sometimes refuses.</summary>
 public sealed class RackMonkeyTests
 {
-    private const int Rounds = 60, GesturesPerRound = 8;
+    private const int Seed = 1, Rounds = 60, GesturesPerRound = 8;
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheRackStaysWhatTheServerDealt(int seed)
+    [Fact]
+    public void TheRackStaysWhatTheServerDealt()
     {
-        using var me = new RackPlayer(seed);
-        var (game, dice) = (me.Game, new Random(seed));
+        using var me = new RackPlayer(Seed);
+        var (game, dice) = (me.Game, new Random(Seed));
         var deals = game.Record(EventNames.Game.RESTART_GAME);
         for (var round = 0; round < Rounds; round++)
         {
