@@ -27,5 +27,8 @@ public sealed record ClientSettings
     /// <summary>8 characters.</summary>
     public string AesIV { get; init; } = "fendriko";
 
+    /// <summary>Whether F12 opens the debug panel.</summary>
+    public bool DebugPanel { get; init; }
+
     public SdkKeys Sdk { get; init; } = new();
 }

@@ -30,6 +30,23 @@ public sealed class LaunchTests : IDisposable
             named, Assert.Throws<LaunchException>(() => Resolve(arguments, settings)).Message, StringComparison.Ordinal);
 
     [Fact]
+    public void ALinkIsHandedToTheGameThatRunsInTheProfile()
+    {
+        var profile = new Profile(_folder.Path);
+        using var claim = profile.Claim("game");
+        using var game = new GameDriver();
+        List<string> opened = [];
+        game.Stage.LinkOpened += opened.Add;
+        new LinkInbox(profile).DeliverTo(game.Stage);
+
+        var exitCode = Launcher.Run(["--profile", _folder.Path, "tavrolin://award/ÖDÜL"], (_, _) => Assert.Fail("A second game started."));
+        game.Wait(1);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(["tavrolin://award/ÖDÜL"], opened);
+    }
+
+    [Fact]
     public void AServerOnTheCommandLineReplacesTheFilesServerAndItsCertificate()
     {
         var access = Resolve(

@@ -1,3 +1,4 @@
+using Tavrolin.Client;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Server;
 using Tavrolin.Server.Testing;
@@ -33,6 +34,9 @@ public partial class Journey : GameDriver
     public LocalServer LocalServer => _world.Server;
 
     public ServerControls Server => LocalServer.Controls;
+
+    /// <summary>What settings.json would say, for the clients that start from now on.</summary>
+    public ClientSettings Settings { set => _world.Settings = value; }
 
     public Device Device => Stage.Device;
 

@@ -1,3 +1,4 @@
+using Tavrolin.Client;
 using Tavrolin.Client.Analytics.Client;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Server;
@@ -34,6 +35,8 @@ internal sealed class JourneyWorld : IDisposable
 
     public List<Journey> Clients { get; } = [];
 
+    public ClientSettings Settings { get; set; } = new();
+
     /// <summary>A desktop's host on the named profile, which is made on first use.</summary>
     public GameHost CreateHost(string profile, string? launchLink)
     {
@@ -42,7 +45,7 @@ internal sealed class JourneyWorld : IDisposable
         var isNew = !File.Exists(idFile);
         if (isNew) File.WriteAllText(idFile, profile);
 
-        var host = new GameHost(folder, ServerAccess.To(Server.Join), Stepped.Clock, new FakeAudio(), new FakeShell(), launchLink);
+        var host = new GameHost(folder, ServerAccess.To(Server.Join, Settings), Stepped.Clock, new FakeAudio(), new FakeShell(), launchLink);
         host.Device.Http = _network.Carry(host.Http);
         host.Device.Tcp = _network;
         if (isNew) host.Device.Preferences.SetInt(PersistenceKeys.PushNotification.SHOW_CUSTOM_POPUP, 1);

@@ -11,6 +11,7 @@ public static class StandInSet
         device.Provide<IPushSdk>(push);
         device.Provide<IPhoneSystem>(new DesktopPhoneSystem(device, push));
         device.Provide<INotificationCenter>(new DesktopNotificationCenter(device));
+        device.Provide<IShareSheet>(new DesktopShareSheet(device));
         device.Provide<IStorePage>(new DesktopStorePage());
         device.Provide<IHaptics>(new DesktopHaptics());
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));

@@ -31,6 +31,7 @@ public sealed class AppBootstrap : ServiceLayer
             new InstantiateNetworkReachabilityCommand(),
             new PrepareApplicationSettingsCommand(),
             new PrepareLogLevelCommand(),
+            new InitializeDebugPanelCommand(),
             new DisableMultiTouchCommand(),
             new BaseDomainCommand(),
             new InitialBaseUrlCommand(),

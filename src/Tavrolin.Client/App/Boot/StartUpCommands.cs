@@ -18,6 +18,12 @@ internal sealed class PrepareLogLevelCommand : InstantCommand
     }
 }
 
+/// <summary>Has nothing to wait for: the panel comes with the boot scene, so that it opens even while the start-up is stuck.</summary>
+internal sealed class InitializeDebugPanelCommand : BaseCommand
+{
+    public override void Execute(IEvent? e = null) => Completed();
+}
+
 /// <summary>Notes the time of the very first start and reports the install, without holding up the splash.</summary>
 internal sealed class CheckFirstInstallCommand : BaseCommand
 {

@@ -1,3 +1,5 @@
+using Tavrolin.Client.App.Debugging;
+
 namespace Tavrolin.Client.App.Boot;
 
 /// <summary>The one way into the game, for the desktop program and for tests alike.</summary>
@@ -14,5 +16,6 @@ public static class TavrolinGame
         stage.Resources.Add(typeof(TavrolinGame).Assembly);
         InitServiceLocator.LoadMain(catalog);
         stage.Scenes.Keep(BootScene.Build());
+        DebugOptions.OnStartup();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tavrolin.Client.App.Rating;
 
-/// <summary>Five stars to choose from. After sending, the popup stays until the web service has answered.</summary>
+/// <summary>Five stars to choose from. The answer of the web service closes the popup.</summary>
 public sealed class RateUsMediator : SingleSceneMediator
 {
     public required IReadOnlyList<(Button Button, Node Filled)> stars;
@@ -29,6 +29,9 @@ public sealed class RateUsMediator : SingleSceneMediator
     public override void WillDisappear(bool willDestroy)
     {
         Unsubscribe(EventNames.RateUs.CLOSE_POPUP, Close);
+
+        // The back key and an alert close the popup too, and it must not come again on the next screen.
+        Rating.ResetConditions();
         base.WillDisappear(willDestroy);
     }
 
@@ -47,9 +50,5 @@ public sealed class RateUsMediator : SingleSceneMediator
             Rating.SendRate(_rate + 1);
     }
 
-    private void Close()
-    {
-        ScreenService.ClosePopup();
-        Rating.ResetConditions();
-    }
+    private void Close() => ScreenService.ClosePopup();
 }
