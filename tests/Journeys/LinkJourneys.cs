@@ -1,6 +1,7 @@
 using System.Text;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.App.Links;
 using Tavrolin.Server.Tables;
 using Tavrolin.Server.Testing;
@@ -64,6 +65,8 @@ public sealed class LinkJourneys
         var paid = game.Get<IPlayerService>().GetPlayerMoney;
         Assert.Equal(2, game.Server.WebCalls.Count(call => call.Path.EndsWith(AwardCall, StringComparison.Ordinal)));
         Assert.Equal(Tavrolin.Server.Login.WebLogin.GuestMoney + 25_000, paid);
+
+        game.WaitToSee(paid.FormatWithDot());
 
         game.Restart(launchLink: Welcome);
         game.WaitToSee("Bu ödülü daha önce aldın.");
