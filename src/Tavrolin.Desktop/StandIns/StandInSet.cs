@@ -13,6 +13,7 @@ public static class StandInSet
         device.Provide<INotificationCenter>(new DesktopNotificationCenter(device));
         device.Provide<IStorePage>(new DesktopStorePage());
         device.Provide<IHaptics>(new DesktopHaptics());
+        device.Provide<IStore>(new DesktopStore(device));
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));
         device.Provide<IInstallAttribution>(new LoggedInstallAttribution(device.Log));
         device.Provide<IMarketingAttribution>(new LoggedMarketingAttribution(device.Log));
