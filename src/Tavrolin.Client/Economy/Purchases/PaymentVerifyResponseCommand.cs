@@ -4,6 +4,7 @@ using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.Analytics.CrashReports;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Client.Notify.Push;
 using BoughtTime = Tavrolin.Client.App.Constants.PersistenceKeys.PushNotification;
 
 namespace Tavrolin.Client.Economy.Purchases;
@@ -49,6 +50,7 @@ internal sealed class PaymentVerifyResponseCommand : InstantCommand<IEvent?>
         Report(pack);
         Fire(EventNames.Campaingn.CALL_POSTER);
         Fire(EventNames.Campaingn.CALL_MARKET_CAMPAIGN);
+        GetService<IPushNotificationService>().SendBuyTags();
         GetService<INotificationService>().ShowNotification(
             NotificationType.LEFT_IMAGE_WITH_TEXT,
             $"Satın alma işleminiz başarılı, {pack.title} paketiniz hesabınıza tanımlandı.",
