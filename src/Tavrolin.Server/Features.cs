@@ -7,6 +7,7 @@ using Tavrolin.Server.Login;
 using Tavrolin.Server.Rankings;
 using Tavrolin.Server.Rating;
 using Tavrolin.Server.Rooms;
+using Tavrolin.Server.Shop;
 using Tavrolin.Server.Tables;
 using Tavrolin.Server.Tournaments;
 
@@ -30,6 +31,8 @@ internal static class Features
         server.Add(new AwardCodes(server));
         server.Add(new Ratings(server));
         server.Add(new AvatarFeature(server));
+        server.Add(new Shelves(server));
+        server.Add(new Payments(server));
         server.Add(new TableDirectory(server));
         server.Add(new PlayCommands(server));
         server.Add(new Reconnection(server));

@@ -14,6 +14,7 @@ public static class StandInSet
         device.Provide<IShareSheet>(new DesktopShareSheet(device));
         device.Provide<IStorePage>(new DesktopStorePage());
         device.Provide<IHaptics>(new DesktopHaptics());
+        device.Provide<IStore>(new DesktopStore(device));
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));
         device.Provide<IInstallAttribution>(new LoggedInstallAttribution(device.Log));
         device.Provide<IMarketingAttribution>(new LoggedMarketingAttribution(device.Log));

@@ -19,17 +19,7 @@ public sealed class ClientConfiguration(Lobby lobby)
     [JsonPropertyName("RoomList")] public IEnumerable<RoomEntry> RoomList => Room.All.Select(RoomEntry.Of);
 
     /// <summary>The store's catalogue.</summary>
-    [JsonPropertyName("BuyInfo")]
-    public object BuyInfo { get; set; } = new
-    {
-        WindowTitle = "Mağaza",
-        Hidden = Array.Empty<object>(),
-        Zt = Array.Empty<object>(),
-        Vip = Array.Empty<object>(),
-        Ticket = Array.Empty<object>(),
-        Elite = Array.Empty<object>(),
-        Jeton = Array.Empty<object>(),
-    };
+    [JsonPropertyName("BuyInfo")] public object? BuyInfo { get; set; }
 
     [JsonPropertyName("ComplaintStatus")] public IReadOnlyList<ComplaintReason> ComplaintReasons { get; set; } = [];
 

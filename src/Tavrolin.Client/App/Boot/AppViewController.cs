@@ -1,6 +1,7 @@
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Analytics.CrashReports;
 using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Economy.WebPages;
 using Tavrolin.Client.Lobby.AutoPopups;
 
@@ -88,7 +89,9 @@ public sealed class AppViewController : BaseMediator
     {
         App.IsSendAwake = false;
         Debug.Log("AppViewController OnBackground");
-        Announce(suspend: true);
+
+        // A phone's store puts the game in the background while its sheet is up.
+        if (!GetService<IInAppPurchaseService>().IsStartPurchasing) Announce(suspend: true);
     }
 
     private void OnForeground()

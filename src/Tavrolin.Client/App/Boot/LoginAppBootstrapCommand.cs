@@ -3,6 +3,7 @@ using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Social.Avatars;
@@ -24,6 +25,7 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             { new CheckMultipleLoginStatusCommand(), param },
             { new CheckLoginStatusCommand(), param },
             new CheckAccountManageCommand(),
+            new PrepareInAppPurchaseItemsCommand(),
             new GetAvatarsFromServerCommand(),
             new GetAvatarColorsFromServerCommand(),
             new ConnectToGenericSocketServerCommand(),

@@ -127,6 +127,13 @@ public static class ApplicationText
 
     public static class Toast
     {
+        public static class Purchase
+        {
+            public const string cancelled = "Satın alma işleminiz iptal edilmiştir.";
+            public const string failed = "Satın alma işlemi başarısız, tekrar deneyin.";
+            public const string verifyFailed = "Satın alma işlemi başarısız, tekrar deneyin..";
+        }
+
         public static class Game
         {
             public const string willFinishYourTime = "Süreniz bitiyor!";

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Net.Reachability;
 using Tavrolin.Client.Notify.Push;
 
@@ -39,6 +40,7 @@ internal sealed class CheckAutoMainPopupCommand : InstantCommand
         if (!screens.IsShowing(ScreenName.Menu) || screens.IsPopupActive()) return;
         if (GetService<INetworkReachabilityService>().IsShowNetworkReachabilityError) return;
 
-        popups.Start();
+        var isUrgent = popups.GetFirstItem().AutoMainPopupType == AutoMainPopupType.FORCE_UPDATE;
+        if (isUrgent || GetService<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices) popups.Start();
     }
 }

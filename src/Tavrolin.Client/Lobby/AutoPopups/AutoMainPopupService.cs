@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Notify.Push;
 using static Tavrolin.Client.Lobby.AutoPopups.AutoMainPopupType;
 
@@ -84,7 +85,8 @@ public sealed class AutoMainPopupService : BaseService, IAutoMainPopupService
     public void CheckRecall()
     {
         LogInfo("CheckRecall");
-        if (_isRecall) Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
+        if (_isRecall && GetService<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices)
+            Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
     }
 
     private static string? CloseEventOf(AutoMainPopupType type) => type switch

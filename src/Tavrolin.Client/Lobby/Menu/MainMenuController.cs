@@ -3,6 +3,7 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Images;
 using Tavrolin.Client.App.Rating;
+using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Lobby.Carousel;
@@ -61,7 +62,8 @@ public sealed class MainMenuController : BaseMediator
 
     private void CheckAutoPopups()
     {
-        if (!AutoPopups.IsShowedPopups) Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
+        if (!AutoPopups.IsShowedPopups && GetService<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices)
+            Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
         GetService<IRateUsService>().CheckShowRateUsPopup();
     }
 
