@@ -1,6 +1,8 @@
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Analytics;
 using Tavrolin.Server.Avatars;
+using Tavrolin.Server.Chat;
+using Tavrolin.Server.Friends;
 using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Links;
 using Tavrolin.Server.Login;
@@ -47,5 +49,9 @@ internal static class Features
         server.Add(new Medals(server));
         server.Add(new TopLists(server));
         server.Add(new League(server));
+        server.Add(new Friendships(server));
+        server.Add(new FriendRequests(server));
+        server.Add(new ChatArchive(server));
+        server.Add(new PrivateChat(server));
     }
 }

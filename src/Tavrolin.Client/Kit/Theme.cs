@@ -45,6 +45,8 @@ public static class Theme
     public static readonly SKColor Night = 0xff06182a;
     public static readonly SKColor Positive = 0xff4fd67c;
     public static readonly SKColor Negative = 0xffff8573;
+    public static readonly SKColor Online = 0xff55eb20;
+    public static readonly SKColor Offline = 0xffc5c5c5;
 
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly SKColor Scrim = 0xbd030b16;

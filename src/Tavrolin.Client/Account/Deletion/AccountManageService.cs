@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Notify.Push;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.Account.Deletion;
 
@@ -64,6 +65,7 @@ public sealed class AccountManageService : BaseService, IAccountManageService
         Fire(EventNames.Screen.OPEN_DELETED_ACCOUNT_SCREEN, new DeletedAccountEvent(GetService<IWsLoginService>().GetUserId(), reply.timer));
         DeleteTime = reply.timer;
         GetService<ICoSocketService>().Disconnect();
+        GetService<IPrivateChatService>().DeleteAllChatMessage();
         GetService<IPushNotificationService>().CancelAllLocalNotification();
         Report("complete");
     }

@@ -7,6 +7,7 @@ using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Net.Reachability;
 using Tavrolin.Client.Notify.Push;
 using Tavrolin.Client.Social.Avatars;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.Account.Session;
 
@@ -76,6 +77,7 @@ public sealed class WsLoginService : BaseService, IWsLoginService
         ClearPersistenceKeys();
         GetService<IFacebookService>().LogOut();
         GetService<IPushNotificationService>().CancelAllLocalNotification();
+        GetService<IPrivateChatService>().DeleteAllChatMessage();
         SetUserId(IWsLoginService.NoUser);
         GetService<ICoSocketService>().Disconnect();
     }

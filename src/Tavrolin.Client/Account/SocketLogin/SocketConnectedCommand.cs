@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Social.Friends;
 
 namespace Tavrolin.Client.Account.SocketLogin;
 
@@ -20,6 +21,7 @@ public sealed class SocketConnectedCommand : BaseCommand
         Fire(CommandType.LOGIN.GetRequestEventName(), new SocketLoginRequest
         {
             id = session.GetUserId(),
+            friendsCount = GetService<IFriendService>().CountFriends,
             platform = app.GetPlatform(),
             serverType = GetService<ICoSocketService>().ServerType,
             appVersion = app.GetVersionNumber(),

@@ -4,6 +4,7 @@ using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Economy.WebPages;
 using Tavrolin.Client.Lobby.AutoPopups;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.App.Boot;
 
@@ -40,6 +41,7 @@ public sealed class AppViewController : BaseMediator
         Debug.Log("OnApplicationQuit");
         crashReports.CrashlyticsLog("OnApplicationQuit");
         Socket.Disconnect();
+        GetService<IPrivateChatService>().SaveLocal();
         GetService<IPersistenceService>().SaveData(
             PersistenceKeys.PrivateChat.LAST_MESSAGE_PROCESS_TIME, Stage.Device.Clock.GetLocalNow().DateTime);
         crashReports.Dispose();

@@ -7,6 +7,8 @@ using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Social.Avatars;
+using Tavrolin.Client.Social.Friends;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.App.Boot;
 
@@ -26,9 +28,11 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             { new CheckLoginStatusCommand(), param },
             new CheckAccountManageCommand(),
             new PrepareInAppPurchaseItemsCommand(),
+            new GetPrivateChatHistoryCommand(),
             new GetAvatarsFromServerCommand(),
             new GetAvatarColorsFromServerCommand(),
             new ConnectToGenericSocketServerCommand(),
+            new GetFriendsFromServerCommand(),
             new CheckFirstPlayCommand(),
             new OpenMenuScreenCommand(),
             new CheckAndScheduleReminderNotificationCommand(),

@@ -18,4 +18,7 @@ public static class ExtensionString
     public static string EncodeBase64(this string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     public static string DecodeBase64(this string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
+
+    /// <summary>Capitals that keep the dotted and the dotless i apart, whatever the machine's culture.</summary>
+    public static string ToUpperTurkish(this string text) => text.Replace('i', 'İ').Replace('ı', 'I').ToUpperInvariant();
 }

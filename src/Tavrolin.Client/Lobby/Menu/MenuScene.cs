@@ -3,6 +3,7 @@ using Tavrolin.Client.App.Settings;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.SideMenu;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.Lobby.Menu;
 
@@ -17,7 +18,7 @@ internal static class MenuScene
             MenuCarousel.Build().At(0, 50),
             ActivePlayers().CentredOn(Anchor.Bottom, 0, 252),
             PlayerHeader.ForMenu(),
-            Ui.RoundButton(Icons.Chat).Named("ChatButton").CentredOn(Anchor.TopRight, -188, -84).As(out var chat),
+            Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread().CentredOn(Anchor.TopRight, -188, -84).As(out var chat),
             Ui.Row(
                 new Node("LeagueArea").Sized(330, ButtonSize.Medium.Height).Hidden().As(out var league),
                 Ui.Button("En İyiler", icon: Icons.Ranking).Wide(300).As(out var topLists),

@@ -1,4 +1,5 @@
 using Tavrolin.Client.App.Links;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.Net.Web;
 
@@ -17,6 +18,7 @@ public sealed class WsErrorService : BaseService, IWsErrorService
             ApiCallType.LOGIN,
             retry: () => Fire(EventNames.Login.SERVICE_ERROR_TRY_AGAIN_LOGIN),
             giveUp: () => Fire(EventNames.Login.RETRY_LOGIN_ERROR));
+        Watch(ApiCallType.PRIVATE_CHAT_HISTORY, retry: () => GetService<INetworkService>().ApiCall(new PrivateChatHistoryCall(new())));
         Watch(
             ApiCallType.AWARD_CODE,
             retry: () => GetService<INetworkService>().ApiCall(new AwardCodeCall(new() { wallPost = GetService<IDeepLinkService>().WallPost })));

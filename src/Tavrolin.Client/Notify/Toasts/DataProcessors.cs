@@ -12,7 +12,7 @@ public sealed class NotificationDataProcessorAllCaps : Behaviour, INotificationD
     public NotificationData GetProcessedData(NotificationData data)
     {
         for (var i = 0; i < data.Texts.Count; i++)
-            data.Texts[i] = data.Texts[i].Replace('i', 'İ').Replace('ı', 'I').ToUpperInvariant();
+            data.Texts[i] = data.Texts[i].ToUpperTurkish();
         return data;
     }
 }

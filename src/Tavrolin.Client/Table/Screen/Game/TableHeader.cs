@@ -1,4 +1,5 @@
 using Tavrolin.Client.Lobby.Coins;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.Table.Screen.Game;
 
@@ -19,6 +20,6 @@ internal sealed class TableHeader : Node
     public Purse Money { get; } = Ui.Purse(Currency.Zt).Wide(360).Named("Money");
     public PushButton Share { get; } = Ui.RoundButton(Icons.Share).Named("ShareButton");
     public PushButton Shop { get; } = Ui.RoundButton(Icons.Cart).Named("ShopButton");
-    public PushButton PrivateChat { get; } = Ui.RoundButton(Icons.Chat).Named("ChatButton");
+    public PushButton PrivateChat { get; } = Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread();
     public PushButton Settings { get; } = Ui.RoundButton(Icons.Menu).Named("SettingsButton");
 }

@@ -1,0 +1,65 @@
+using System.Text.Json.Serialization;
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Web;
+
+namespace Tavrolin.Server.Chat;
+
+/// <summary>The private messages. Each of the two has a copy of their own, and can delete only that.</summary>
+public sealed class ChatArchive
+{
+    private readonly ServerContext _server;
+
+    public ChatArchive(ServerContext server)
+    {
+        _server = server;
+        server.Database.Define("""
+            CREATE TABLE IF NOT EXISTS private_messages (
+                owner_id INTEGER REFERENCES accounts ON DELETE CASCADE, peer_id INTEGER REFERENCES accounts ON DELETE CASCADE,
+                is_own INTEGER, message_id TEXT, message TEXT, sent_at INTEGER);
+            CREATE INDEX IF NOT EXISTS private_messages_by_owner ON private_messages (owner_id, peer_id);
+            """);
+        server.Web.MapPost("/gameservice/getChatHistory.php", call => new { History = HistoryOf(call.Account) });
+        server.Web.MapPost("/gameservice/deleteMessage.php", Delete);
+    }
+
+    public bool HasConversation(Account owner, Account peer) =>
+        _server.Database.Number($"SELECT 1 FROM private_messages WHERE owner_id = {owner.Id} AND peer_id = {peer.Id}") != 0;
+
+    /// <summary>Adds a message to the owner's copy. Bots keep none.</summary>
+    public void Keep(Account owner, Account peer, bool isOwn, string messageId, string text)
+    {
+        if (!owner.IsBot)
+            _server.Database.Execute($"INSERT INTO private_messages VALUES ({owner.Id}, {peer.Id}, {isOwn}, {messageId}, {text}, {_server.Now})");
+    }
+
+    private Dictionary<string, Conversation> HistoryOf(Account owner) => _server.Database
+        .Query($"SELECT * FROM private_messages WHERE owner_id = {owner.Id} ORDER BY rowid", row =>
+        {
+            var peer = _server.Accounts.Find(row.Text("peer_id"))!;
+            var (sender, receiver) = row.Flag("is_own") ? (owner, peer) : (peer, owner);
+            return (Peer: peer, Line: new Line(
+                peer.AvatarId, peer.Background, peer.Award, Status: 1, sender.Id, receiver.Id, row.Long("sent_at"),
+                row.Text("message"), row.Text("message_id"), peer.Name));
+        })
+        .GroupBy(entry => entry.Peer, entry => entry.Line)
+        .ToDictionary(lines => lines.Key.Id, lines => new Conversation([.. lines], lines.Key.Name, lines.Key.Id));
+
+    // The request's date is read off the player's local clock, so it cannot bound what goes.
+    private object Delete(WebCall call)
+    {
+        var peerId = call.Read<DeleteRequest>().DeletedId;
+        _server.Database.Execute($"DELETE FROM private_messages WHERE owner_id = {call.Account.Id} AND peer_id = {peerId}");
+        return new { Success = peerId is not null };
+    }
+
+    private sealed record DeleteRequest(string? DeletedId);
+
+    private sealed record Conversation(Line[] Messages, string Name, string Id);
+
+    private sealed record Line(
+        int AvatarId, string Background, TopListAward LeaderBoardAward, int Status, string Sender, string Receiver, long Date,
+        string Message,
+        [property: JsonPropertyName("message_id")] string MessageId,
+        [property: JsonPropertyName("message_name")] string PeerName);
+}
