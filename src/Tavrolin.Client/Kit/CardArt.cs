@@ -7,6 +7,7 @@ namespace Tavrolin.Client.Kit;
 public static class CardArt
 {
     public static Sprite DefaultPicture => Art.At(AppConstants.ImagePath.Avatar.defaultAvatarPath);
+    public static Sprite BlockedPicture => Load();
     public static Sprite Robot => Load();
     public static Sprite FreeSeat => Load();
     public static Sprite Frame => Load();

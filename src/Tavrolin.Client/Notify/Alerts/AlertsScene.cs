@@ -1,7 +1,7 @@
 namespace Tavrolin.Client.Notify.Alerts;
 
 /// <summary>The alert layer, with a hidden popup for each type of alert.</summary>
-internal static class AlertsScene
+internal static partial class AlertsScene
 {
     public static Node Build()
     {
@@ -12,6 +12,12 @@ internal static class AlertsScene
             [AlertType.NEW_YES_ALERT] = GoodNews(),
             [AlertType.NEW_NO_ALERT] = BadNews(),
             [AlertType.ELITE_YES_NO_ALERT] = EliteOffer(),
+            [AlertType.YES_NO_ALERT_USER] = UserQuestion(),
+            [AlertType.YES_ALERT_USER] = UserNotice(),
+            [AlertType.NO_ALERT_USER] = UserRefusal(),
+            [AlertType.NEW_YES_NO_ALERT_USER] = UserRequest(),
+            [AlertType.NEW_YES_ALERT_USER] = GoodNewsOfUser(),
+            [AlertType.NEW_NO_ALERT_USER] = BadNewsOfUser(),
         };
         return Ui.Group(popups.Values.Select(popup => popup.Node)).Named("Alerts").With(new AlertsMediator { popups = popups });
     }
