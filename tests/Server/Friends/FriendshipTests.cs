@@ -1,0 +1,55 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Wire;
+using Tavrolin.Tests.Server.Tables;
+
+namespace Tavrolin.Tests.Server.Friends;
+
+public sealed class FriendshipTests : IDisposable
+{
+    private readonly TestServer _server = new();
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void AStrangerCanNeitherAcceptUnaskedNorSeeWhereSomebodyIs()
+    {
+        var (me, stranger) = (_server.Player(), _server.Player());
+        stranger.Tell(Command.AddFriend, new { id = me.Id, result = true });
+
+        Assert.Empty(me.Socket.Read());
+        Assert.Empty(stranger.Web.Post("getFriends.php")["friends"]!.AsArray());
+        Assert.Empty(stranger.Socket.Ask(Command.GetOnlineFriends, new { ids = new[] { me.Id } })["friends"]!.AsArray());
+    }
+
+    [Fact]
+    public void ARegularAcceptsAndStaysAFriend()
+    {
+        var me = _server.Player();
+        var bot = _server.Controls.Run(server => server.Get<Regulars>().All[0].Id);
+        me.Tell(Command.FriendRequest, new { id = bot });
+        _server.Pass(3);
+
+        me.Socket.Read(Command.AddFriend).Has($"id={bot} result=true");
+        Assert.Equal([bot], me.Web.Post("getFriends.php")["friends"].Texts("id"));
+    }
+
+    [Fact]
+    public void OnlyAVipAddressesAStrangerWhoMayThenAnswer()
+    {
+        var (me, stranger) = (_server.Player(), _server.Player());
+        var greeting = new { receiverId = stranger.Id, messageId = "1", message = "selam aptal" };
+        me.Socket.Ask(Command.StartPrivateChat, new { id = stranger.Id }).Has("start=false");
+        me.Tell(Command.PrivateChat, greeting).Body(Command.PrivateChatStatus).Has("status=false messageId=1");
+        Assert.Empty(stranger.Socket.Read());
+        Assert.Equal("{}", me.Web.Post("getChatHistory.php")["history"]!.ToJsonString());
+
+        _server.Controls.Run(server => server.Wallet.Extend(me.Account, Membership.Vip, TimeSpan.FromDays(1), Push.Never));
+        Assert.Equal([Command.PrivateChatStatus], me.Tell(Command.PrivateChat, greeting).Commands());
+        Assert.Equal("selam *****", (string?)stranger.Socket.Read(Command.PrivateChat)["message"]);
+        stranger.Socket.Ask(Command.StartPrivateChat, new { id = me.Id }).Has("start=true");
+
+        me.Web.Post("deleteMessage.php", new { deletedId = stranger.Id });
+        Assert.Empty(me.Web.Post("getChatHistory.php")["history"]!.AsObject());
+        stranger.Web.Post("getChatHistory.php")["history"]![me.Id]!["messages"]![0].Has($"sender={me.Id} message_id=1");
+    }
+}
