@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Social.PrivateChat;
@@ -141,7 +142,7 @@ public sealed class FriendJourneys : IDisposable
         _me.OpenChatPopup();
         _me.ChatWith(other.UserId);
         _me.Say("Kolay gelsin");
-        Assert.True(other.Visible<Tavrolin.Client.Kit.PushButton>().Single(button => button.Name == "ChatButton").Badge.Active);
+        Assert.True(other.Visible<PushButton>().Single(button => button.Name == "ChatButton").Badge.Active);
     }
 
     [Fact]
@@ -184,11 +185,8 @@ public sealed class FriendJourneys : IDisposable
 
     private static IFriendService Friends(Journey game) => game.Get<IFriendService>();
 
-    private static void Ask(Journey asker, Journey asked)
-    {
-        var request = new FriendRequestModel { id = asked.UserId };
-        asker.Fire(CommandType.FRIEND_REQUEST.GetRequestEventName(), request);
-    }
+    private static void Ask(Journey asker, Journey asked) =>
+        asker.Fire(CommandType.FRIEND_REQUEST.GetRequestEventName(), new FriendRequestModel { id = asked.UserId });
 
     private static void Choose(Journey game, string userId, string option)
     {

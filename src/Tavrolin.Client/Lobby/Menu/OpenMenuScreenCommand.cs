@@ -15,7 +15,9 @@ public sealed class OpenMenuScreenCommand : InstantCommand
             return;
         }
 
-        if (GetService<IGameScreenService>().GetActiveScreen() != ScreenName.Menu) Fire(EventNames.Loading.SHOW_LOADING);
+        // A menu that is on show is not loaded again, and would never lift the overlay of a login that began over it.
+        var isOnShow = GetService<IGameScreenService>().GetActiveScreen() == ScreenName.Menu;
+        Fire(isOnShow ? EventNames.Loading.HIDE_LOADING : EventNames.Loading.SHOW_LOADING);
         GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Menu));
     }
 }
