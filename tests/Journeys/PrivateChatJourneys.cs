@@ -62,8 +62,8 @@ public sealed class PrivateChatJourneys : IDisposable
     public void AMessageThatIsNotConfirmedIsMarkedAndNotKept()
     {
         var friend = AddFriend();
-        _me.OpenChatPopup();
-        _me.ChatWith(friend.UserId);
+        _me.Fire(EventNames.Popup.OPEN_PRIVATE_CHAT_POPUP, new PrivateChatParam { ChatID = friend.UserId, UserName = "Ali Veli Kaya" });
+        _me.Wait(1.5);
         _me.Say("bir");
         _me.Server.Disturb(Command.PrivateChat, Fault.Silence, times: 1);
         _me.Say("iki");
