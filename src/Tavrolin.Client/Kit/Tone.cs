@@ -34,6 +34,13 @@ public sealed record Tone(SKColor Light, SKColor Dark, SKColor Edge, SKColor Ink
         Border = new(Theme.White.WithAlpha(102), 4),
     };
 
+    /// <summary>The shades of any colour, dark enough to be written on in white.</summary>
+    public static Tone Of(SKColor color)
+    {
+        var shades = new Gradient(color, Theme.Night);
+        return new(shades.At(0.15f), shades.At(0.42f), shades.At(0.65f), Theme.White);
+    }
+
     /// <summary>The same tone with its face mixed with a share of another colour.</summary>
     public Tone Toward(SKColor color, float share) =>
         new(new Gradient(Light, color).At(share), new Gradient(Dark, color).At(share), Edge, Ink);

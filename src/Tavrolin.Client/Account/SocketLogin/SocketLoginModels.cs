@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Lobby.TopLists;
 
 namespace Tavrolin.Client.Account.SocketLogin;
@@ -20,6 +21,7 @@ public sealed class SocketLoginRequest : ICustomEventData
 public sealed class SocketLoginResponse : ICustomEventData
 {
     public ServerType serverType;
+    public List<ClientTournamentInfoResponse>? tournamentList;
     public long tickets;
     public long userMoney;
     public long jeton;

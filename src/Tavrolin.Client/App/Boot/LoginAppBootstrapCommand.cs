@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Account.Deletion;
 using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.SocketLogin;
@@ -29,6 +30,7 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             new CheckAccountManageCommand(),
             new PrepareInAppPurchaseItemsCommand(),
             new GetPrivateChatHistoryCommand(),
+            new GetUserTournamentInfoCommand(),
             new GetAvatarsFromServerCommand(),
             new GetAvatarColorsFromServerCommand(),
             new ConnectToGenericSocketServerCommand(),

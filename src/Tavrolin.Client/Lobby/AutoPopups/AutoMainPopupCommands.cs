@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Net.Reachability;
@@ -15,6 +16,7 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
         {
             new CommandGroup { new InitialPushNotificationCommand() },
             new RestAutoMainPopupCommand(),
+            new ShowWeeklyTicketAwardCommand(),
             new CheckPermissionPushCommand(),
             new CheckIDFAPermissionCommand(),
             new CheckAutoMainPopupCommand(),

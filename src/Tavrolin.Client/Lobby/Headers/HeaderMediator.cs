@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Lobby.Rooms;
@@ -21,6 +22,7 @@ public abstract class HeaderMediator : BaseMediator
     {
         Subscribe(EventNames.Player.VIP_UPDATED, OnStatusChanged);
         Subscribe(EventNames.Player.ELITE_UPDATED, OnStatusChanged);
+        Subscribe(EventNames.Profile.UPDATE_TOURNAMENT_BADGE, ShowBadge);
         Subscribe(EventNames.Room.ROOM_STATUS_CHANGED, EnterLockedRoom);
         Subscribe(EventNames.Login.LOGGED_IN, () =>
         {
@@ -28,6 +30,7 @@ public abstract class HeaderMediator : BaseMediator
         });
 
         ShowIdentity();
+        ShowBadge();
         OnStatusChanged();
     }
 
@@ -48,6 +51,8 @@ public abstract class HeaderMediator : BaseMediator
         ShowPicture();
         card.UserName.Text = Player.ShortUserName ?? "";
     }
+
+    private void ShowBadge() => tournamentBadge.ShowTournamentBadge(Session.GetTournamentBadge());
 
     private void OnStatusChanged()
     {

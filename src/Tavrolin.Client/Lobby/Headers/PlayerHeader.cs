@@ -54,9 +54,22 @@ public static class PlayerHeader
                 ticket = tickets,
             });
 
+    /// <summary>Money, tickets and card, over the tournament screens.</summary>
+    public static Row WithTickets() =>
+        Ui.Row(Money().As(out var money), Tickets().As(out var tickets), SmallProfile(out var card, out var badge, out var profile))
+            .With(new MenuUserInfoMediator
+            {
+                profileType = ProfileType.TOURNAMENT,
+                card = card,
+                tournamentBadge = badge,
+                profileButton = profile,
+                money = money,
+                ticket = tickets,
+            });
+
     /// <summary>The card alone.</summary>
-    public static UserCard ForTournament() =>
-        Card(SmallCard, out var badge).As(out var card)
+    public static UserCard ForTournament(float size = SmallCard, CardShape shape = CardShape.Wide) =>
+        Card(size, out var badge, shape).As(out var card)
             .With(new TournamentUserInfoMediator { card = card, tournamentBadge = badge });
 
     private static Purse Money() =>
@@ -73,9 +86,9 @@ public static class PlayerHeader
     private static Button SmallProfile(out UserCard card, out Image badge, out Button button) =>
         button = Profile(SmallCard, out card, out badge);
 
-    private static UserCard Card(float size, out Image badge)
+    private static UserCard Card(float size, out Image badge, CardShape shape = CardShape.Wide)
     {
-        var card = Ui.UserCard(CardShape.Wide, size, plateWidth: size * 2.2f).NameOnly();
+        var card = Ui.UserCard(shape, size, plateWidth: size * (shape == CardShape.Wide ? 2.2f : 1.44f)).NameOnly();
         card.Portrait.Add(badge = Ui.Picture(null, size * 0.42f).At(size * 0.4f, size * 0.34f).Hidden());
         return card;
     }

@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Lobby.Tournaments;
 public enum UserTournamentState { NONE = -1, ACTIVE, SUCCESS, FAILED }
 
 /// <summary>The player's standing in one tournament.</summary>
-public sealed class UserTournamentModel : ICustomEventData
+public class UserTournamentModel : ICustomEventData
 {
     public long tid;
     public int lostGames;
@@ -19,6 +19,11 @@ public sealed class UserTournamentModel : ICustomEventData
     public int tournamentId;
     public long endDate;
     public bool expired;
+
+    /// <summary>The allowed losses are used up.</summary>
+    public bool HasFailed => lostGames == failPoint;
+
+    public bool IsOutOfTries => HasFailed && remainingTryCount == 0;
 }
 
 public sealed class CheckUserTournamentRequestModel : ICustomEventData

@@ -1,3 +1,5 @@
+using Tavrolin.Client.Lobby.Tournaments;
+
 namespace Tavrolin.Client.Notify.Alerts;
 
 /// <summary>The alert layer, with a hidden popup for each type of alert.</summary>
@@ -9,6 +11,8 @@ internal static partial class AlertsScene
         {
             [AlertType.YES_ALERT] = Notice(),
             [AlertType.YES_NO_ALERT] = Question(),
+            [AlertType.YES_ALERT_TOURNAMENT] = TournamentAlerts.Notice(),
+            [AlertType.YES_NO_ALERT_TOURNAMENT] = TournamentAlerts.Question(),
             [AlertType.NEW_YES_ALERT] = GoodNews(),
             [AlertType.NEW_NO_ALERT] = BadNews(),
             [AlertType.ELITE_YES_NO_ALERT] = EliteOffer(),

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Notify.Alerts;
@@ -25,19 +26,7 @@ public sealed partial class ErrorNotificationMediator
         GetService<IGameTableService>().IsNotAvailableToSit = true;
     }
 
-    private void OpenTicketShop()
-    {
-        const string fromOpen = "NotEnoughTicketError";
-        var fromScreen = Screens.GetTopmostName();
-        IEvent? param = GetService<IWsLoginService>().UserShop switch
-        {
-            "old_market" => new TicketShopParam(ActiveScreen, fromOpen, fromScreen),
-            "market" => Shelf(ShopOpenType.TICKET, fromOpen, fromScreen),
-            _ => null,
-        };
-        if (param is not null)
-            Fire(EventNames.Screen.OPEN_TICKET_SHOP_SCREEN, param);
-    }
+    private void OpenTicketShop() => this.OpenTicketShop(ActiveScreen, "NotEnoughTicketError");
 
     private void OfferVip() => Alerts.ShowAlert(
         ApplicationText.Alert.Chat.vipAlert,

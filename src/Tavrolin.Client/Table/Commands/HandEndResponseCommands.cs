@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Table.Logic;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
@@ -10,6 +11,7 @@ internal sealed class HandOverResponseCommand : SocketResponseCommand<HandOverRe
 {
     protected override void Handle(HandOverResponseModel model)
     {
+        GetService<ITournamentService>().ActiveTournamentUser = model.userTournamentModel;
         var endGame = GetService<IEndGameService>();
         endGame.HandOverData = model;
         endGame.GameEndState = GameEndState.WIN;

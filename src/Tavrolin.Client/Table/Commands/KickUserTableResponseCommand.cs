@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Notify.Alerts;
 using Tavrolin.Client.Table.Messages;
 
@@ -23,7 +24,11 @@ internal sealed class KickUserTableResponseCommand : BaseCommand<SocketResponse?
         }
         else
         {
-            screens.OpenScreen(nameof(ScreenName.Tournament));
+            if (GetService<ITournamentService>().ActiveTournament is { } tournament)
+                this.CheckStanding(tournament.tournamentId);
+            else
+                screens.OpenScreen(nameof(ScreenName.Tournament));
+
             GetService<IAlertService>().ShowAlert(AlertType.YES_ALERT_TOURNAMENT, type.GetMessage());
         }
     }

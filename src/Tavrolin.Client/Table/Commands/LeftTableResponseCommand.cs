@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Notify.Alerts;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
@@ -26,7 +27,11 @@ internal sealed class LeftTableResponseCommand : TableResponseCommand<LeftTableR
 
     private void ReturnToTournament(LeftTableType reason)
     {
-        GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Tournament));
+        if (GetService<ITournamentService>().ActiveTournament is null)
+            GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Tournament));
+        else
+            Fire(EventNames.Screen.OPEN_TOURNAMENT_PROGRESS_SCREEN);
+
         if (reason == LeftTableType.MATCH_DRAW)
             GetService<IAlertService>().ShowAlert(reason.GetMessage());
     }

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Areas;
 
@@ -26,7 +27,8 @@ public sealed partial class GameTableService
 
     public bool IsNextDealerMe() => IsDealer(GetPreviousSide(MySide));
 
-    public bool IsDoubleGamers() => false;
+    public bool IsDoubleGamers() =>
+        GetService<ICoSocketService>().ServerType == ServerType.TOURNAMENT && GetService<ITournamentService>().IsDoubleDuel();
 
     public PlayerSeatingAreaView? GetPlayerSeatingArea(PlayerSide side)
     {

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using System.Globalization;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.Lobby.Rooms;
@@ -89,7 +90,11 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         UserStateResponseModel = model;
     }
 
-    public void SetTournamentUserStateResponseModel(UserStateResponseModel? model) => SetGameUserStateResponseModel(model);
+    public void SetTournamentUserStateResponseModel(UserStateResponseModel? model)
+    {
+        GetService<ITournamentService>().SetClientTournamentInfoResponseWithId(model?.tournamentId ?? -1);
+        SetGameUserStateResponseModel(model);
+    }
 
     public void SetTableInfoResponseModel(TableInfoResponseModel? model)
     {

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Rating;
@@ -59,6 +60,7 @@ public sealed partial class EndGameMediator
     private void ShowTournamentResult(FinishedHand hand)
     {
         playerName.Text = hand.NameOf(hand.Message.winnerId);
+        GetService<ITournamentService>().ActiveTournamentUser = hand.Message.userTournamentModel;
         if (hand.Message.gameEndStatus == GameEndStatus.PLAYER_LEFT)
         {
             (leftGameImage.Active, rackContainer.Node.Active) = (true, false);

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments.Ladder;
 using Tavrolin.Client.Table.Screen.Tiles;
 
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
@@ -29,6 +30,7 @@ internal static partial class EndGameScene
             Ui.Rays(620).At(Left, 230),
             Ui.Picture(Picture("Win"), 380).At(Left, 230),
             Ui.Column(Ui.Caption("ELİ KAZANAN"), Ui.Display().FontSized(72).AtMost(580).As(out var winnerName)).Spaced(0).At(Left, -50),
+            EndGameProgressPanel.Build(panelAt: new(Right, 200), buttonAt: new(Left, Bottom)),
             Ui.EmptyState(Icons.Exit, "Rakip oyundan ayrıldı.").At(Right, Bottom).As(out var playerLeft)).Named("TournamentResult");
 
         var faded = Ui.Group(

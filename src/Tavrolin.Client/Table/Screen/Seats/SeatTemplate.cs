@@ -27,7 +27,7 @@ internal static class SeatTemplate
         var doubles = Ui.Tag("ÇİFT", Tone.Red).Named("GoingDouble").Hidden();
         var offer = Ui.Tag("Yerime oturabilirsin", Tone.Green).Hidden();
         var (rightHand, leftHand) = (new Balloon(), new Balloon().OpeningFrom(Anchor.BottomRight).At(36, 92));
-        card.Portrait.With(dealer);
+        card.Portrait.With(dealer, Ui.Picture(null, 58).Named("TournamentBadge").At(-62, -38).Hidden().As(out var badge));
 
         return new Node("Seat").Sized(PictureSize).With(tap, doubles, offer, rightHand, leftHand).With(
             new PlayerViewController { nameText = card.UserName, profileButton = tap, giftButton = giftButton, moneyBar = card.Amounts },
@@ -51,6 +51,7 @@ internal static class SeatTemplate
                 giftIcon = giftIcon,
                 placeholder = Icons.Gift,
             },
+            new PlayerTournamentBadgeListenerBehaviour(badge),
             new PlayerDealerListenerBehaviour(dealer),
             new PlayerGoingDoubleListenerBehaviour(doubles),
             new PlayerChatMessageListenerBehaviour(rightHand.ForSeat(), leftHand.ForSeat()),

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Session;
 
@@ -20,6 +21,26 @@ internal sealed class PlayerDealerListenerBehaviour(Node marker) : SeatListenerB
     public void OnDealer(GameEntity entity) => marker.Active = Table.GameType == GameType.NORMAL;
 
     public void OnDealerRemoved(GameEntity entity) => marker.Active = false;
+}
+
+internal sealed class PlayerTournamentBadgeListenerBehaviour(Image badge)
+    : SeatListenerBehaviour, ITournamentBadgeListener, ITournamentBadgeRemovedListener
+{
+    public override void RegisterEntity(GameEntity entity)
+    {
+        entity.AddTournamentBadgeListener(this);
+        entity.AddTournamentBadgeRemovedListener(this);
+    }
+
+    public override void UnRegisterEntity(GameEntity entity)
+    {
+        entity.RemoveTournamentBadgeListener();
+        entity.RemoveTournamentBadgeRemovedListener();
+    }
+
+    public void OnTournamentBadge(GameEntity entity, string? value) => badge.ShowTournamentBadge(value);
+
+    public void OnTournamentBadgeRemoved(GameEntity entity) => badge.Active = false;
 }
 
 internal sealed class PlayerGoingDoubleListenerBehaviour(Node marker)

@@ -1,0 +1,24 @@
+namespace Tavrolin.Client.Lobby.Tournaments.Selection;
+
+/// <summary>Flashes a notice on the masters' tournament that the server says has not started.</summary>
+public sealed class TournamentActiveCheckListener(Node panelContainer) : BaseMediator
+{
+    private const float FlashSeconds = 2;
+
+    private readonly List<Node> _activePanelList = [];
+
+    protected override void OnCreated() => SubscribeWhileActive(EventNames.Tournament.TOURNAMENT_NOTIFICATION_ACTIVE, Flash);
+
+    private void Flash()
+    {
+        var isClassic = GetService<ITournamentService>().ActiveTournament?.tournamentId == (int)TournamentType.USTALAR_KLASIK;
+        if (panelContainer.Children.ElementAtOrDefault(isClassic ? 3 : 2) is not { } panel) return;
+
+        _activePanelList.Add(Stage.Resources.Instantiate(AppConstants.PrefabPath.activatePanel, panel));
+        After(FlashSeconds, () =>
+        {
+            _activePanelList.ForEach(flash => flash.Destroy());
+            _activePanelList.Clear();
+        });
+    }
+}

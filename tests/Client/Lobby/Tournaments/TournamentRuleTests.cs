@@ -1,0 +1,31 @@
+using Tavrolin.Client.Lobby.Tournaments;
+using Tavrolin.Client.Lobby.Tournaments.Selection;
+
+namespace Tavrolin.Tests.Client.Lobby.Tournaments;
+
+public sealed class TournamentRuleTests
+{
+    [Theory]
+    [InlineData(UserTournamentState.NONE, true, 0, 0, TournamentState.NotJoined)]
+    [InlineData(UserTournamentState.ACTIVE, true, 0, 2, TournamentState.Expired)]
+    [InlineData(UserTournamentState.ACTIVE, false, 2, 0, TournamentState.TakeReward)]
+    [InlineData(UserTournamentState.FAILED, false, 2, 1, TournamentState.Joined)]
+    [InlineData(UserTournamentState.ACTIVE, false, 1, 0, TournamentState.Joined)]
+    public void AStandingDecidesThePanelsState(UserTournamentState state, bool expired, int lost, int tries, TournamentState expected)
+    {
+        var standing = new UserTournamentModel { state = state, expired = expired, lostGames = lost, remainingTryCount = tries, failPoint = 2 };
+        Assert.Equal(expected, new ClientTournamentInfoResponse { userLevel = standing }.CheckTournamentState());
+    }
+
+    [Theory]
+    [InlineData(90_061, "1 Gün 01:01:01")]
+    [InlineData(3_700, "1 Saat 01:40")]
+    [InlineData(125, "2 dakika 05")]
+    [InlineData(179.9, "2 dakika 59")]
+    [InlineData(59.9, null)]
+    public void ACountdownNamesItsLargestUnit(double seconds, string? expected) => Assert.Equal(expected, LongCountdown.Format(seconds));
+
+    [Fact]
+    public void EveryBadgeHasItsOwnDrawing() => Assert.Equal(
+        12, Enum.GetValues<TournamentBadgeType>().Select(badge => badge.GetSprite()?.Path).OfType<string>().Distinct().Count());
+}
