@@ -1,10 +1,12 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Formats;
+using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.Coins;
 using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
+using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Tournament;
 using Tavrolin.Server.Okey;

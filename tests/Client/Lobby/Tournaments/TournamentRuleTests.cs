@@ -24,8 +24,4 @@ public sealed class TournamentRuleTests
     [InlineData(179.9, "2 dakika 59")]
     [InlineData(59.9, null)]
     public void ACountdownNamesItsLargestUnit(double seconds, string? expected) => Assert.Equal(expected, LongCountdown.Format(seconds));
-
-    [Fact]
-    public void EveryBadgeHasItsOwnDrawing() => Assert.Equal(
-        12, Enum.GetValues<TournamentBadgeType>().Select(badge => badge.GetSprite()?.Path).OfType<string>().Distinct().Count());
 }

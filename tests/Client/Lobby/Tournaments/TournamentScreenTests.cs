@@ -27,6 +27,10 @@ public sealed class TournamentScreenTests : IDisposable
             .Select(text => (int)Tournaments.GetTournamentBadgeType(text)));
 
     [Fact]
+    public void EveryBadgeHasItsOwnDrawing() => Assert.Equal(
+        12, Enum.GetValues<TournamentBadgeType>().Select(badge => badge.GetSprite()?.Path).OfType<string>().Distinct().Count());
+
+    [Fact]
     public void AShortListHidesPanelsAndALongCountdownKeepsTime()
     {
         Tournaments.TournamentList!.RemoveRange(1, 3);
@@ -72,8 +76,8 @@ public sealed class TournamentScreenTests : IDisposable
     public void TheWaitCanBeRenewedAndAMatchFoundAtOnceIsTaken()
     {
         Tournaments.SetClientTournamentInfoResponseWithId(1);
-        _game.Server.Disturb(Command.TournamentMatchmaking, Fault.Drop());
-        _game.Server.Disturb(Command.SitTableRequest, Fault.Drop());
+        _game.Server.Disturb(Command.TournamentMatchmaking, Fault.Silence);
+        _game.Server.Disturb(Command.SitTableRequest, Fault.Silence);
         Open(EventNames.Screen.OPEN_MATCHMAKING_SCREEN, ScreenName.MatchMaking);
         _game.Server.Push(Command.TournamentMatchmaking, new { lookingForOp = true, sideCount = 2 });
         _game.WaitToSee("uygun rakip bulamıyoruz");
