@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.App.Application;
@@ -44,12 +45,28 @@ public sealed class SocketSessionTests : IDisposable
     public void TheAnswerLeadsOnByServerAndScreen(ServerType server, ScreenName screen, string? expected)
     {
         _game.Pretend(screen);
+        _game.Get<IApplicationService>().IsSendAwake = true;
         var heard = ((string[])[Menu, TournamentInfo, GameStatus]).ToDictionary(name => name, _game.Record);
 
         Push(Command.Login, new { ServerType = (int)server });
 
         Assert.Equal(expected, heard.SingleOrDefault(entry => entry.Value.Count > 0).Key);
         Assert.Equal($"{screen}", _game.Get<ISingleScreenService>().GetActiveScreen()!.Name);
+    }
+
+    [Theory]
+    [InlineData(ServerType.TOURNAMENT, false, 1)]
+    [InlineData(ServerType.TOURNAMENT, true, 0)]
+    [InlineData(ServerType.GENERIC, false, 0)]
+    public void WakingOnTheTournamentServerFetchesTheListAgain(ServerType server, bool suspend, int fetches)
+    {
+        _game.Get<ITournamentService>().SetClientTournamentInfoResponse(null);
+        _game.Get<ICoSocketService>().ServerType = server;
+        var requests = _game.Record(TournamentInfo);
+
+        _game.Fire("SocketRequestSUSPEND_AWAKE", new SuspendAwakeRequestModel { suspend = suspend });
+
+        Assert.Equal(fetches, requests.Count);
     }
 
     [Fact]

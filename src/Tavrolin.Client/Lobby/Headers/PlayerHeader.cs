@@ -57,7 +57,7 @@ public static class PlayerHeader
     /// <summary>Money, tickets and card, over the tournament screens.</summary>
     public static Row WithTickets() =>
         Ui.Row(Money().As(out var money), Tickets().As(out var tickets), SmallProfile(out var card, out var badge, out var profile))
-            .With(new MenuUserInfoMediator
+            .With(new TournamentBalanceMediator
             {
                 profileType = ProfileType.TOURNAMENT,
                 card = card,

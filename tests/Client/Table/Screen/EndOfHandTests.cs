@@ -134,7 +134,7 @@ public sealed class EndOfHandTests : IDisposable
         _game.Table.SetGameStatus(GameStatus.PLAYING);
         End(hand);
         _game.Picture("EndOfHandTournament");
-        Assert.Equal(["ELİ KAZANAN", "Deniz K.", "Rakip oyundan ayrıldı."], _game.Texts);
+        Assert.Equal(["ELİ KAZANAN", "Deniz K.", "Turnuvaya Dön", "Rakip oyundan ayrıldı."], _game.Texts);
         Assert.Equal((GameStatus.STOPPED, 700), (_game.Table.GameStatus, _game.Get<IPlayerService>().GetPlayerMoney));
     }
 

@@ -9,7 +9,7 @@ internal static class ClaimPanel
     {
         var trophies = TournamentUi.Trophies(TrophySize);
         var stand = new Node("Trophy").Sized(380)
-            .With(Ui.Glow(700).As(out var light), Ui.Picture(Art.Star, 380).As(out var star))
+            .With(Ui.Glow(700).As(out var light), Ui.Picture(Art.Star, 380).Configure(motif => motif.Alpha = 0.45f).As(out var star))
             .With(Ui.Group(Ui.Rays(560), Ui.Sparkles().Sized(520, 380), Ui.Confetti()).As(out var fireworks))
             .With(trophies)
             .With(Ui.Picture(null, TrophySize).As(out var badge));

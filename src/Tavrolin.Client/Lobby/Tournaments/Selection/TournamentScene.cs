@@ -51,9 +51,9 @@ internal static class TournamentScene
         var card = new Box(tone.Card).Named($"{type}").Sized(PanelWidth, PanelHeight).With(
             Ui.Motif(340).At(0, 186),
             Ui.Heading().FontSized(48).AtMost(InnerWidth).At(0, 388).As(out var title),
-            Ui.Picture(TournamentUi.Trophy(type), 280).At(0, 196).As(out var trophy),
-            Ui.RoundButton(Icons.Info, size: 72).Named("InfoButton").At(166, 298).As(out var info),
-            Ui.Row(Ui.Icon(type.IsDuel() ? Icons.Person : Icons.Friends, 34), Ui.Strong(type.IsDuel() ? "2" : "4")).Spaced(4).At(-170, 298),
+            Ui.Picture(TournamentUi.Trophy(type), 270).At(0, 186).As(out var trophy),
+            Ui.RoundButton(Icons.Info, size: 72).Named("InfoButton").At(170, 314).As(out var info),
+            Ui.Row(Ui.Icon(type.IsDuel() ? Icons.Person : Icons.Friends, 34), Ui.Strong(type.IsDuel() ? "2" : "4")).Spaced(4).At(-170, 314),
             timer,
             prizes,
             start);

@@ -4,7 +4,7 @@ using Tavrolin.Client.Table.Screen.Game;
 
 namespace Tavrolin.Client.Table.Screen.Tournament;
 
-/// <summary>A tournament's table: no pot, and nobody to invite.</summary>
+/// <summary>A tournament's table: no pot, nobody to invite, and no getting up before the deal.</summary>
 internal static class TournamentGameScene
 {
     [Scene(nameof(SceneNames.GameTournament))]
@@ -12,8 +12,8 @@ internal static class TournamentGameScene
     {
         var table = new TableScene(SettingSourceType.TOURNAMENT_GAME);
         var (board, parts) = (table.Board, table.Parts);
-        parts.inviteTableBTN!.Active = parts.outFriendInviteBTN!.Active = false;
-        parts.inviteTableBTN = parts.outFriendInviteBTN = null;
+        parts.quitTableBTN!.Active = parts.inviteTableBTN!.Active = parts.outFriendInviteBTN!.Active = false;
+        parts.quitTableBTN = parts.inviteTableBTN = parts.outFriendInviteBTN = null;
 
         var standing = Ui.Pill(Ui.Picture(Art.Cup, 52), Ui.Amount().As(out var level), TournamentUi.LossMarks(48, out var marks))
             .Padded(Theme.Gap, 10).At(0, 286).With(new TournamentGameRemainingMediator(marks, level));
