@@ -159,6 +159,7 @@ public class RoomJourneys
         var shops = game.Record(EventNames.Popup.OPEN_SHOP_POPUP);
         NextRoom(game);
         SetMoney(game, 600_000);
+        game.Wait(5);
         game.Click("PreviousRoom");
         game.WaitToSee("Fazla İyisin!");
         game.Wait(1);
@@ -215,6 +216,7 @@ public class RoomJourneys
         using var game = InRoom();
         NextRoom(game);
         SetMoney(game, 5_000_000);
+        game.Wait(5);
         game.Click(Card(game).leftUser.botButton);
         game.WaitToSee("Fazla İyisin!");
         game.Wait(0.5);
@@ -223,6 +225,7 @@ public class RoomJourneys
         game.Click("Close");
 
         SetMoney(game, 1_000);
+        game.Wait(5);
         game.Click(Card(game).leftUser.botButton);
         game.WaitToSee("Paran Yetmiyor");
         game.Wait(0.5);

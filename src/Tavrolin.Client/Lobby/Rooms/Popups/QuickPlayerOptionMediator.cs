@@ -85,7 +85,8 @@ public sealed class QuickPlayerOptionMediator : SingleSceneMediator
     {
         if (_rooms.ElementAtOrDefault((int)position) is not { } room) return;
 
-        (roomName.Text, roomMinBet.Text, roomName2.Text) = room.bet > 0 ? (room.name, $"{room.bet.FormatWithDot()} ZT", "") : ("", "", room.name);
+        (roomName.Text, roomMinBet.Text, roomName2.Text) =
+            room.bet > 0 ? (room.name, $"{room.bet.FormatWithDot()} ZT", "") : ("", "", room.name);
         emblem.Sprite = RoomArt.Emblem(room.roomId);
         _roomId = room.roomId;
     }

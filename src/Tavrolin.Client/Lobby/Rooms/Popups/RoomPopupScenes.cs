@@ -63,9 +63,11 @@ internal static class RoomPopupScenes
     [Scene(nameof(SceneNames.TableResponse))]
     public static Node TableResponse()
     {
-        var tooGood = Refusal("Fazla İyisin!", Art.Cup, "Bu masanın bahsi sana küçük gelir. Dişine göre rakipler üst odalarda seni bekliyor.");
+        var tooGood = Refusal(
+            "Fazla İyisin!", Art.Cup, "Bu masanın bahsi sana küçük gelir. Dişine göre rakipler üst odalarda seni bekliyor.");
         var tooPoor = Refusal(
-            "Paran Yetmiyor", Art.CoinsSmall, "Bu masaya oturmak için daha fazla ZT gerekiyor. ZT alabilir ya da sana uygun bir masa bulabilirsin.",
+            "Paran Yetmiyor", Art.CoinsSmall,
+            "Bu masaya oturmak için daha fazla ZT gerekiyor. ZT alabilir ya da sana uygun bir masa bulabilirsin.",
             Ui.Row(
                 Ui.Button("ZT Al", Tone.Gold, icon: Icons.Cart).As(out var buy),
                 Ui.Button("Rakip Bul", Tone.Green, icon: Icons.Search).As(out var find)));

@@ -2,7 +2,7 @@ using Tavrolin.Client.App.Snapping;
 using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.Rooms.Notices;
 using Tavrolin.Client.Lobby.Rooms.Tables;
-using Tavrolin.Client.Social.Profiles;
+using Tavrolin.Client.Social.PrivateChat;
 
 namespace Tavrolin.Client.Lobby.Rooms.Selection;
 
@@ -29,7 +29,8 @@ internal static class SelectRoomScene
                 Ui.Spacer())
                 .AlongBottom(BarHeight).Padded(Theme.Margin, 0).Backed(Theme.Boxes.Bar),
             Ui.PrimaryButton("Hemen Oyna", Icons.Play).CentredOn(Anchor.Bottom, 0, BarHeight / 2).As(out var play),
-            Ui.RoundButton(Icons.Chat).Named("ChatButton").CentredOn(Anchor.BottomLeft, 78, BarHeight / 2).As(out var chat),
+            Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread()
+                .CentredOn(Anchor.BottomLeft, 78, BarHeight / 2).As(out var chat),
             TableFilterPanel.Build(BarHeight, out var filter));
         var still = new Image().Fill();
 

@@ -103,6 +103,9 @@ public sealed class TableToggleMediator : BaseMediator
 
     private void LockOpeners() => tableToggleBtn.Interactable = tableToggleBgBtn.Interactable = false;
 
-    private void SetInteractable(bool value) =>
-        Paired.Interactable = Robot.Interactable = Fullness.Interactable = tableToggleBtn.Interactable = tableToggleBgBtn.Interactable = value;
+    private void SetInteractable(bool value)
+    {
+        Paired.Interactable = Robot.Interactable = Fullness.Interactable = value;
+        tableToggleBtn.Interactable = tableToggleBgBtn.Interactable = value;
+    }
 }

@@ -8,7 +8,7 @@ internal static class TableCard
 {
     public const float Side = 650;
 
-    private const float SeatReach = 226;
+    private const float SeatReach = 220;
 
     public static Node Build()
     {
@@ -21,9 +21,9 @@ internal static class TableCard
             Ui.SmallButton("İzle", icon: Icons.Eye).Wide(180).At(Anchor.BottomRight, -20, 20).As(out var watch),
             Seat(PlayerSide.DOWN_PLAYER, out var bottom).At(0, -SeatReach),
             Seat(PlayerSide.UP_PLAYER, out var top).At(0, SeatReach),
-            Seat(PlayerSide.RIGHT_PLAYER, out var right).At(SeatReach + 8, -24),
-            Seat(PlayerSide.LEFT_PLAYER, out var left).At(-SeatReach - 8, -24));
-        var notFound = Face(Icons.Search, "Masa Bulunamadı", "Filtreni değiştir ya da kendi masanı aç.");
+            Seat(PlayerSide.RIGHT_PLAYER, out var right).At(SeatReach + 12, -24),
+            Seat(PlayerSide.LEFT_PLAYER, out var left).At(-SeatReach - 12, -24));
+        var notFound = Face(Icons.Search, "Masa Bulunamadı", "Filtreni değiştirebilir ya da kendi masanı açabilirsin.");
         var tooDear = Face(Icons.Lock, "Paran Yetmiyor", "Bu masa için daha fazla ZT gerekiyor.");
         var lowBet = Face(
             Icons.Crown, "Fazla İyisin!", "Bu odanın masaları sana küçük gelir. Üst odalara göz at.",
@@ -63,7 +63,8 @@ internal static class TableCard
 
     private static Button Seat(PlayerSide side, out SelectRoomTableUserUiController seat)
     {
-        var button = Ui.Tappable(Ui.UserCard(CardShape.Tall, 96, plateWidth: 156).NameOnly().As(out var card)).Named("Seat");
+        var button = Ui.Tappable(Ui.UserCard(CardShape.Tall, 96, plateWidth: 164).NameOnly().As(out var card)).Named("Seat");
+        card.UserName.MaxWidth = 156;
         return button.With(seat = new() { side = side, card = card, botButton = button });
     }
 

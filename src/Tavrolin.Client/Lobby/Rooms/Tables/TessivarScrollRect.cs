@@ -75,7 +75,8 @@ public sealed class TessivarScrollRect : BaseMediator, IDragHandler, IWheelHandl
     protected override void OnUpdate()
     {
         if (scrollValueChanged) Arrange();
-        if (_dragStart is null) _position = Math.Abs(_target - _position) < 0.001f ? _target : float.Lerp(_position, _target, GlidePerFrame);
+        if (_dragStart is null)
+            _position = Math.Abs(_target - _position) < 0.001f ? _target : float.Lerp(_position, _target, GlidePerFrame);
         Place();
     }
 
