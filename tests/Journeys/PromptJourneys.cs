@@ -97,7 +97,7 @@ public sealed class PromptJourneys : IDisposable
         _game.Wait(0.5);
         _game.Picture("StorePage");
         _game.Click("Oyuna Dön");
-        _game.WaitForMenu();
+        _game.WaitForRooms();
         Assert.Equal(("4", false), (SentRate(), Rating.IsShowRateUsPopup));
 
         _game.Restart();
@@ -143,6 +143,8 @@ public sealed class PromptJourneys : IDisposable
     {
         _game.SitDown();
         _game.Click("Kalk");
+        _game.WaitForRooms();
+        _game.Press(Key.Escape);
     }
 
     private void FlipTheDevicesSwitch()

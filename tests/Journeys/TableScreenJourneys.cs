@@ -168,7 +168,7 @@ public class TableScreenJourneys
         using var game = Journey.AtMenu();
         game.SitDown();
         game.Click("Kalk");
-        game.WaitForMenu();
+        game.WaitForRooms();
 
         game.SitDown(Rigs.Finish());
         game.WaitForDeal();
@@ -180,7 +180,7 @@ public class TableScreenJourneys
 
         game.Click("Back");
         game.Click("Evet");
-        game.WaitForMenu();
+        game.WaitForRooms();
         Assert.Null(game.Server.Tables.Of(game.UserId));
 
         game.Wait(15);
@@ -220,7 +220,7 @@ public class TableScreenJourneys
         watcher.Picture("GameWatched");
 
         watcher.Click("Kalk");
-        watcher.WaitForMenu();
+        watcher.WaitForRooms();
     }
 
     [Fact]
@@ -238,7 +238,7 @@ public class TableScreenJourneys
         Assert.Equal(GameEndState.NONE, game.Get<IEndGameService>().GameEndState);
 
         game.Click("Masadan Kalk");
-        game.WaitForMenu();
+        game.WaitForRooms();
     }
 
     private static void Reconnect(Journey game)

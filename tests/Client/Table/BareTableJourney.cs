@@ -14,10 +14,11 @@ namespace Tavrolin.Tests.Client.Table;
 /// <summary>The client's services and the table's commands, without start-up and without any screen.</summary>
 internal class BareTableJourney : Journey
 {
-    private static readonly string[] Folders = ["Framework", "Net", "Table.Commands", "Table.Logic.Match", "Lobby.Rooms"];
+    private static readonly string[] Folders = ["Framework", "Net", "Table.Commands", "Table.Logic.Match"];
 
     private static readonly TypeCatalog Catalog = TypeCatalog.Client.Where(type =>
         type.IsDefined(typeof(GameServiceAttribute), inherit: false)
+        || type.Namespace == "Tavrolin.Client.Lobby.Rooms"
         || Folders.Any(folder => type.Namespace!.StartsWith($"Tavrolin.Client.{folder}", StringComparison.Ordinal)));
 
     public BareTableJourney() : base(Catalog) => Get<IConfigurationService>().SetCheckConfigurationResponse(new()

@@ -19,7 +19,7 @@ internal sealed class KickUserTableResponseCommand : BaseCommand<SocketResponse?
         Track.Event(AnalyticsEvent.KICK_USER, $"{type}", $"{screen}");
         if (screen == ScreenName.Game)
         {
-            Fire(EventNames.Screen.OPEN_MENU_SCREEN);
+            Fire(EventNames.Screen.OPEN_SELECT_ROOM_SCREEN);
             GetService<IAlertService>().ShowAlert(type.GetMessage());
         }
         else

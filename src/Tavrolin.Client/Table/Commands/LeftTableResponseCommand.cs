@@ -19,7 +19,7 @@ internal sealed class LeftTableResponseCommand : TableResponseCommand<LeftTableR
         else if (Table.IsNotAvailableToSit)
             Table.QuickGame(SceneNames.Game.GetSceneName());
         else
-            Fire(EventNames.Screen.OPEN_MENU_SCREEN);
+            Fire(EventNames.Screen.OPEN_SELECT_ROOM_SCREEN);
 
         Table.SetGameStatus(GameStatus.STOPPED);
         Fire(EventNames.Loading.HIDE_LOADING);

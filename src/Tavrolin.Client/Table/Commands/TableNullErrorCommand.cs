@@ -11,7 +11,7 @@ internal sealed class TableNullErrorCommand : BaseCommand
         if (!GetService<ISingleScreenService>().IsShowing(ScreenName.Game))
             return;
 
-        Fire(EventNames.Screen.OPEN_MENU_SCREEN);
+        Fire(EventNames.Screen.OPEN_SELECT_ROOM_SCREEN);
         Debug.LogWarning("TABLE_NULL");
         Track.Event(AnalyticsEvent.TABLE_NULL);
         GetService<IAlertService>().ShowAlert(ApplicationText.Alert.Table.tableNull);

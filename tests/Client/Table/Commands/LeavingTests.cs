@@ -16,7 +16,7 @@ public sealed class LeavingTests : IDisposable
     [InlineData(CommandType.ERROR, 27, "Lütfen tekrar deneyin!")]
     public void LosingTheTableMattersOnlyOnItsScreen(CommandType message, int reason, string alert)
     {
-        var exits = _game.RecordOrder(EventNames.Screen.OPEN_SELECT_ROOM_SCREEN, EventNames.Screen.OPEN_MENU_SCREEN);
+        var exits = _game.RecordOrder(EventNames.Screen.OPEN_SELECT_ROOM_SCREEN);
         _game.Receive(message, new { type = reason, code = reason });
         Assert.Empty(exits);
 
