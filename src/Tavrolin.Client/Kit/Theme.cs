@@ -42,6 +42,12 @@ public static class Theme
     /// <summary>Text on ivory.</summary>
     public static readonly SKColor Ink = 0xff23262d;
 
+    /// <summary>A score on ivory.</summary>
+    public static readonly SKColor ScoreInk = 0xff2e5921;
+
+    /// <summary>The player's own place in a list.</summary>
+    public static readonly SKColor OwnRank = 0xffeed231;
+
     public static readonly SKColor Night = 0xff06182a;
     public static readonly SKColor Positive = 0xff4fd67c;
     public static readonly SKColor Negative = 0xffff8573;

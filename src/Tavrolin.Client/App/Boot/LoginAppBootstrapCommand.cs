@@ -5,6 +5,7 @@ using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Economy.Purchases;
+using Tavrolin.Client.Lobby.League;
 using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Social.Avatars;
@@ -37,6 +38,7 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             new GetFriendsFromServerCommand(),
             new CheckFirstPlayCommand(),
             new OpenMenuScreenCommand(),
+            new CheckLeagueStatusCommand(),
             new CheckAndScheduleReminderNotificationCommand(),
         };
         chain.OnComplete += _ => End();

@@ -1,6 +1,7 @@
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.Economy.Purchases;
+using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Net.Reachability;
 using Tavrolin.Client.Notify.Push;
 
@@ -17,6 +18,7 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
             new CommandGroup { new InitialPushNotificationCommand() },
             new RestAutoMainPopupCommand(),
             new ShowWeeklyTicketAwardCommand(),
+            new PrepareToplistPopupCommand(),
             new CheckPermissionPushCommand(),
             new CheckIDFAPermissionCommand(),
             new CheckAutoMainPopupCommand(),

@@ -7,7 +7,9 @@ using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Lobby.Carousel;
+using Tavrolin.Client.Lobby.League;
 using Tavrolin.Client.Lobby.Rooms;
+using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.PrivateChat;
 using Tavrolin.Client.Table.Session;
 
@@ -43,6 +45,9 @@ public sealed class MainMenuController : BaseMediator
         SubscribeWhileActive(EventNames.Shop.READY_IN_APP_PRICES, CheckAutoPopups);
         SubscribeWhileActive(EventNames.Game.PLAY_NOW, () => GetService<IGameTableService>().QuickGame(Menu));
         SubscribeWhileActive(EventNames.WinnersWheel.WINNERS_WHEEL_FETCHED, () => winnersWheelButton.Active = true);
+        SubscribeWhileActive(
+            EventNames.League.FETCHED,
+            () => leagueArea.Active = GetService<ILeagueService>().GetLeague() is { status: not LeagueStatus.None });
 
         Fire(ApiCallType.ACTIVE_PLAYERS_COUNT.GetRequestEventName());
         Track.Screen(Menu, GetService<IGameScreenService>().GetActiveScreenString());
@@ -52,6 +57,7 @@ public sealed class MainMenuController : BaseMediator
     protected override void OnFirstFrame()
     {
         Fire(EventNames.Loading.HIDE_LOADING);
+        GetService<ILeagueService>().MakeRequestCall();
         AutoPopups.IsShowedPopups = false;
         CheckAutoPopups();
 
@@ -65,6 +71,7 @@ public sealed class MainMenuController : BaseMediator
         if (!AutoPopups.IsShowedPopups && GetService<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices)
             Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
         GetService<IRateUsService>().CheckShowRateUsPopup();
+        GetService<ILeaderBoardAwardService>().CheckShowNotification();
     }
 
     private void OpenChat()

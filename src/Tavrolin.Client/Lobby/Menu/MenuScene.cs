@@ -2,6 +2,7 @@ using Tavrolin.Client.App.Links;
 using Tavrolin.Client.App.Settings;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.Headers;
+using Tavrolin.Client.Lobby.League;
 using Tavrolin.Client.Lobby.SideMenu;
 using Tavrolin.Client.Social.PrivateChat;
 
@@ -20,7 +21,7 @@ internal static class MenuScene
             PlayerHeader.ForMenu(),
             Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread().CentredOn(Anchor.TopRight, -188, -84).As(out var chat),
             Ui.Row(
-                new Node("LeagueArea").Sized(330, ButtonSize.Medium.Height).Hidden().As(out var league),
+                new Node("LeagueArea").Sized(330, ButtonSize.Medium.Height).With(LeaguePieces.MenuButton()).Hidden().As(out var league),
                 Ui.Button("En İyiler", icon: Icons.Ranking).Wide(300).As(out var topLists),
                 Ui.Spacer(),
                 WheelButton().Hidden().As(out var wheel),

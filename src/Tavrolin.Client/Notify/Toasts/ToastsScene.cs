@@ -1,4 +1,5 @@
 using Tavrolin.Client.Framework.Displays;
+using Tavrolin.Client.Lobby.TopLists;
 
 namespace Tavrolin.Client.Notify.Toasts;
 
@@ -37,7 +38,7 @@ internal static class ToastsScene
     private static Node Rank() => Toast(
         LongStay,
         Ui.Row(Ui.Emblem(Icons.Trophy, Tone.Gold), Texts(out var texts), Ui.Picture(null, 72).As(out var arrow)),
-        new() { TextItems = texts, Images = [arrow] });
+        new() { TextItems = texts, Images = [arrow] }).With(new LeaderBoardAwardNotificationMediator());
 
     private static Node RefusedHand()
     {

@@ -3,6 +3,7 @@ using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Lobby.Rooms;
+using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
@@ -21,6 +22,7 @@ public sealed partial class EndGameMediator
     {
         Debug.Log("[CONVERT] HandOver");
         GetService<IRateUsService>().CheckFinishHand(message);
+        GetService<ILeaderBoardAwardService>().CheckFinishHand(message);
         var hand = new FinishedHand(message);
         var isMine = hand.IsWonBy(MyId);
         _gameStatus = isMine ? "WON" : "LOST";
@@ -47,6 +49,7 @@ public sealed partial class EndGameMediator
     private void DrawGameAction(HandDrawResponseModel message)
     {
         GetService<IRateUsService>().CheckFinishHand(null);
+        GetService<ILeaderBoardAwardService>().CheckFinishHand(null);
         (_gameType, _gameStatus) = (Table.GameType, "DRAW");
         rackContainer.Node.Active = endTile.Node.Active = false;
         drawpanel.Active = true;

@@ -1,0 +1,28 @@
+using Tavrolin.Client.Account.Player;
+
+namespace Tavrolin.Client.Lobby.TopLists;
+
+/// <summary>What the rows of the top lists and of the league have in common.</summary>
+public abstract class RankedUser
+{
+    public string? id;
+    public string? name;
+    public bool vip;
+    public bool elite;
+    public int avatarId = -1;
+    public string? background = AppConstants.ImagePath.Avatar.defaultAvatarColorHex;
+    public TopListAwardType leaderBoardAward;
+    public int rank;
+}
+
+internal static class RankedUserCard
+{
+    public static void Show(this UserCard card, RankedUser user)
+    {
+        // The card may have shown a VIP before, and an elite player alone would keep that frame.
+        card.Controller.UpdateUserProfileView(isVip: false, isElite: false, TopListAwardType.Default);
+        card.Controller.UpdateUserProfileView(user.vip, user.elite, user.leaderBoardAward);
+        ServiceLocator.Instance.GetService<IPlayerService>()
+            .LoadPlayerAvatar(user.id, card.Picture, CardArt.DefaultPicture, card.BlockMark, user.avatarId, user.background);
+    }
+}

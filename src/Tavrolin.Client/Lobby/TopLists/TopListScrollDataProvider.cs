@@ -1,0 +1,59 @@
+using System.Globalization;
+using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Social.Avatars;
+
+namespace Tavrolin.Client.Lobby.TopLists;
+
+/// <summary>One column. The player's own row is pinned under it until the list has been scrolled that far.</summary>
+public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProvider
+{
+    public required RecyclingList scrollList;
+    public required TopListUserView ownerView;
+
+    private List<TopListUser> _users = [];
+    private TopListType _kind;
+    private int _ownerIndex = -1;
+
+    /// <summary>The player is not in this week's list, so the pinned row stays.</summary>
+    private bool _isOwnerUnlisted;
+
+    private IWsLoginService Session => field ??= GetService<IWsLoginService>();
+
+    /// <summary>Shows a list from its top. Without the player's figures no row is marked or pinned.</summary>
+    public void SetDataProvider(List<TopListUser> users, TopListType kind, UserStatsModel? stats)
+    {
+        (_users, _kind) = (users, kind);
+        _ownerIndex = stats is null ? -1 : users.FindIndex(user => user.id == Session.GetUserId());
+
+        var owner = stats?.In(kind) is var (amount, rank) ? OwnRow(amount, rank) : users.ElementAtOrDefault(_ownerIndex);
+        _isOwnerUnlisted = owner is not null && _ownerIndex < 0;
+        ownerView.Node.Active = owner is not null;
+        if (owner is not null) ownerView.PrepareTopListUserCell(kind, owner, isOwner: true);
+        scrollList.Bind(this);
+    }
+
+    public int GetCellCount() => _users.Count;
+
+    public void SetCell(Node cell, int index)
+    {
+        cell.Get<TopListUserView>()!.PrepareTopListUserCell(_kind, _users[index], index == _ownerIndex);
+        ownerView.Node.Active = _isOwnerUnlisted || scrollList.GetMaxVisibleIndex() < _ownerIndex;
+    }
+
+    private TopListUser OwnRow(int amount, int rank)
+    {
+        var avatars = GetService<IAvatarService>();
+        return new()
+        {
+            id = Session.GetUserId(),
+            name = Session.GetUserName(),
+            score = amount.ToString(CultureInfo.InvariantCulture),
+            vip = Session.GetUserVip(),
+            elite = Session.GetUserElite(),
+            avatarId = avatars.currentAvatarID,
+            background = avatars.currentAvatarColorHex,
+            rank = rank,
+            leaderBoardAward = Session.GetUserAward(),
+        };
+    }
+}
