@@ -11,7 +11,7 @@ public abstract class TopListColumnsMediator : BaseMediator
 
     protected TopListResponseModel? Answer { get; private set; }
 
-    protected override void OnCreated() => SubscribeWhileActive(EventNames.TopList.SHOW, (IEvent? e) =>
+    protected override void OnCreated() => SubscribeWhileActive<IEvent?>(EventNames.TopList.SHOW, e =>
     {
         Fire(EventNames.Loading.HIDE_LOADING);
         if (e is TopListResponseModel answer) OnAnswered(Answer = answer);

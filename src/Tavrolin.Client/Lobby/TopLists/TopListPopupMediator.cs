@@ -46,7 +46,7 @@ public sealed class TopListPopupPrefabMediator(TopListPopupMediator popup) : Bas
 {
     protected override void OnCreated()
     {
-        SubscribeWhileActive(EventNames.TopList.OPEN_TOPLIST_POPUP, popup.Open);
+        SubscribeWhileActive<IEvent?>(EventNames.TopList.OPEN_TOPLIST_POPUP, popup.Open);
         SubscribeWhileActive(EventNames.TopList.CLOSE_TOPLIST_POPUP, popup.Close);
     }
 }

@@ -4,8 +4,10 @@ using Tavrolin.Client.Lobby.AutoPopups;
 namespace Tavrolin.Client.Lobby.TopLists;
 
 /// <summary>Keeps the popup with last week's lists, which belongs to no screen.</summary>
+public interface IToplistPopupService : IService;
+
 [GameService(nonLazy: true, isSceneComponent: true)]
-public sealed class ToplistPopupService : MonoBaseService
+public sealed class ToplistPopupService : MonoBaseService, IToplistPopupService
 {
     protected override void Initialized() => Stage.Resources.Instantiate(AppConstants.PrefabPath.ToplistPopup, Node.Fill());
 }
