@@ -78,7 +78,7 @@ public sealed class LeagueJourneys : IDisposable
         var planned = _game.Record(LocalNotificationsEventNames.ScheduleLocalNotification);
         Put(State.Claim, place: 2);
         Assert.True(_game.Sees("Süre Doldu"));
-        Assert.Contains(planned, notification => $"{notification}".Contains("40000 Ödülünü", StringComparison.Ordinal));
+        Assert.StartsWith("40000 ", Assert.IsType<CreateLocalNotificationEventData>(Assert.Single(planned)).body, StringComparison.Ordinal);
 
         _game.Click("LeagueButton");
         _game.WaitToSee("SÜRE DOLDU");

@@ -19,7 +19,7 @@ internal static class LeagueDetailsScene
             "Lig",
             Ui.Heading().Tinted(Theme.Gold).Rich().AtMost(Width).As(out var title),
             banner,
-            Ui.Paragraph("Lige katılmak için bir el kazan, ödüller seni bekliyor!", Width).As(out var info),
+            Ui.Paragraph("Lige katılmak için bir el kazan, ödüller seni bekliyor!", Width - 80).As(out var info),
             Awards(LargePrize, out var awards),
             Ui.PrimaryButton("Hemen Oyna").Named("LeagueQuickPlay").As(out var quickPlay));
         popup.Frame.Spaced(Theme.Gap).Add(Info(
