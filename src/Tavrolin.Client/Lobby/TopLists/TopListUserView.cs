@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Session;
 
@@ -31,10 +32,7 @@ public sealed class TopListUserView : BaseMediator
         ToggleOwnerView(isOwner);
     }
 
-    public void TournamentBadgeUpdate(string? badge)
-    {
-        tournamentBadge.Active = tournamentBadge.Sprite is not null;
-    }
+    public void TournamentBadgeUpdate(string? badge) => tournamentBadge.ShowTournamentBadge(badge);
 
     public void ToggleOwnerView(bool isOwner) =>
         (ownerBackground.Active, rankText.Color) = (isOwner, isOwner ? Theme.OwnRank : Theme.White);

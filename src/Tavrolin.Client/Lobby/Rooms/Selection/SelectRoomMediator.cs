@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Images;
 using Tavrolin.Client.App.Phone;
@@ -66,6 +67,7 @@ public sealed class SelectRoomMediator : SingleSceneMediator
         Rooms.TablesInfo();
         Track.Screen(SelectRoom, GetService<IGameScreenService>().GetActiveScreenString());
         GetService<IRateUsService>().CheckShowRateUsPopup();
+        GetService<ILeaderBoardAwardService>().CheckShowNotification();
         base.WillAppear(data, param);
     }
 

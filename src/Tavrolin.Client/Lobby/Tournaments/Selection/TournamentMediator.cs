@@ -1,3 +1,4 @@
+using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Phone;
@@ -32,6 +33,7 @@ public sealed class TournamentMediator : SingleSceneMediator
         Subscribe(EventNames.Tournament.TOURNAMENT_CLAIM_AWARD_COMPLETE, Celebrate);
         Track.Screen(nameof(ScreenName.Tournament), GetService<IGameScreenService>().GetActiveScreenString());
         GetService<IRateUsService>().CheckShowRateUsPopup();
+        GetService<ILeaderBoardAwardService>().CheckShowNotification();
 
         var app = GetService<IApplicationService>();
         if (app.IsIPhone && app.GetDeviceType() == EnumDeviceType.Phone) mainPanel.Position = new(70, 0);
