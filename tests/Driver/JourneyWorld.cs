@@ -23,6 +23,7 @@ internal sealed class JourneyWorld : IDisposable
             OnError = error => ServerFailed?.Invoke(error),
         });
         Server.Controls.Run(server => server.Get<Ratings>().IsAsking = false);
+        Server.Controls.Pages.OpenPostersAutomatically(false);
         _network = new(Server.Controls);
         Stepped.Settling += Settle;
     }

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Sdks;
+using Tavrolin.Desktop.StandIns.WebViews;
 
 namespace Tavrolin.Desktop.StandIns;
 
@@ -13,6 +14,7 @@ public static class StandInSet
         device.Provide<INotificationCenter>(new DesktopNotificationCenter(device));
         device.Provide<IShareSheet>(new DesktopShareSheet(device));
         device.Provide<IStorePage>(new DesktopStorePage());
+        device.Provide<IWebViews>(new DesktopWebViews(device));
         device.Provide<IHaptics>(new DesktopHaptics());
         device.Provide<IStore>(new DesktopStore(device));
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));

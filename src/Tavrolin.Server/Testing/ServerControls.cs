@@ -13,6 +13,8 @@ public sealed class ServerControls(ServerContext server)
 {
     public TableControls Tables { get; } = new(server);
 
+    public PageControls Pages { get; } = new(server);
+
     public TournamentControls Tournaments { get; } = new(server);
 
     public LeagueControls League { get; } = new(server);

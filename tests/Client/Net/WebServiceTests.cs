@@ -21,7 +21,7 @@ public sealed class WebServiceTests : IDisposable
     [Fact]
     public void TheDomainIsFetchedAndASignedCallAnswered()
     {
-        _game.Server.Run(server => server.Web.MapGet("/gameservice/fizzmontCode.php", call => new { Text = call.Query("text") }, Access.Signed));
+        _game.Server.Run(server => server.Web.MapGet("/echo", call => new { Text = call.Query("text") }, Access.Signed));
         var replies = _game.Record("WebServiceResponseFIZZMONT_CODE");
         FetchDomain();
         _game.WaitUntil(() => _hasDomain);

@@ -4,6 +4,7 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.App.Rating;
+using Tavrolin.Client.Economy.Support;
 using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Account.Login;
@@ -36,6 +37,7 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         player.SetUserInfoModel(user);
         player.SetPlayerMoney(player.GetPlayerMoney, show: false, MoneyAnim.None);
         player.SetPlayerJeton(user.jeton, show: false, JetonAnim.None);
+        GetService<ISupportService>().NotificationCount = reply.system_notif;
 
         GetService<IAccountManageService>().DeleteTime = reply.deleteTimer;
         GetService<IPushNotificationService>().SendTags();

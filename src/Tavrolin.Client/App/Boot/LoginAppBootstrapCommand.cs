@@ -1,12 +1,13 @@
-using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Account.Deletion;
 using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Lobby.League;
 using Tavrolin.Client.Lobby.Menu;
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Social.Avatars;
 using Tavrolin.Client.Social.Friends;
@@ -39,6 +40,7 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             new CheckFirstPlayCommand(),
             new OpenMenuScreenCommand(),
             new CheckLeagueStatusCommand(),
+            new GetGiftsFromServerCommand(),
             new CheckAndScheduleReminderNotificationCommand(),
         };
         chain.OnComplete += _ => End();

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Economy.Support;
 using Tavrolin.Client.Sdks;
 using Tavrolin.Client.Table.Messages;
 
@@ -47,5 +48,5 @@ public sealed class RateUsService : BaseService, IRateUsService
 
     private void OpenComplaint() => GetService<IAlertService>().ShowAlert(
         "Kuvra Okey’i daha keyifli hale getirmek için önerilerinizi bizimle paylaşmak ister misiniz?", "Tamam", "Kapat",
-        onYesAlert: null, onNoAlert: null);
+        () => GetService<ISupportService>().ShowComplaintWithSupportOnWebView(), onNoAlert: null);
 }

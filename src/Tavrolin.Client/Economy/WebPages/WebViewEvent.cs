@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tavrolin.Client.Economy.WebPages;
 
 public enum WebViewType { POSTER, SUPPORT, FORCE_UPDATE, INFO }
@@ -18,4 +20,16 @@ public sealed record WebViewEvent : IEvent
     public Rect Frame { get; init; }
 
     public bool IsCanClose { get; init; }
+
+    /// <summary>What the web view loads.</summary>
+    public string Address => WebUtility.UrlDecode(Url) ?? "";
+
+    /// <summary>Without the query, which may hold the player's signature.</summary>
+    public string AddressForLog => Address.Split('?')[0];
+
+    /// <summary>Tells analytics that the page is shown.</summary>
+    public void Report(string screen, string from) => Track.Screen(
+        screen, from, new("Poster_Id", $"{Id}"), new("Webview_Type", $"{WebViewType}"), new("Open_Type", IsAutoOpen ? "Otomatik" : "Elle"));
+
+    public override string ToString() => $"{WebViewType} {AddressForLog}";
 }

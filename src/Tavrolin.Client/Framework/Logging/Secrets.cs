@@ -6,7 +6,7 @@ namespace Tavrolin.Client.Framework.Logging;
 public static partial class Secrets
 {
     private const string Hidden = "***";
-    private const string Name = @"(?:\w*token|\w*secret(?:key)?|accTok|sig|signature|authorization(?:code)?)";
+    private const string Name = @"(?:\w*token|\w*secret(?:key)?|accTok|hash|sig|signature|authorization(?:code)?)";
 
     /// <summary>Masks the secret query parameters and JSON members of a text, also in JSON that is nested in a string.</summary>
     public static string Mask(string? text) =>

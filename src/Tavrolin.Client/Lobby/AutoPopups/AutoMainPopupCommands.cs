@@ -1,7 +1,8 @@
-using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Economy.Posters;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Net.Reachability;
 using Tavrolin.Client.Notify.Push;
 
@@ -15,8 +16,10 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
     {
         var chain = new CommandChain
         {
-            new CommandGroup { new InitialPushNotificationCommand() },
+            new CommandGroup { new InitialPushNotificationCommand(), new GetPosterFromServerCommand() },
             new RestAutoMainPopupCommand(),
+            new PrepareForceUpdatePopupCommand(),
+            new PreparePosterPopupQueCommand(),
             new ShowWeeklyTicketAwardCommand(),
             new PrepareToplistPopupCommand(),
             new CheckPermissionPushCommand(),

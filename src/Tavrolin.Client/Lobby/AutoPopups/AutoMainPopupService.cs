@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Economy.Posters;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Notify.Push;
 using static Tavrolin.Client.Lobby.AutoPopups.AutoMainPopupType;
@@ -115,6 +116,9 @@ public sealed class AutoMainPopupService : BaseService, IAutoMainPopupService
         {
             case (NONE, _):
                 OnCloseAutoMainPopup();
+                break;
+            case (FORCE_UPDATE or POSTER_VIEW, PosterModel poster):
+                GetService<IWSPosterService>().ShowPosterOnWebView(poster, isAuto: true);
                 break;
             case (DAILY_BONUS, { } status):
                 Fire(EventNames.DailyBonus.OPEN_DAILY_BONUS_POPUP, status);

@@ -5,6 +5,7 @@ using Tavrolin.Client.App.Images;
 using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Client.Economy.Support;
 using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.League;
@@ -38,6 +39,7 @@ public sealed class MainMenuController : BaseMediator
             EventNames.Popup.OPEN_SHOP_POPUP,
             new ShopParam { SourceScreenOpen = Menu, FromOpen = "ShopButton", FromScreen = Menu });
         chatBtn.Clicked += OpenChat;
+        supportBtn.Clicked += () => GetService<ISupportService>().ShowSupportOnWebView();
         leaderBoardButton.Clicked += () => Open(EventNames.Screen.OPEN_TOP_LIST_SCREEN, AnalyticsEvent.LEADERBOARD_OPEN_CLICK);
         winnersWheelButton.Clicked += () =>
             Open(EventNames.WinnersWheel.OPEN_WINNERS_WHEEL_SCREEN, AnalyticsEvent.WINNERS_WHEEL_OPEN_CLICK);
@@ -64,6 +66,7 @@ public sealed class MainMenuController : BaseMediator
         var rooms = GetService<IRoomService>();
         (rooms.Paired, rooms.Robot, rooms.Fullness) = (TablePairedFilter.All, TableRobotFilter.All, TableFullnessFilter.All);
         GetService<IPersistenceService>().SaveData(PersistenceKeys.App.RATE_US, ++GetService<IApplicationService>().RateUsCount);
+        Fire(EventNames.Menu.SUPPORT_NOTIFICATION, new SupportEvent(GetService<ISupportService>().NotificationCount));
     }
 
     private void CheckAutoPopups()

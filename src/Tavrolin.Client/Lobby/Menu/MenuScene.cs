@@ -1,5 +1,7 @@
 using Tavrolin.Client.App.Links;
 using Tavrolin.Client.App.Settings;
+using Tavrolin.Client.Economy.Posters;
+using Tavrolin.Client.Economy.Support;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.League;
@@ -27,6 +29,7 @@ internal static class MenuScene
                 WheelButton().Hidden().As(out var wheel),
                 Ui.Button("ZT Al", Tone.Gold, icon: Icons.Cart).Wide(250).As(out var shop))
                 .AlongBottom(BarHeight).Padded(Theme.Margin, 0).Backed(Theme.Boxes.Bar),
+            PosterArea.Build().At(Anchor.Bottom, -6, 44),
             SidePanel(out var support));
         content.Alpha = 0;
 
@@ -76,6 +79,8 @@ internal static class MenuScene
                     menuDraggable = true,
                     thresholdDragSpeed = 600,
                 },
+                new SupportNotificationMediator(support.Badge),
+                new SupportNotificationMediator(handle.Badge),
                 new SettingController { settingButton = settings });
     }
 }

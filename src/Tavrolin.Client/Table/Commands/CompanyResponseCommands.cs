@@ -1,5 +1,7 @@
+using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Session;
 
 namespace Tavrolin.Client.Table.Commands;
 
@@ -43,5 +45,19 @@ internal sealed class TableChatResponseCommand : SocketResponseCommand<TableChat
     {
         if (!GetService<IBlockService>().IsBlockUser(model.id))
             Fire(EventNames.Chat.TABLE_CHAT_RESPONSE, model);
+    }
+}
+
+[COResponseBindEvent(CommandType.RECEIVE_GIFT)]
+internal sealed class ReceiveGiftResponseCommand : SocketResponseCommand<ReceiveGiftResponseModel>
+{
+    protected override void Handle(ReceiveGiftResponseModel model)
+    {
+        var url = GetService<IGiftService>().GetGiftURL(model.giftId);
+        if (url.Length == 0 || GetService<IBlockService>().IsBlockUser(model.senderId))
+            return;
+
+        Fire(EventNames.Game.ADD_GIFT_TO_PLAYER, new AddGiftToPlayerEvent(model.receiverId, url));
+        Fire(EventNames.Game.SEND_GIFT_TO_PLAYER, new SendGiftEvent(model.senderId, model.receiverId, url));
     }
 }

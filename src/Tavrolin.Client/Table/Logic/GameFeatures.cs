@@ -68,6 +68,7 @@ internal sealed class GameFeatures(Contexts contexts, IEventLayer events, Node s
             new DestroyRestartGameComponentSystem(game, events),
             new GameEventSystems(contexts),
             new CleanupFeature(contexts),
+            new TearDownFeature(),
         ];
     }
 }

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.SignIn;
+using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Model;
@@ -30,7 +31,7 @@ internal sealed class CreateGamerPlayersSystem(GameContext game, IEventLayer eve
         player.ReplaceGamePlayerType(Table.GameType == GameType.NORMAL ? ProfileType.OPPONENT : ProfileType.TOURNAMENT);
         player.ReplaceTournamentBadge(user.badge);
         player.ReplaceImagePath(GetService<IFacebookService>().GetProfileImageUrl(user.id, isWithToken: true));
-        player.ReplacePlayerGiftUrl("");
+        player.ReplacePlayerGiftUrl(GetService<IGiftService>().GetGiftURL(user.gift));
         player.isGamer = true;
         player.isBot = user.bot;
         player.isShowPlayerProfile = !user.bot;

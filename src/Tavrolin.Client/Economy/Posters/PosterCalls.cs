@@ -1,0 +1,44 @@
+using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Economy.Purchases;
+
+namespace Tavrolin.Client.Economy.Posters;
+
+public sealed class PosterCall(PosterRequestModel request)
+    : ServiceCall<WsPosterResponseModel, PosterFetchedEvent>(ApiCallType.POSTER, request, isQueryParam: true);
+
+public sealed class PosterImpressionCall(PosterRequestModel request)
+    : ServiceCall<WsPosterResponseModel, PosterIMPEvent>(ApiCallType.POSTER_IMPRESSION, request, isQueryParam: true);
+
+public sealed record PosterFetchedEvent(WsPosterResponseModel? Model) : ReplyEvent<WsPosterResponseModel>(Model);
+
+public sealed record PosterIMPEvent(WsPosterResponseModel? Model) : ReplyEvent<WsPosterResponseModel>(Model);
+
+public sealed record PosterRequestModel
+{
+    public string? id;
+    public string? hash;
+    public string? devID;
+    public string? versionCode;
+    public string? platform;
+    public string? action;
+    public string? campaignId;
+    public string? service;
+    public string? notificationPermission;
+    public string? currencyCode;
+
+    /// <summary>What every request says of the player and the device.</summary>
+    public static PosterRequestModel OfPlayer(IServiceLayer services)
+    {
+        var app = services.GetService<IApplicationService>();
+        return new()
+        {
+            id = services.GetService<IWsLoginService>().GetUserId(),
+            hash = app.GetSignature(),
+            devID = app.GetDeviceId(),
+            versionCode = app.GetVersionNumber(),
+            platform = app.GetPlatform(),
+            currencyCode = services.GetService<IInAppPurchaseService>().isoCurrencyCode,
+        };
+    }
+}

@@ -1,0 +1,119 @@
+using System.Net;
+using Tavrolin.Client.Account.Files;
+using Tavrolin.Client.Account.SignIn;
+using Tavrolin.Client.App.Application;
+using Tavrolin.Client.App.Images;
+using Tavrolin.Client.Economy.Purchases;
+using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Client.Lobby.Tournaments;
+
+namespace Tavrolin.Client.Economy.Posters;
+
+/// <summary>One page of the poster carousel: its picture and its tap.</summary>
+public sealed class PosterImageViewController : BaseMediator
+{
+    private const string BuiltInPictures = "Sprites/Posters/";
+
+    public required Button clickBTN;
+    public required Image image;
+    public PosterModel activeCampaign = new();
+
+    private string? _imageURL;
+
+    private IImageService Pictures => field ??= GetService<IImageService>();
+
+    private string ActiveScreen => GetService<IGameScreenService>().GetActiveScreenString();
+
+    protected override void OnCreated()
+    {
+        clickBTN.Clicked += OpenCampaign;
+        SubscribeWhileActive(EventNames.Campaingn.POSTER_DOWNLOAD, DownloadPoster);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_imageURL is not null) Pictures.DestroyImage(_imageURL);
+        base.OnDestroyed();
+    }
+
+    private void DownloadPoster()
+    {
+        if (activeCampaign.isDefault)
+        {
+            image.Prepare(Sprite.Load(BuiltInPictures + activeCampaign.sliderImage), isSuccess: true);
+        }
+        else if (_imageURL is null)
+        {
+            // A campaign may change its picture and keep the address.
+            _imageURL = WebUtility.UrlDecode(activeCampaign.sliderImage) ?? "";
+            Pictures.DestroyImage(_imageURL);
+            StartRoutine(image.DownloadImage(_imageURL, Art.WordMark, this));
+        }
+    }
+
+    private void OpenCampaign()
+    {
+        var poster = activeCampaign;
+        if (poster is { type: { Length: > 0 } type, action: { Length: > 0 } action })
+        {
+            if (type == "fizzmont" && GetService<IApplicationService>().IsIPhone) return;
+            Act(type, action);
+        }
+
+        if (poster.hideAfterClick) Fire(EventNames.Campaingn.REMOVE_POSTER, new SelectPosterEvent(poster.id));
+        Track.Event(AnalyticsEvent.POSTER, poster.name, $"{poster.id}");
+    }
+
+    private void Act(string type, string action)
+    {
+        switch (type, action)
+        {
+            case ("url", _) when Uri.TryCreate(action, UriKind.Absolute, out var address) && address.Scheme is "http" or "https":
+                Stage.Device.Shell.OpenUrl(action);
+                break;
+            case ("openapp", _):
+                GetService<IApplicationService>().GoToAppStore();
+                break;
+            case (PosterModel.ForceUpdate or "webview", _):
+                GetService<IWSPosterService>().ShowPosterOnWebView(activeCampaign, isAuto: false);
+                break;
+            case ("screen", "purchase" or "purchaseZT"):
+                OpenShop(ShopOpenType.ZT);
+                break;
+            case ("screen", "purchaseVIP"):
+                OpenShop(ShopOpenType.VIP);
+                break;
+            case ("screen", "tournament"):
+                GetService<ICoSocketService>().ChangeUserServerToLobby(ServerType.TOURNAMENT);
+                break;
+            case ("screen", "purchaseTournament"):
+                GetService<ITournamentService>().IsOpenTournamentPurchase = true;
+                GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Tournament));
+                break;
+            case ("packet", _):
+                GetService<IInAppPurchaseService>().PurchaseWithProductId(action, new()
+                {
+                    Step1 = AnalyticsEvent.StartPurchaseSource.POSTER,
+                    Step2 = ActiveScreen,
+                    PosterId = $"{activeCampaign.id}",
+                    IsAutoOpen = $"{activeCampaign.activePopup}",
+                });
+                break;
+            case ("fizzmont", _):
+                Fire(EventNames.Shop.FIZZMONT_OPEN);
+                break;
+            case ("fbconnect", _):
+                GetService<IFacebookService>().Login();
+                break;
+        }
+    }
+
+    private void OpenShop(ShopOpenType shelf) => Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam
+    {
+        Type = shelf,
+        SourceScreenOpen = ActiveScreen,
+        FromOpen = $"Poster {activeCampaign.id}",
+        IsAutoOpen = $"{activeCampaign.activePopup}",
+        FromScreen = $"Poster{activeCampaign.action}",
+    });
+}

@@ -1,0 +1,36 @@
+using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.App.Application;
+using Tavrolin.Client.Economy.WebPages;
+
+namespace Tavrolin.Client.Notify.InfoMessages;
+
+[GameService]
+public sealed class InfoMessageService : BaseService, IInfoMessageService
+{
+    private InfoMessageResponseModel? _infoMessage;
+
+    private ISingleScreenService Screens => GetService<ISingleScreenService>();
+
+    private bool IsAtTable => Screens.IsShowing(ScreenName.Game) || Screens.IsShowing(ScreenName.GameTournament);
+
+    public void SetInfoMessageResponseModel(InfoMessageResponseModel model)
+    {
+        _infoMessage = model;
+        CheckInfoMessage();
+    }
+
+    public void CheckInfoMessage()
+    {
+        if (_infoMessage is { code: InfoMessageCode.FORCE_UPDATE, onTable: false } && !IsAtTable)
+            OpenUrlSmallScreen(WebViewType.FORCE_UPDATE, _infoMessage.url, isCanClose: false);
+        else if (_infoMessage is { code: InfoMessageCode.WEBVIEW })
+            OpenUrlSmallScreen(WebViewType.INFO, _infoMessage.url, isCanClose: true);
+    }
+
+    private void OpenUrlSmallScreen(WebViewType type, string? url, bool isCanClose)
+    {
+        var address = $"{url}&platform={GetService<IApplicationService>().GetPlatform()}&fuid={GetService<IWsLoginService>().GetUserId()}";
+        GetService<IWebViewService>().OpenUrlSmallScreen(type, address, isCanClose, isAuto: true, id: -1);
+        _infoMessage = null;
+    }
+}

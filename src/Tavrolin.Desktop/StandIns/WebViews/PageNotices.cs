@@ -1,0 +1,19 @@
+using Tavrolin.Client.Kit;
+using Tavrolin.Engine.Text;
+using Tavrolin.Engine.Ui;
+
+namespace Tavrolin.Desktop.StandIns.WebViews;
+
+/// <summary>What the web view says for itself.</summary>
+internal static class PageNotices
+{
+    public static Node Loading() => Ui.Spinner();
+
+    /// <summary>With a way out, because a full-screen page's own close button has not come.</summary>
+    public static Node Failure(string reason, Action close) => Ui.Column(
+        Ui.EmptyState(Icons.Warning, $"Sayfa açılamadı. {reason}"),
+        Ui.Button("Kapat", Tone.Slate).Configure(button => button.Clicked += close));
+
+    public static Node TestMark() =>
+        new Label("Yerel test görünümü · gerçek para kullanılmaz", Theme.Text.Caption with { Size = 24 }).CentredOn(Anchor.Bottom, 0, Theme.Margin);
+}
