@@ -3,7 +3,6 @@ using Tavrolin.Client.Framework.Network;
 using Tavrolin.Client.Net.BaseDomain;
 using Tavrolin.Client.Net.Web;
 using Tavrolin.Server.Testing;
-using Tavrolin.Server.Web;
 
 namespace Tavrolin.Tests.Client.Net;
 
@@ -21,7 +20,7 @@ public sealed class WebServiceTests : IDisposable
     [Fact]
     public void TheDomainIsFetchedAndASignedCallAnswered()
     {
-        _game.Server.Run(server => server.Web.MapGet("/echo", call => new { Text = call.Query("text") }, Access.Signed));
+        _game.Server.Disturb("fizzmontCode.php", Fault.Answer(new { Text = "a & ş" }));
         var replies = _game.Record("WebServiceResponseFIZZMONT_CODE");
         FetchDomain();
         _game.WaitUntil(() => _hasDomain);
@@ -32,7 +31,8 @@ public sealed class WebServiceTests : IDisposable
 
         Assert.Equal("a & ş", Assert.IsType<EchoedEvent>(Assert.Single(replies)).Model!.text);
         var call = _game.Server.WebCalls.Single(call => call.Query("text") is not null);
-        Assert.Equal((null, "2"), (call.Query("nothing"), call.Query("member")));
+        Assert.Equal(("a & ş", null, "2"), (call.Query("text"), call.Query("nothing"), call.Query("member")));
+        Assert.True(_game.Server.Run(server => server.Identity.IsSignature(call.Header("Signature"), "-1", call.Header("DevId"))));
         Assert.Equal(("-1", "-1", "android"), (call.Header("UserId"), call.Header("UserToken"), call.Header("Platform")));
     }
 
