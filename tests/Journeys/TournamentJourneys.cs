@@ -197,7 +197,7 @@ public sealed class TournamentJourneys : IDisposable
         _game.WaitToSee("Eşleşme tamam");
         _game.Wait(1);
         _game.Picture("MatchFound");
-        Assert.Equal(4, _game.Visible<UserCard>().Count(card => card.UserName.Text != ""));
+        Assert.Equal(4, _game.Visible<UserCard>().Count(card => card.UserName.Text != "" && card.Picture.Image.Sprite != CardArt.DefaultPicture));
         _game.WaitToSee("Saniye İçinde Oyun Başlıyor.");
         _game.Picture("GameTournamentCountdown");
         _game.WaitForDeal();
@@ -216,6 +216,20 @@ public sealed class TournamentJourneys : IDisposable
         _game.Wait(0.3);
         _game.Picture("ProfileTournament");
         Assert.Equal(["Oynadığı Oyun", "1"], _game.Texts.SkipWhile(text => text != "Oynadığı Oyun").Take(2));
+    }
+
+    [Fact]
+    public void A_player_who_never_moves_is_sent_back_to_the_ladder_with_a_loss()
+    {
+        _game.OpenTournaments();
+        _game.StartTournament(DUELLO);
+        _game.WaitForLadder(1);
+        _game.PlayMatch();
+
+        _game.WaitForScreen(ScreenName.TournamentProgress, seconds: 200);
+        _game.Wait(0.6);
+        _game.Click("Tamam");
+        Assert.Equal(1, LossMarks);
     }
 
     [Fact]

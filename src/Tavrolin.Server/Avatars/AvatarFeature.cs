@@ -7,6 +7,8 @@ namespace Tavrolin.Server.Avatars;
 /// <summary>Serves the catalogue and its pictures, and stores a player's choice. Everything in it is free.</summary>
 public sealed class AvatarFeature
 {
+    private const string SocialPath = "/graph/";
+
     private readonly AccountStore _accounts;
 
     public AvatarFeature(ServerContext server)
@@ -22,6 +24,15 @@ public sealed class AvatarFeature
         }, Access.Signed);
         server.Web.MapPost("/gameservice/setUserAvatar.php", Choose);
         server.Web.MapPictures("/img/avatars/", "Avatars/Pictures/");
+        server.Web.MapGet(SocialPath, SocialPicture, Access.Public);
+    }
+
+    /// <summary>Stands in for the social network's "/{id}/picture", for the views that know a player by id alone.</summary>
+    private WebReply SocialPicture(WebCall call)
+    {
+        var account = _accounts.Find(call.Path[SocialPath.Length..].Split('/')[0]);
+        var avatar = AvatarCatalogue.All.FirstOrDefault(avatar => avatar.Id == account?.AvatarId);
+        return WebReply.Picture($"Avatars/Pictures/{avatar?.ImageName}.png");
     }
 
     private ChoiceReply Choose(WebCall call)

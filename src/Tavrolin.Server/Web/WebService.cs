@@ -106,8 +106,7 @@ public sealed class WebService
 
     private WebReply Answer(WebCall call)
     {
-        var folder = call.Path[..(call.Path.LastIndexOf('/') + 1)];
-        if (!_routes.TryGetValue((call.Method, call.Path), out var route) && !_routes.TryGetValue((call.Method, folder), out route))
+        if (RouteOf(call.Method, call.Path) is not { } route)
             return WebReply.Error(HttpStatusCode.NotFound, "No such call.");
 
         try
@@ -137,4 +136,10 @@ public sealed class WebService
             "Not logged in.");
         call.Account = account;
     }
+
+    /// <summary>The path's own route, or else that of the nearest folder above it.</summary>
+    private (Func<WebCall, object?> Handle, Access Access)? RouteOf(string method, string path) =>
+        _routes.TryGetValue((method, path), out var route) ? route
+        : path.TrimEnd('/').LastIndexOf('/') is > 0 and var end ? RouteOf(method, path[..(end + 1)])
+        : null;
 }
