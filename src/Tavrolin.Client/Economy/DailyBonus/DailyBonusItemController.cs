@@ -1,0 +1,36 @@
+namespace Tavrolin.Client.Economy.DailyBonus;
+
+/// <summary>One day of the ladder: collected, today's, or still to come.</summary>
+public sealed class DailyBonusItemController(int dayIndex) : Behaviour
+{
+    private const float OtherDayAlpha = 0.6f;
+
+    public required Label goldValueText;
+    public required Label dayTXT;
+    public required Node fxRotate;
+    public required Node checker;
+    public required Node activeImage;
+    public required Node passiveImage;
+    public required Node passiveImage2;
+    public required Node selectedImage;
+
+    public void Init(int currentIndex, DailyBonusAwards award)
+    {
+        (int Amount, string Unit)[] shares = [(award.zt, "ZT"), (award.ticket, "Bilet"), (award.jeton, "Jeton")];
+        goldValueText.Text = string.Join(
+            "\n+", shares.Where(share => share.Amount > 0).Select(share => $"{share.Amount.FormatStringWithDot()} {share.Unit}"));
+        goldValueText.Alpha = dayIndex == currentIndex ? 1 : OtherDayAlpha;
+        dayTXT.Text = $"{dayIndex + 1} .Gün";
+
+        checker.Active = passiveImage2.Active = dayIndex < currentIndex;
+        selectedImage.Active = dayIndex == currentIndex;
+        activeImage.Active = dayIndex <= currentIndex;
+        passiveImage.Active = dayIndex > currentIndex;
+    }
+
+    public void ActiveFxRotate() => fxRotate.Active = true;
+
+    public void ResetBonusItem() => fxRotate.Active = false;
+
+    protected override void OnDeactivated() => ResetBonusItem();
+}

@@ -1,0 +1,6 @@
+namespace Tavrolin.Client.Economy.DailyBonus;
+
+internal sealed class PrepareDailyBonusPopupCommand : InstantCommand
+{
+    protected override void Run() => GetService<IDailyBonusService>().AddAutoPopup();
+}

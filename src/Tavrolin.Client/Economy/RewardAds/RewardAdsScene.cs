@@ -1,0 +1,70 @@
+namespace Tavrolin.Client.Economy.RewardAds;
+
+internal static class RewardAdsScene
+{
+    private const float BagWidth = 276, Width = 860;
+
+    private static Sprite Bag => Art.At("Sprites/RewardAds/Bag");
+
+    [Scene(nameof(SceneNames.RewardAds))]
+    public static Node Build()
+    {
+        var reward = Ui.Tag("Süre kısaldı!", Tone.Green).Scaled(1.5f).At(0, RewardedAdsPopupMediator.RewardRestY);
+        var count = new Node("Count").Sized(420, 92).Backed(Theme.Boxes.Counter).With(
+            new Box(Theme.Boxes.Halo with { Radius = BoxStyle.Round }).Fill().As(out var countGlow),
+            Ui.Row(Ui.Icon(Icons.Clock, 52).Tinted(Theme.Gold), Ui.Heading().Wide(270).As(out var time)).Spaced(Theme.SmallGap));
+
+        var popup = Ui.Popup(
+            "Bonus Kesesi",
+            new Node("Prize").Sized(Width, 400).With(
+                new Node("Light").At(0, 63).With(Ui.Rays(440).At(0, -20)).As(out var light),
+                new Node("Stand").At(0, 66).With(Ui.Picture(Bag, 340).Scaled(0.8f).As(out var package)),
+                Ui.Display().At(Anchor.Bottom).As(out var amount)),
+            count,
+            Ui.Paragraph("Beklemek istemiyor musun?\nHer video keseni daha erken açar.", Width).Tinted(Theme.Muted).As(out var info),
+            Ui.PrimaryButton("Video İzle", Icons.Video).As(out var watch),
+            Ui.Button("Keseyi Aç", Tone.Gold, ButtonSize.Large).Hidden().As(out var claim));
+        count.With(Ui.Sparkles().Sized(560, 200).As(out var sparkles), reward);
+
+        return popup.With(new RewardedAdsPopupMediator
+        {
+            closeBtn = popup.Close,
+            bgCloseBtn = popup.Backdrop,
+            openAdsButton = watch,
+            claimButton = claim,
+            titleText = popup.Title,
+            timeText = time,
+            ztText = amount,
+            countObject = count,
+            infoText = info,
+            packageImage = package,
+            backgroundObject = light,
+            rewardAnimation = reward,
+            rewardAnimationBackground = sparkles,
+            countBackground = countGlow,
+        });
+    }
+
+    /// <summary>The bag for the menu's bottom bar.</summary>
+    public static Node BagButton() => new Node("Bag").Tagged(RewardedAdsMediator.Tag).Sized(BagWidth, ButtonSize.Medium.Height)
+        .With(
+            Face(Tone.Teal, "Bonus", out var title, Ui.Strong("Kesesi").As(out var time)).Named("BagOpenButton").As(out var open),
+            Face(Tone.Green, "Kese hazır!", out _, Ui.Strong().As(out var amount)).Named("BagClaimButton")
+                .With(new Pulse()).Hidden().As(out var claim))
+        .With(
+            new BagCountdown().Named(out var countdown),
+            new RewardedAdsMediator
+            {
+                adsClaimPanel = claim,
+                adsOpenPanel = open,
+                titleText = title,
+                timeText = time,
+                ztTxt = amount,
+                countdown = countdown,
+            });
+
+    private static Button Face(Tone tone, string caption, out Label title, Label value) => Ui.Tappable(
+        new Box(tone.Raised).Sized(BagWidth, ButtonSize.Medium.Height).With(
+            Ui.Picture(Bag, 96).At(Anchor.Left, 4, 4),
+            Ui.Column((title = new Label(caption, Theme.Text.Tag)).Wide(168), value.Wide(168)).Spaced(-4).At(Anchor.Right, -12)));
+}
