@@ -10,6 +10,7 @@ using Tavrolin.Server.Login;
 using Tavrolin.Server.Pages;
 using Tavrolin.Server.Rankings;
 using Tavrolin.Server.Rating;
+using Tavrolin.Server.Rewards;
 using Tavrolin.Server.Rooms;
 using Tavrolin.Server.Shop;
 using Tavrolin.Server.Tables;
@@ -47,6 +48,10 @@ internal static class Features
         server.Add(new Posters(server));
         server.Add(new SupportDesk(server));
         server.Add(new SponsorCodes(server));
+        server.Add(new DailyBonus(server));
+        server.Add(new WeeklyTickets(server));
+        server.Add(new BonusBag(server));
+        server.Add(new WinnersWheel(server));
         server.Add(new Regulars(server));
         server.Add(new Careers(server));
         server.Add(new Ladders(server));

@@ -24,6 +24,7 @@ internal sealed class JourneyWorld : IDisposable
         });
         Server.Controls.Run(server => server.Get<Ratings>().IsAsking = false);
         Server.Controls.Pages.OpenPostersAutomatically(false);
+        Server.Controls.Rewards.AreWaiting = false;
         _network = new(Server.Controls);
         Stepped.Settling += Settle;
     }

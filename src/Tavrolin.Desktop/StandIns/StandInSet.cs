@@ -15,6 +15,7 @@ public static class StandInSet
         device.Provide<IShareSheet>(new DesktopShareSheet(device));
         device.Provide<IStorePage>(new DesktopStorePage());
         device.Provide<IWebViews>(new DesktopWebViews(device));
+        device.Provide<IRewardedVideoSdk>(new DesktopRewardedVideo(device));
         device.Provide<IHaptics>(new DesktopHaptics());
         device.Provide<IStore>(new DesktopStore(device));
         device.Provide<ICrashReportSdk>(new LoggedCrashReports(device));

@@ -19,6 +19,8 @@ public static class Ease
     public static float OutQuart(float t) => 1 - InQuart(1 - t);
 
     public static float OutQuint(float t) => 1 - MathF.Pow(1 - t, 5);
+    public static float InExpo(float t) => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1));
+
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
     public static float OutBack(float t) => 1 - InBack(1 - t);
     public static float InOutBack(float t) => InOut(InBack, t);

@@ -17,6 +17,8 @@ public sealed class ServerControls(ServerContext server)
 
     public TournamentControls Tournaments { get; } = new(server);
 
+    public RewardControls Rewards { get; } = new(server);
+
     public LeagueControls League { get; } = new(server);
 
     public TopListControls TopLists { get; } = new(server);

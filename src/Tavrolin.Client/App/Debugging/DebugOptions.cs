@@ -1,10 +1,10 @@
 using System.ComponentModel;
-using System.Globalization;
 using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.App.LogFiles;
+using Tavrolin.Client.Economy.DailyBonus;
 using Tavrolin.Client.Notify.Push;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Client.Social.Sharing;
@@ -156,6 +156,6 @@ public sealed partial class DebugOptions : EventLayer
     private void PrepareLocalPush(int minutes)
     {
         GetService<IPushNotificationService>().CancelAllLocalNotification();
-        Store.SaveData(Keys.IsLocalNotificationTimeSpan, TimeSpan.FromMinutes(minutes).Ticks.ToString(CultureInfo.InvariantCulture));
+        GetService<IDailyBonusService>().OneDayTimeSpan = TimeSpan.FromMinutes(minutes);
     }
 }

@@ -21,7 +21,7 @@ public sealed class AdvertisementService : MonoBaseService, IAdvertisementServic
         Sdk.Initialized += Sdk.Load;
         Sdk.Rewarded += () => RewardedAdCompleted?.Invoke();
         Sdk.Closed += Sdk.Load;
-        Sdk.Initialize(ClientSettings.Current.Sdks.AdsAppKey);
+        Sdk.Initialize(ClientSettings.Current.Sdk.AdsAppKey);
     }
 
     protected override void OnPause(bool paused) => Sdk.SetPaused(paused);

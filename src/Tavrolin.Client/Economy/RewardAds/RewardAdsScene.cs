@@ -46,14 +46,15 @@ internal static class RewardAdsScene
     }
 
     /// <summary>The bag for the menu's bottom bar.</summary>
-    public static Node BagButton() => new Node("Bag").Tagged(RewardedAdsMediator.Tag).Sized(BagWidth, ButtonSize.Medium.Height)
-        .With(
-            Face(Tone.Teal, "Bonus", out var title, Ui.Strong("Kesesi").As(out var time)).Named("BagOpenButton").As(out var open),
-            Face(Tone.Green, "Kese hazır!", out _, Ui.Strong().As(out var amount)).Named("BagClaimButton")
-                .With(new Pulse()).Hidden().As(out var claim))
-        .With(
-            new BagCountdown().Named(out var countdown),
-            new RewardedAdsMediator
+    public static Node BagButton()
+    {
+        var open = Face(Tone.Teal, "Bonus Kesesi", out var title, Ui.Strong("Doluyor").As(out var time)).Named("BagOpenButton");
+        var claim = Face(Tone.Green, "Kese hazır!", out _, Ui.Strong().As(out var amount)).Named("BagClaimButton");
+        var countdown = new BagCountdown();
+
+        return new Node("Bag").Tagged(RewardedAdsMediator.Tag).Sized(BagWidth, ButtonSize.Medium.Height)
+            .With(open, claim.With(new Pulse()).Hidden())
+            .With(countdown, new RewardedAdsMediator
             {
                 adsClaimPanel = claim,
                 adsOpenPanel = open,
@@ -62,6 +63,7 @@ internal static class RewardAdsScene
                 ztTxt = amount,
                 countdown = countdown,
             });
+    }
 
     private static Button Face(Tone tone, string caption, out Label title, Label value) => Ui.Tappable(
         new Box(tone.Raised).Sized(BagWidth, ButtonSize.Medium.Height).With(

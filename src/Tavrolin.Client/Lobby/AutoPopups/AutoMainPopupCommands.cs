@@ -1,4 +1,5 @@
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Economy.DailyBonus;
 using Tavrolin.Client.Economy.Posters;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Lobby.TopLists;
@@ -16,9 +17,10 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
     {
         var chain = new CommandChain
         {
-            new CommandGroup { new InitialPushNotificationCommand(), new GetPosterFromServerCommand() },
+            new CommandGroup { new InitialPushNotificationCommand(), new GetDailyBonusFromServerCommand(), new GetPosterFromServerCommand() },
             new RestAutoMainPopupCommand(),
             new PrepareForceUpdatePopupCommand(),
+            new PrepareDailyBonusPopupCommand(),
             new PreparePosterPopupQueCommand(),
             new ShowWeeklyTicketAwardCommand(),
             new PrepareToplistPopupCommand(),

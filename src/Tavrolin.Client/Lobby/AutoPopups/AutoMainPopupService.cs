@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.Economy.DailyBonus;
 using Tavrolin.Client.Economy.Posters;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Notify.Push;
@@ -120,7 +121,7 @@ public sealed class AutoMainPopupService : BaseService, IAutoMainPopupService
             case (FORCE_UPDATE or POSTER_VIEW, PosterModel poster):
                 GetService<IWSPosterService>().ShowPosterOnWebView(poster, isAuto: true);
                 break;
-            case (DAILY_BONUS, { } status):
+            case (DAILY_BONUS, DailyBonusStatusResponseModel status):
                 Fire(EventNames.DailyBonus.OPEN_DAILY_BONUS_POPUP, status);
                 break;
             case (WEAKLY_TICKET_AWARD, WeeklyTicketReward reward):

@@ -27,6 +27,21 @@ public static class PlayerHeader
             });
     }
 
+    /// <summary>All three balances and the card.</summary>
+    public static Row Full() =>
+        Ui.Row(
+            Money().As(out var money), Jeton().As(out var jeton), Tickets().As(out var tickets),
+            SmallProfile(out var card, out var badge, out var profile))
+            .With(new MenuUserInfoMediator
+            {
+                card = card,
+                tournamentBadge = badge,
+                profileButton = profile,
+                money = money,
+                jeton = jeton,
+                ticket = tickets,
+            });
+
     /// <summary>Money and card, as on the menu.</summary>
     public static Row Compact(ProfileSourceType source = ProfileSourceType.NONE, ProfileType type = ProfileType.SELF) =>
         Ui.Row(Money().As(out var money), SmallProfile(out var card, out var badge, out var profile)).With(new MenuUserInfoMediator

@@ -6,6 +6,7 @@ using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Economy.Support;
+using Tavrolin.Client.Economy.WinnersWheel;
 using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.League;
@@ -60,6 +61,7 @@ public sealed class MainMenuController : BaseMediator
     {
         Fire(EventNames.Loading.HIDE_LOADING);
         GetService<ILeagueService>().MakeRequestCall();
+        GetService<INetworkService>().ApiCall(new GetWinnersWheelsApiCall());
         AutoPopups.IsShowedPopups = false;
         CheckAutoPopups();
 

@@ -1,6 +1,7 @@
 using Tavrolin.Client.App.Links;
 using Tavrolin.Client.App.Settings;
 using Tavrolin.Client.Economy.Posters;
+using Tavrolin.Client.Economy.RewardAds;
 using Tavrolin.Client.Economy.Support;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.Headers;
@@ -27,6 +28,7 @@ internal static class MenuScene
                 Ui.Button("En İyiler", icon: Icons.Ranking).Wide(300).As(out var topLists),
                 Ui.Spacer(),
                 WheelButton().Hidden().As(out var wheel),
+                RewardAdsScene.BagButton(),
                 Ui.Button("ZT Al", Tone.Gold, icon: Icons.Cart).Wide(250).As(out var shop))
                 .AlongBottom(BarHeight).Padded(Theme.Margin, 0).Backed(Theme.Boxes.Bar),
             PosterArea.Build().At(Anchor.Bottom, -6, 44),

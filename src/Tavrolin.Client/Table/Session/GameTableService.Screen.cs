@@ -1,3 +1,4 @@
+using Tavrolin.Client.Economy.DailyBonus;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Session;
@@ -20,6 +21,7 @@ public sealed partial class GameTableService
         Fire(EventNames.Game.NEXT_PLAYER, new SendNextUserTurnEvent(NextTurn, _remainingTimeNextTurn, _totalTime));
         Fire(EventNames.Game.LIGHTING_TILE_AREAS, new LightingTileAreasEvent(MySide, NextTurn));
         Fire(EventNames.Game.UPDATE_TABLE_POTS);
+        GetService<IDailyBonusService>().FetchDailyBonusState();
     }
 
     public void ControlMoneyIfEnoughForNextGame(long newMoney)

@@ -1,0 +1,65 @@
+using Tavrolin.Client.Economy.RewardAds;
+
+namespace Tavrolin.Tests.Journeys;
+
+public sealed class BonusBagJourneys
+{
+    [Fact]
+    public void Videos_that_are_watched_to_the_end_fill_the_bag()
+    {
+        using var game = Journey.AtMenu();
+        var money = game.Account.Money;
+        var closings = game.Record(EventNames.Ads.CLOSE_REWARD_ADS);
+        game.Click("BagOpenButton");
+        game.Wait(2);
+        game.Picture("RewardAds");
+
+        game.Click("Video İzle");
+        game.Wait(2);
+        game.Picture("RewardedVideo");
+        game.Click("Close");
+        game.Wait(5);
+        Assert.StartsWith("00:59:", game.Find<RewardedAdsPopupMediator>().timeText.Text);
+
+        foreach (var left in (string[])["00:39:", "00:19:", "Keseyi Aç"])
+        {
+            game.Click("Video İzle");
+            game.WaitToSee(left);
+            game.Wait(0.9);
+            game.Picture(left == "Keseyi Aç" ? "RewardAdsReady" : "RewardAdsEarned");
+        }
+
+        game.Click("Keseyi Aç");
+        game.WaitForMenu();
+        game.WaitForHeaderToMatchServer();
+        Assert.Equal(money + 2_500, game.Account.Money);
+        Assert.Single(closings);
+        Assert.StartsWith("00:59:", game.Find<RewardedAdsMediator>().timeText.Text);
+    }
+
+    [Fact]
+    public void The_bag_fills_by_itself_and_is_claimed_on_the_menu()
+    {
+        using var game = Journey.AtMenu();
+        var money = game.Account.Money;
+        game.Server.Rewards.HurryBag(game.UserId, TimeSpan.FromSeconds(3_592));
+        game.Click("BagOpenButton");
+        game.WaitToSee("Video İzle");
+        game.Press(Key.Escape);
+
+        game.WaitToSee("Kese hazır!");
+        game.Picture("MenuBagReady");
+        game.Click("BagClaimButton");
+        game.WaitToSee("00:59:");
+        game.WaitForHeaderToMatchServer();
+        Assert.Equal(money + 2_500, game.Account.Money);
+    }
+
+    [Theory]
+    [InlineData(7_507, "02:05:07")]
+    [InlineData(97_200, "1:03:00:00")]
+    [InlineData(119.8, "00:01:59")]
+    [InlineData(59, null)]
+    public void The_countdown_reads_as_a_clock_until_its_last_minute(double seconds, string? text) =>
+        Assert.Equal(text, BagCountdown.Format(seconds));
+}

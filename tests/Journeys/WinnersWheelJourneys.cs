@@ -1,0 +1,100 @@
+using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Client.Economy.WinnersWheel;
+using Tavrolin.Server.Rewards;
+using Tavrolin.Server.Testing;
+
+namespace Tavrolin.Tests.Journeys;
+
+public sealed class WinnersWheelJourneys : IDisposable
+{
+    private const string SpinCall = "spinWheel.php";
+
+    private readonly Journey _game = Journey.AtMenu();
+
+    public WinnersWheelJourneys()
+    {
+        _game.Click("WinnersWheelButton");
+        _game.WaitToSee("10 Jeton ile çevir");
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_wheel_stops_on_the_servers_prize_and_a_double_click_collects_it_without_spinning_again()
+    {
+        _game.Wait(1);
+        _game.Picture("WinnersWheel");
+        var (account, view) = (_game.Account, _game.Find<WinnersWheelViewController>());
+        var before = (account.Money, account.Jeton, account.Tickets);
+
+        _game.Click("ÇEVİR");
+        _game.Wait(3);
+        _game.Picture("WinnersWheelSpinning");
+        _game.WaitToSee("TOPLA");
+        _game.Wait(0.6);
+        _game.Picture("WinnersWheelPrize");
+        var drawn = (int)_game.Server.Run(server => server.Database.Number($"SELECT slot FROM wheel_prizes"));
+        var (_, prize, _) = Wheel.Tiers[0].Slots[drawn];
+        var underPointer = view.itemSlots.MaxBy(slot => slot.Node.WorldPosition.Y)!.Node;
+        Assert.Equal(Wheel.Tiers[0].Slots[drawn].Title, underPointer.GetInChildren<Label>()!.Text);
+        Assert.Equal(view.wheelTransform.WorldPosition.X, underPointer.WorldPosition.X, tolerance: 1);
+
+        _game.Click("TOPLA");
+        _game.Wait(0.3);
+        _game.Click(view.spinButton);
+        _game.WaitToSee("ÇEVİR");
+        _game.WaitForHeaderToMatchServer();
+        Assert.Equal(["spin", "claim"], Actions());
+        Assert.Equal(
+            (before.Money + prize.Zt, before.Jeton - 10 + prize.Jeton, before.Tickets + prize.Ticket),
+            (account.Money, account.Jeton, account.Tickets));
+
+        _game.Click("BackButton");
+        _game.WaitForMenu();
+    }
+
+    [Fact]
+    public void Failures_are_told_and_leave_the_wheel_ready()
+    {
+        _game.Server.Disturb(SpinCall, Fault.Refuse(), times: 1);
+        _game.Click("ÇEVİR");
+        _game.WaitToSee("ÇEVİR");
+
+        _game.Server.Disturb(SpinCall, Fault.Answer(new { Success = false, Message = "Çark bakımda." }), times: 1);
+        _game.Click("ÇEVİR");
+        _game.WaitToSee("Çark bakımda.");
+
+        _game.Click("ÇEVİR");
+        _game.WaitToSee("TOPLA");
+        _game.Server.Disturb(SpinCall, Fault.Silence, times: 1);
+        _game.Click("TOPLA");
+        _game.Click("ÇEVİR");
+        _game.WaitToSee("Hata Aldınız", 120);
+        Assert.Equal(["spin", "spin", "spin", "claim"], Actions());
+    }
+
+    [Fact]
+    public void A_wheel_that_costs_too_much_leads_to_the_jeton_shelf()
+    {
+        var shops = _game.Record(EventNames.Popup.OPEN_SHOP_POPUP);
+        _game.Click("Nasıl Oynanır?");
+        _game.WaitToSee("1. Çarkını seç");
+        _game.Wait(0.5);
+        _game.Picture("WinnersWheelOnBoarding");
+        Assert.False(_game.Sees("Çarka Git"));
+        _game.Click("Close");
+
+        _game.Click("Altın");
+        _game.WaitToSee("100 Jeton ile çevir");
+        _game.Wait(0.5);
+        _game.Picture("WinnersWheelGold");
+        _game.Click("ÇEVİR");
+        _game.Click("Evet");
+
+        _game.WaitUntil(() => shops is [ShopParam { Type: ShopOpenType.JETON }]);
+        Assert.Empty(Actions());
+    }
+
+    private IEnumerable<string?> Actions() => _game.Server.WebCalls.Where(call => call.Path.EndsWith(SpinCall, StringComparison.Ordinal))
+        .Select(call => call.Query("action"));
+}

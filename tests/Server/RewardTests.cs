@@ -1,0 +1,74 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Rewards;
+
+namespace Tavrolin.Tests.Server;
+
+public sealed class RewardTests : IDisposable
+{
+    private readonly TestServer _test = new();
+    private readonly TestPlayer _player;
+
+    public RewardTests() => _player = _test.Player();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void The_ladder_gives_one_step_a_day_and_starts_again_after_a_missed_one()
+    {
+        var money = _player.Account.Money;
+        foreach (var (index, isGiven, daysAway) in new[] { (0, true, 1), (1, true, 1), (2, false, 1), (0, true, 0) })
+        {
+            Assert.Equal(index, (int)_player.Web.Get("dailyBonusFlowUnity.php?action=status")["currentIndex"]!);
+            Assert.Equal((isGiven, false), (Claim(), Claim()));
+            _test.Pass(TimeSpan.FromDays(daysAway));
+        }
+
+        Assert.Equal(money + 4_000, _player.Account.Money);
+
+        bool Claim() => (bool)_player.Web.Get("dailyBonusFlowUnity.php?action=claim")["success"]!;
+    }
+
+    [Fact]
+    public void Tickets_come_once_a_week()
+    {
+        var tickets = _player.Account.Tickets;
+        Assert.Equal((tickets + 3, tickets + 3), (Claim(), Claim()));
+        _test.Pass(TimeSpan.FromDays(7));
+        Assert.Equal(tickets + 6, Claim());
+
+        long Claim() => (long)_player.Web.Get("unityticketcontroller.php")["tickets"]!;
+    }
+
+    [Fact]
+    public void The_bag_pays_once_and_only_when_it_is_full()
+    {
+        Assert.False(Claim());
+        _player.Web.Post("adAward.php", new { action = "start" });
+        _test.Pass(TimeSpan.FromMinutes(59));
+        Assert.Equal(60, (int)_player.Web.Post("adAward.php", new { action = "start" })["timer"]!);
+        Assert.False(Claim());
+        _test.Pass(60);
+        Assert.Equal((true, false), (Claim(), Claim()));
+
+        bool Claim() => (bool)_player.Web.Post("adAward.php", new { action = "claim" })["success"]!;
+    }
+
+    [Fact]
+    public void Every_paid_spin_pays_its_own_prize_once_even_unclaimed()
+    {
+        var (account, money, tickets) = (_player.Account, _player.Account.Money, _player.Account.Tickets);
+        Assert.False((bool)_player.Web.Post("spinWheel.php?action=spin&wheelTier=2")["success"]!);
+        _test.Controls.Run(server => server.Wallet.Set(account, Currency.Jeton, 100));
+
+        var prizes = Enumerable.Range(0, 10)
+            .Select(_ => Wheel.Tiers[0].Slots[(int)_player.Web.Post("spinWheel.php?action=spin&wheelTier=0")["winningAwardIndex"]!].Prize)
+            .ToList();
+
+        Assert.Equal((true, false), (Claim(), Claim()));
+        Assert.Equal(
+            (money + prizes.Sum(prize => prize.Zt), tickets + prizes.Sum(prize => prize.Ticket), prizes.Sum(prize => (long)prize.Jeton)),
+            (account.Money, account.Tickets, account.Jeton));
+
+        bool Claim() => (bool)_player.Web.Post("spinWheel.php?action=claim&wheelTier=2&winningAwardIndex=0")["success"]!;
+    }
+}
