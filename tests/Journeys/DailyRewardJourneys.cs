@@ -5,6 +5,7 @@ using Tavrolin.Client.Net;
 using Tavrolin.Client.Net.Web;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Server.Testing;
+using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 
@@ -76,10 +77,14 @@ public sealed class DailyRewardJourneys : IDisposable
         _game.Picture("DailyBonusPlayFirst");
         var statuses = _game.Record(ApiCallType.DAILY_BONUS_STATUS.GetResponseEventName());
 
+        _game.Server.Tables.RigNextDeal(Rigs.Finish());
         _game.Click("Bir El Oyna, Ödülü Aç");
         _game.WaitForDeal();
         Assert.False(_game.Sees("Günlük Bonus"));
-        _game.Server.Tables.MakeBotFinish(_game.UserId, seat: 1);
+        _game.Wait(3);
+        Assert.True(statuses.Last() is DailyBonusStatusFetchedEvent { Model.IsQuickGame: true });
+
+        _game.Drag(_game.Entities.GetEntityWithTile(Rigs.Spare)!.view.value.gameObject, _game.Stage.Scenes.FindByTag("Indicator")!);
         _game.WaitUntil(() => statuses.LastOrDefault() is DailyBonusStatusFetchedEvent { Model.IsCanBeClaim: true }, 120);
     }
 

@@ -13,7 +13,6 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
     private static readonly TimeSpan LoadingTime = TimeSpan.FromSeconds(0.5);
 
     private DateTimeOffset? _loadedAt;
-    private bool _isPaused;
 
     public event Action? Initialized;
 
@@ -27,7 +26,7 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
 
     public void Load() => _loadedAt ??= device.Clock.GetUtcNow() + LoadingTime;
 
-    public void SetPaused(bool paused) => _isPaused = paused;
+    public void SetPaused(bool paused) => device.Log.Info($"[Rewarded video] SetPaused {paused}");
 
     public void Show()
     {
@@ -49,15 +48,10 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
             tile.MoveYTo(50, 0.5f).Eased(Ease.InOutSine).Delayed(i * 0.12f).Looped(kind: LoopKind.Yoyo);
         }
 
-        var watched = 0f;
-        film.Attach(new EveryFrame(() =>
+        Tween.Value(0, 1, Seconds, share => progress.Value = share, film).Eased(Ease.Linear).OnComplete(() =>
         {
-            if (!_isPaused) watched += Stage.Current.Time.Delta;
-            progress.Value = watched / Seconds;
-            if (watched < Seconds) return;
-
             Rewarded?.Invoke();
             close();
-        }));
+        });
     }
 }
