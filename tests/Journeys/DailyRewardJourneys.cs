@@ -48,12 +48,12 @@ public sealed class DailyRewardJourneys : IDisposable
     }
 
     [Fact]
-    public void The_back_key_passes_over_both_popups()
+    public void The_back_key_and_a_click_beside_pass_over_the_popups()
     {
         ArriveAsNewPlayer();
         _game.Press(Key.Escape);
         _game.WaitToSee("3 bilet");
-        _game.Press(Key.Escape);
+        _game.Click(new Vector2(100, 600));
         _game.WaitForMenu();
     }
 

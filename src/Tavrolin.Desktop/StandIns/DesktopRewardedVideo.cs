@@ -1,8 +1,7 @@
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Sdks;
 using Tavrolin.Engine.Animation;
-using Tavrolin.Engine.Platform;
-using Tavrolin.Engine.Scenes;
+using Tavrolin.Engine.Ui;
 
 namespace Tavrolin.Desktop.StandIns;
 
@@ -48,6 +47,10 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
             tile.MoveYTo(50, 0.5f).Eased(Ease.InOutSine).Delayed(i * 0.12f).Looped(kind: LoopKind.Yoyo);
         }
 
+        film.Attach(new EveryFrame(() =>
+        {
+            if (Stage.Current.Input.WasBackPressed) close();
+        }));
         Tween.Value(0, 1, Seconds, share => progress.Value = share, film).Eased(Ease.Linear).OnComplete(() =>
         {
             Rewarded?.Invoke();

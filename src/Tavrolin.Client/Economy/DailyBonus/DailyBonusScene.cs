@@ -9,8 +9,8 @@ internal static class DailyBonusScene
     public static Node Build()
     {
         var days = Ui.Row(Enumerable.Range(0, Days).Select(Day)).Spaced(20).Padded(0, Theme.SmallGap);
-        var popup = Ui.Popup(
-            "Günlük Bonus",
+        var popup = new Popup("Günlük Bonus", order: -1);
+        popup.Frame.With(
             Ui.Column(
                 Ui.Heading("Hoş geldin").AtMost(1200).As(out var name),
                 Ui.Body("Her gün gel, ödülün büyüsün!").Tinted(Theme.Muted)).Spaced(0),
@@ -28,7 +28,7 @@ internal static class DailyBonusScene
             collectBtn = collect,
             dailyBonusItemControllers = [.. days.All<DailyBonusItemController>(includeInactive: true)],
         };
-        return new Node("DailyBonus").With(popup.With(mediator).Hidden()).With(new DailyBonusMediator(mediator));
+        return new Node("DailyBonus").Fill().With(popup.With(mediator).Hidden()).With(new DailyBonusMediator(mediator));
     }
 
     private static Node Day(int index) => new Node($"Day{index + 1}").Sized(DayWidth, DayHeight)

@@ -10,15 +10,16 @@ internal static class RewardAdsScene
     public static Node Build()
     {
         var reward = Ui.Tag("Süre kısaldı!", Tone.Green).Scaled(1.5f).At(0, RewardedAdsPopupMediator.RewardRestY);
-        var count = new Node("Count").Sized(420, 92).Backed(Theme.Boxes.Counter).With(
+        var count = new Node("Count").Sized(420, 92).With(
             new Box(Theme.Boxes.Halo with { Radius = BoxStyle.Round }).Fill().As(out var countGlow),
+            new Box(Theme.Boxes.Counter).Fill(4),
             Ui.Row(Ui.Icon(Icons.Clock, 52).Tinted(Theme.Gold), Ui.Heading().Wide(270).As(out var time)).Spaced(Theme.SmallGap));
 
         var popup = Ui.Popup(
             "Bonus Kesesi",
-            new Node("Prize").Sized(Width, 400).With(
+            new Node("Prize").Sized(Width, 440).With(
                 new Node("Light").At(0, 63).With(Ui.Rays(440).At(0, -20)).As(out var light),
-                new Node("Stand").At(0, 66).With(Ui.Picture(Bag, 340).Scaled(0.8f).As(out var package)),
+                new Node("Stand").At(0, 80).With(Ui.Picture(Bag, 350).Scaled(0.8f).As(out var package)),
                 Ui.Display().At(Anchor.Bottom).As(out var amount)),
             count,
             Ui.Paragraph("Beklemek istemiyor musun?\nHer video keseni daha erken açar.", Width).Tinted(Theme.Muted).As(out var info),

@@ -5,8 +5,8 @@ internal static class WeeklyTicketScene
     [Template(AppConstants.PrefabPath.WeeklyTicket)]
     public static Node Build()
     {
-        var popup = Ui.Popup(
-            "Haftalık Bilet",
+        var popup = new Popup("Haftalık Bilet", order: -1);
+        popup.Frame.With(
             Ui.Heading("Hoş geldin").AtMost(800).As(out var name),
             new Node("Prize").Sized(800, 300)
                 .With(Ui.Rays(460), Ui.Picture(Art.At("Sprites/WinnersWheel/LargeTicket"), 340), Ui.Sparkles().Sized(520, 280)),
@@ -22,6 +22,6 @@ internal static class WeeklyTicketScene
             claimBtn = claim,
             nameText = name,
         };
-        return new Node("WeeklyTicket").With(popup.With(mediator).Hidden()).With(new WeeklyTicketAwardMediator(mediator));
+        return new Node("WeeklyTicket").Fill().With(popup.With(mediator).Hidden()).With(new WeeklyTicketAwardMediator(mediator));
     }
 }
