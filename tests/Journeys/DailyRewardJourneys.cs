@@ -4,6 +4,7 @@ using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Net;
 using Tavrolin.Client.Net.Web;
 using Tavrolin.Client.Notify.Reminders;
+using Tavrolin.Client.Table.Model;
 using Tavrolin.Server.Testing;
 using Tavrolin.Tests.Server.Tables;
 
