@@ -80,6 +80,7 @@ public sealed class DailyRewardJourneys : IDisposable
 
         _game.Server.Tables.RigNextDeal(Rigs.Finish());
         _game.Click("Bir El Oyna, Ödülü Aç");
+        _game.WaitForScreen(ScreenName.Game);
         _game.WaitForDeal();
         Assert.False(_game.Sees("Günlük Bonus"));
         _game.Wait(3);

@@ -78,7 +78,8 @@ public sealed class LeagueJourneys : IDisposable
         var planned = _game.Record(LocalNotificationsEventNames.ScheduleLocalNotification);
         Put(State.Claim, place: 2);
         Assert.True(_game.Sees("Süre Doldu"));
-        Assert.StartsWith("40000 ", Assert.IsType<CreateLocalNotificationEventData>(Assert.Single(planned)).body, StringComparison.Ordinal);
+        var reminder = Assert.Single(planned.OfType<CreateLocalNotificationEventData>(), each => each.channelId == "League");
+        Assert.StartsWith("40000 ", reminder.body, StringComparison.Ordinal);
 
         _game.Click("LeagueButton");
         _game.WaitToSee("SÜRE DOLDU");

@@ -19,10 +19,12 @@ public sealed class ReminderJourneys
         game.WaitForMenu();
 
         // It is past noon, so today's reminder has gone to the shown window, which dismissed it.
+        // The last two are the menu's own, for the bonus bag and the daily bonus.
         Assert.Equal(
             Enumerable.Range(1, 6).Select(day => Today.AddDays(day).AddHours(11)).Append(Today.AddDays(2).AddHours(12)),
-            Center(game).Scheduled.Select(planned => planned.Notice.FireTime));
-        Assert.Equal(8, ((LocalNotificationService)game.Get<ILocalNotificationService>()).PendingNotifications.Count);
+            Center(game).Scheduled.SkipLast(2).Select(planned => planned.Notice.FireTime));
+        Assert.Equal(["DailyBonus", "RewardAds"], Center(game).Scheduled.TakeLast(2).Select(planned => planned.ChannelId).Order());
+        Assert.Equal(10, ((LocalNotificationService)game.Get<ILocalNotificationService>()).PendingNotifications.Count);
         Assert.Empty(Center(game).Displayed);
         Assert.Empty(game.Shell.Notified);
     }
