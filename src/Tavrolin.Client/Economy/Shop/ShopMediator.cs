@@ -1,0 +1,37 @@
+using Tavrolin.Client.App.Configuration;
+using Tavrolin.Client.App.Snapping;
+
+namespace Tavrolin.Client.Economy.Shop;
+
+/// <summary>The older shop: a page of VIP packs and a page of ZT packs.</summary>
+public sealed class ShopMediator : ShopFrontMediator
+{
+    public required ShopItem[] ztItems, vipItems;
+    public required ScrollSnapView scrollSnap;
+
+    public override void DidAppear()
+    {
+        // The shelves that only the market has fall on the last page.
+        scrollSnap.StartPanel = Math.Min((Param?.Type ?? ShopOpenType.ZT).GetPanelId(), scrollSnap.NumberOfPanels - 1);
+        scrollSnap.Initialize();
+        base.DidAppear();
+        Fill();
+        if (Param is not null) Track.Screen(nameof(PopupName.Shop), Param.FromScreen);
+    }
+
+    protected override void Fill(BuyInfoModel catalogue)
+    {
+        Fill(ztItems, catalogue.zt);
+        Fill(vipItems, catalogue.vip);
+    }
+
+    private void Fill(ShopItem[] slots, List<PurchaseItem>? packs)
+    {
+        foreach (var (i, slot) in slots.Index())
+        {
+            var pack = packs?.ElementAtOrDefault(i);
+            if (pack is not null) slot.UpdateUI(pack, Param);
+            slot.Node.Active = pack is not null;
+        }
+    }
+}
