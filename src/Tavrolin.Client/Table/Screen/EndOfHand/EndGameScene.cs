@@ -1,3 +1,4 @@
+using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
 using Tavrolin.Client.Table.Screen.Tiles;
 
@@ -17,11 +18,12 @@ internal static partial class EndGameScene
         var endTile = FaceUpTile(Theme.TileSize.X).At(Right + 575, Bottom - 16).With(Ui.Caption("Son Taş").CentredOn(Anchor.Top, 0, 34));
 
         var promotion = Ui.Panel(
-            Ui.Row(Ui.Picture(Art.CoinsMedium, 120), Ui.Subheading("ZT'ni Tazele").Named("OfferAmount")),
+            Ui.Row(Ui.Picture(Art.CoinsMedium, 120), Ui.Subheading("ZT'ni Tazele").AtMost(340).As(out var offerAmount)),
             Ui.Row(
                 Ui.SmallButton("Mağaza", Tone.Gold, Icons.Cart).Wide(236).As(out var shop),
                 Ui.SmallButton("", Tone.Green).Wide(236).Named("BuyNow").As(out var buyNow)))
-            .Spaced(Theme.SmallGap).Sized(560, 288).At(Left, Bottom);
+            .Spaced(Theme.SmallGap).Sized(560, 288).At(Left, Bottom)
+            .With(new EndGameCampaignMediator { buyButton = buyNow, priceLabel = buyNow.Caption, amountLabel = offerAmount });
 
         var draw = Ui.Well(Ui.Heading("Taşlar Bitti"), Ui.Body("Bu eli kimse bitiremedi, ücretler iade edildi.").Tinted(Theme.Muted))
             .Sized(1100, 220).At(Right, Bottom);

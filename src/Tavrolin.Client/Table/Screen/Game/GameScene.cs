@@ -1,4 +1,5 @@
 using Tavrolin.Client.App.Settings;
+using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Table.Screen.Pot;
 
 namespace Tavrolin.Client.Table.Screen.Game;
@@ -11,7 +12,7 @@ internal static class GameScene
     {
         var table = new TableScene(SettingSourceType.GAME);
         var pot = new PotDisplay(table.Seats.Places.Children, table.Result.endGameTablePanel);
-        table.Overlay.Add(pot);
+        table.Overlay.With(pot, PotBanner.Build());
 
         return table.RunBy(
             new GameMediator(),

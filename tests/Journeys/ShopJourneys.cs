@@ -1,0 +1,141 @@
+using Tavrolin.Client.App.Configuration;
+using Tavrolin.Client.Economy.Market;
+using Tavrolin.Client.Economy.Purchases;
+using Tavrolin.Client.Economy.Shop;
+using Tavrolin.Server.Login;
+using Tavrolin.Server.Pages;
+using Tavrolin.Server.Shop;
+using Tavrolin.Server.Testing;
+
+namespace Tavrolin.Tests.Journeys;
+
+public sealed class ShopJourneys : IDisposable
+{
+    private readonly Journey _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_market_sells_all_five_kinds()
+    {
+        _game.LogInAsGuest().Click("ZT Al");
+        foreach (var (tab, title) in new[]
+        {
+            ("ZT", "50.000 ZT"), ("VIP", "1 Ay VIP"), ("TICKET", "15 Bilet"), ("JETON", "100 Jeton"), ("ELITE", "30 Gün Elit Üyelik"),
+        })
+        {
+            _game.Wait(1);
+            _game.Click($"Tab{tab}");
+            _game.Wait(0.5);
+            _game.Picture(tab == "ZT" ? "Market" : $"Market{tab}");
+            _game.Click(title);
+            _game.Pay(title);
+        }
+
+        Assert.True(_game.Sees("29 Gün kaldı"));
+        _game.Click("Close");
+        _game.WaitForServerBalances();
+        Assert.True(_game.ServerAccount is { Money: 57_500, Tickets: 20, Jeton: 120, IsVip: true, IsElite: true });
+
+        _game.Restart();
+        _game.WaitForMenu();
+        _game.Click("ZT Al");
+        _game.Click("TabELITE");
+        _game.WaitToSee("Satın alabilmek için 29 Gün  kaldı");
+        _game.Wait(0.5);
+        _game.Picture("MarketEliteOwned");
+        Assert.False(_game.Visible<ShopItem>().Single().button.Interactable);
+    }
+
+    [Fact]
+    public void The_offers_take_turns_and_a_page_sells_its_pack()
+    {
+        var (first, second, last) = (Campaign.All[0], Campaign.All[1], Campaign.All[^1]);
+        _game.LogInAsGuest().Click("ZT Al");
+        _game.WaitToSee("250.000 ZT");
+        _game.WaitUntil(() => _game.Sees(first.Text), 1, "the first offer");
+        _game.Wait(4);
+        _game.Picture("MarketOffers");
+        _game.Click("PreviousOffer");
+        _game.Wait(4.5);
+        Assert.True(_game.Sees(last.Text) && !_game.Sees(first.Text));
+        _game.WaitToSee(first.Text, seconds: 1);
+
+        _game.Click("TabVIP");
+        _game.Click("TabCAMPAIGN");
+        Assert.Equal(Campaign.All.Count, _game.Find<MarketCampaignMediator>().pageContainer.Children.Count);
+        _game.Click("NextOffer");
+        _game.Click("Satın Al");
+        _game.Pay(Catalogue.Find(second.ProductId)!.Title);
+        _game.WaitForMenu();
+        _game.WaitForServerBalances();
+    }
+
+    [Fact]
+    public void Without_campaigns_the_market_stays_on_its_ZT()
+    {
+        _game.Server.Disturb("getStoreInfo.php", Fault.Refuse());
+        _game.LogInAsGuest().Click("ZT Al");
+        _game.Wait(1);
+        _game.Click("TabCAMPAIGN");
+        _game.Wait(6);
+        Assert.True(_game.Sees("25.000.000 ZT"));
+    }
+
+    [Fact]
+    public void The_back_key_calls_off_the_switch_to_the_offers()
+    {
+        var started = _game.LogInAsGuest().Record(EventNames.Campaign.CAMPAIGN_MARKET_UPDATE_START);
+        _game.Click("ZT Al");
+        _game.WaitToSee("Fırsatlar");
+        _game.Press(Key.Escape);
+        _game.Wait(1);
+        Assert.Empty(started);
+    }
+
+    [Fact]
+    public void The_older_shop_sells_ZT_and_VIP()
+    {
+        SignInToOlderShop();
+        _game.Click("ZT Al");
+        _game.Wait(0.5);
+        _game.Picture("Shop");
+        Assert.All(["+7GÜN", "+1AY", "170", "EN AVANTAJLI"], tag => Assert.Contains(tag, _game.Texts));
+        _game.Click("250.000 ZT");
+        _game.Pay("250.000 ZT");
+
+        _game.Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam { Type = ShopOpenType.VIP });
+        _game.Wait(0.5);
+        _game.Picture("ShopVip");
+        _game.Click("1 Hafta VIP");
+        _game.Pay("1 Hafta VIP");
+        _game.Click("ZT");
+        _game.Wait(1);
+        Assert.True(_game.CanClick(_game.Find<ShopMediator>().ztItems[0].button));
+
+        _game.Click("Close");
+        _game.WaitForServerBalances();
+        Assert.True(_game.ServerAccount is { Money: WebLogin.SocialMoney + 250_000, IsVip: true });
+    }
+
+    [Fact]
+    public void The_store_and_the_server_agree_on_every_pack()
+    {
+        var packs = _game.LogInAsGuest().Get<IConfigurationService>().Configurations!.BuyInfo!.All;
+
+        Assert.Equal(Catalogue.All.Select(pack => (pack.Id, (double)pack.Price)), packs.Select(pack => (pack.id, pack.product.GetPrice())));
+        Assert.All(packs, pack => Assert.NotNull(pack.LoadSprite()));
+        Assert.All(packs, pack => Assert.NotNull(Tavrolin.Server.Hosting.Assets.Find($"Shop/Pictures/{pack.img}.svg")));
+        Assert.All(Campaign.All, campaign => Assert.NotNull(Catalogue.Find(campaign.ProductId)));
+        Assert.Equal("₺1.499,99", packs.Find(pack => pack.id == "zt_6")!.product.GetLocalizedPrice());
+    }
+
+    private void SignInToOlderShop()
+    {
+        _game.Click("Facebook ile Giriş");
+        _game.Click("SignInName");
+        _game.Type("Deniz");
+        _game.Press(Key.Enter);
+        _game.WaitForMenu();
+    }
+}
