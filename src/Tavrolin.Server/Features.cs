@@ -45,6 +45,7 @@ internal static class Features
         server.Add(new Seating(server));
         server.Add(new GiftCounter(server));
         server.Add(new CampaignPages(server));
+        server.Add(new MarketCampaigns(server));
         server.Add(new Posters(server));
         server.Add(new SupportDesk(server));
         server.Add(new SponsorCodes(server));

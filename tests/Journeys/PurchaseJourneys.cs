@@ -36,27 +36,30 @@ public sealed class PurchaseJourneys : IDisposable
         Assert.Equal((0, 0, false), (Verifications, Gained, _game.Get<IInAppPurchaseService>().IsStartPurchasing));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_game_killed_before_the_verdict_grants_the_pack_once(bool serverHadGranted)
+    [Fact]
+    public void A_game_killed_before_the_verdict_grants_the_pack_once()
     {
-        // A delayed call is served although its caller has gone; a dropped one never is.
-        _game.Server.Disturb(Verify, serverHadGranted ? Fault.Delay(TimeSpan.FromSeconds(2)) : Fault.Drop, times: 1);
+        _game.Server.Disturb(Verify, Fault.Drop, times: 1);
         Buy("zt_1");
         _game.Click("Ödemeyi Onayla");
-        _game.Wait(1);
-        var (account, other) = (_game.ServerAccount, _game.AddClient());
-        _game.Quit();
-        other.Wait(3);
-        Assert.Equal(WebLogin.GuestMoney + (serverHadGranted ? 10_000 : 0), account.Money);
+        _game.WaitUntil(() => Verifications == 1, what: "the receipt to leave");
+        var transaction = Directory.GetFiles(Path.Combine(_game.Device.DataFolder, "TestStore")).Single();
+        var receipt = File.ReadAllText(transaction);
+        Assert.Equal(0, Gained);
 
-        for (var start = 0; start < 2; start++)
+        AssertGrantedOnceAfterRestart(verifications: 2);
+        AssertGrantedOnceAfterRestart(verifications: 2);
+
+        // As if the game had died after the grant, before the reply could end the transaction.
+        File.WriteAllText(transaction, receipt);
+        AssertGrantedOnceAfterRestart(verifications: 3);
+
+        void AssertGrantedOnceAfterRestart(int verifications)
         {
             _game.Restart();
             _game.WaitForMenu();
             _game.WaitForServerBalances();
-            Assert.Equal((10_000, 2), (Gained, Verifications));
+            Assert.Equal((10_000, verifications, false), (Gained, Verifications, File.Exists(transaction)));
         }
     }
 

@@ -18,12 +18,14 @@ public sealed class ShopJourneys : IDisposable
     [Fact]
     public void The_market_sells_all_five_kinds()
     {
-        _game.LogInAsGuest().Click("ZT Al");
+        _game.LogInAsGuest();
         foreach (var (tab, title) in new[]
         {
             ("ZT", "50.000 ZT"), ("VIP", "1 Ay VIP"), ("TICKET", "15 Bilet"), ("JETON", "100 Jeton"), ("ELITE", "30 Gün Elit Üyelik"),
         })
         {
+            // Flying coins close the market.
+            if (!_game.Sees("Fırsatlar")) _game.Click("ZT Al");
             _game.Wait(1);
             _game.Click($"Tab{tab}");
             _game.Wait(0.5);
@@ -116,6 +118,28 @@ public sealed class ShopJourneys : IDisposable
         _game.Click("Close");
         _game.WaitForServerBalances();
         Assert.True(_game.ServerAccount is { Money: WebLogin.SocialMoney + 250_000, IsVip: true });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tournaments_sell_tickets_on_either_front(bool isOlderShop)
+    {
+        if (isOlderShop)
+            SignInToOlderShop();
+        else
+            _game.LogInAsGuest();
+        _game.OpenTournaments();
+        _game.Click("TicketShopButton");
+        _game.Wait(1);
+        Assert.Equal(isOlderShop, _game.Sees("Turnuva Biletleri"));
+        if (isOlderShop) _game.Picture("TournamentTicketShop");
+
+        _game.Click("40 Bilet");
+        _game.Pay("40 Bilet");
+        _game.WaitForScreen(ScreenName.Tournament);
+        _game.WaitUntil(() => _game.Texts.Contains("45"), what: "the new count");
+        Assert.Equal((45, !isOlderShop), (_game.ServerAccount.Tickets, _game.Sees("Fırsatlar")));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Lobby.Rooms;
+using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Tests.Server.Tables;
@@ -27,7 +28,7 @@ public sealed class TableOfferJourneys : IDisposable
         var (offer, money) = (_game.Find<PotBannerMediator>(), _game.ServerAccount.Money);
         _game.Click("BannerHandle");
         _game.Wait(1);
-        Assert.False(_game.CanClick(offer.buyButton));
+        Assert.True(offer.buyButton.WorldBounds.Right < 0);
         _game.Click("BannerHandle");
         _game.Wait(1);
         _game.Click("₺129,99");
@@ -38,9 +39,8 @@ public sealed class TableOfferJourneys : IDisposable
     [Fact]
     public void The_banner_has_two_minutes_in_all()
     {
-        _game.SitDown();
-        _game.WaitForDeal();
-        var offer = _game.Find<PotBannerMediator>();
+        // Away from a table, which would not wait that long for its player.
+        var offer = _game.Show(PotBanner.Build()).Get<PotBannerMediator>()!;
         _game.Fire(EventNames.Game.SHOW_POT_BANNER);
         _game.Wait(119.9);
         Assert.Equal((true, "00:00"), (offer.banner.Active, offer.timeLabel.Text));
@@ -65,7 +65,7 @@ public sealed class TableOfferJourneys : IDisposable
         _game.Click("BuyNow");
         _game.Click("Ödemeyi Onayla");
         _game.WaitToSee($"başarılı, {title} paketiniz");
-        Assert.Equal(("50.000 ZT", money + 50_000), (title, _game.ServerAccount.Money));
+        Assert.Equal(("250.000 ZT", money + 250_000), (title, _game.ServerAccount.Money));
     }
 
     private void Bring(long money, int room)

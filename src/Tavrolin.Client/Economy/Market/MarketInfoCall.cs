@@ -1,5 +1,4 @@
 using Tavrolin.Client.Economy.Posters;
-using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Economy.Market;
@@ -32,7 +31,6 @@ internal sealed class GetMarketDataFromServerCommand : InstantCommand
     protected override void Run() => GetService<INetworkService>().ApiCall(new MarketInfoCall(PosterRequestModel.OfPlayer(this) with
     {
         notificationPermission = GetService<IPushNotificationService>().IsNotificationPermission ? "1" : "0",
-        currencyCode = GetService<IInAppPurchaseService>().isoCurrencyCode,
     }));
 }
 

@@ -31,7 +31,7 @@ public sealed class MarketMediator : ShopFrontMediator
         var type = Param?.Type ?? ShopOpenType.ZT;
         Open(type);
         if (type == ShopOpenType.ZT) _pendingSwitch = GetService<IAsyncService>().WaitForSecond(OffersDelay, Open, ShopOpenType.CAMPAIGN);
-        Fill();
+        Restock();
         Track.Screen($"Market{type}", Param?.FromScreen);
     }
 

@@ -24,19 +24,19 @@ public abstract class ShopFrontMediator : SingleSceneMediator
     {
         Param = param as ShopParam;
         fizzmontBtn.Active = HasSponsor;
-        Subscribe(EventNames.Shop.READY_IN_APP_PRICES, Fill);
+        Subscribe(EventNames.Shop.READY_IN_APP_PRICES, Restock);
         base.WillAppear(data, param);
     }
 
     public override void WillDisappear(bool willDestroy)
     {
-        Unsubscribe(EventNames.Shop.READY_IN_APP_PRICES, Fill);
+        Unsubscribe(EventNames.Shop.READY_IN_APP_PRICES, Restock);
         base.WillDisappear(willDestroy);
     }
 
     protected abstract void Fill(BuyInfoModel catalogue);
 
-    protected void Fill()
+    protected void Restock()
     {
         if (Configuration?.BuyInfo is { } catalogue)
             Fill(catalogue);

@@ -15,7 +15,7 @@ public sealed class ShopMediator : ShopFrontMediator
         scrollSnap.StartPanel = Math.Min((Param?.Type ?? ShopOpenType.ZT).GetPanelId(), scrollSnap.NumberOfPanels - 1);
         scrollSnap.Initialize();
         base.DidAppear();
-        Fill();
+        Restock();
         if (Param is not null) Track.Screen(nameof(PopupName.Shop), Param.FromScreen);
     }
 
