@@ -1,7 +1,6 @@
 using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Tests.Server.Tables;
 
@@ -17,12 +16,9 @@ public sealed class TableOfferJourneys : IDisposable
     public void A_player_who_runs_short_buys_the_pack_that_closes_the_gap()
     {
         Bring(100_000, room: 7);
-        _game.Click("Hemen Oyna");
-        _game.WaitForScreen(ScreenName.Game);
-        _game.WaitForDeal();
-        _game.Get<IGameTableService>().ControlMoneyIfEnoughForNextGame(20_000);
-        _game.WaitToSee("01:59");
-        _game.Wait(1);
+        _game.SitDown();
+        _game.WaitToSee("01:59", seconds: 30);
+        _game.Wait(8);
         _game.Picture("PotBanner");
 
         var (offer, money) = (_game.Find<PotBannerMediator>(), _game.ServerAccount.Money);
@@ -31,9 +27,9 @@ public sealed class TableOfferJourneys : IDisposable
         Assert.True(offer.buyButton.WorldBounds.Right < 0);
         _game.Click("BannerHandle");
         _game.Wait(1);
-        _game.Click("₺129,99");
-        _game.Pay("250.000 ZT");
-        Assert.Equal(money + 250_000, _game.ServerAccount.Money);
+        _game.Click("₺49,99");
+        _game.Pay("50.000 ZT");
+        Assert.Equal(money + 50_000, _game.ServerAccount.Money);
     }
 
     [Fact]

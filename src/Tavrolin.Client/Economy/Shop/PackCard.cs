@@ -5,12 +5,14 @@ internal sealed class PackCard
 {
     private const float PlateHeight = 76, TitleHeight = 56, Margin = 22;
 
+    private static readonly BoxStyle OnSale = Tone.Green.Raised, OffSale = Tone.Grey.Raised;
+
     private readonly Box _card;
 
     public PackCard(Tone tone, float width, float height)
     {
         var room = height - PlateHeight - TitleHeight - 2 * Margin;
-        var side = Math.Min(room, width - 2 * Margin);
+        var side = Math.Min(room, width * 0.68f);
         var centre = -Margin / 2 - room / 2;
         Icon = Ui.Picture(null, side).CentredOn(Anchor.Top, 0, centre);
         Title = Ui.Subheading().Sized(width - 2 * Margin, TitleHeight).At(Anchor.Bottom, 0, PlateHeight + Margin + 8);
@@ -20,8 +22,12 @@ internal sealed class PackCard
             Ui.Motif(side * 1.08f).CentredOn(Anchor.Top, 0, centre - 4),
             Icon,
             Title,
-            new Box(Tone.Green.Raised).Sized(width - 2 * Margin, PlateHeight).At(Anchor.Bottom, 0, Margin + 6).With(Price));
-        Button = Ui.Tappable(_card).Named("Pack").Sized(width, height);
+            new Box(OnSale).Sized(width - 2 * Margin, PlateHeight).At(Anchor.Bottom, 0, Margin + 6).With(Price).As(out var plate));
+
+        // A pack that is off sale says why on its plate, so it must not fade.
+        Button = new Button { Look = _card }.Named("Pack").Sized(width, height).As(out var button).With(
+            new Feedback(_card) { Fades = false },
+            new EveryFrame(() => plate.Style = button.Interactable ? OnSale : OffSale));
     }
 
     public Button Button { get; }
