@@ -11,7 +11,8 @@ public sealed class MarketCampaigns
         var pages = server.Get<CampaignPages>();
         server.Web.MapPost("/gameservice/getStoreInfo.php", _ => new
         {
-            Campaigns = Campaign.All.Select(campaign => new Entry(pages.AddressOf(campaign), ExpiredTime: 0, campaign.Id, campaign.Title, "webview")),
+            Campaigns = Campaign.All.Select(campaign =>
+                new Entry(pages.AddressOf(campaign), ExpiredTime: 0, campaign.Id, campaign.Title, "webview")),
         });
     }
 

@@ -58,7 +58,8 @@ internal static class MarketScene
 
         MarketTab Tab(ShopOpenType type, string caption, string picture, Node panel)
         {
-            var face = Trim(paint).Fill().With(new Box(new BoxStyle(SKColors.Transparent, Theme.Radius) { Border = new(Theme.Gold, 4) }).Fill());
+            var face = Trim(paint).Fill()
+                .With(new Box(new BoxStyle(SKColors.Transparent, Theme.Radius) { Border = new(Theme.Gold, 4) }).Fill());
             var look = Ui.Group(
                 face,
                 new Box(Theme.Boxes.Well).Fill().As(out var unselected),
@@ -96,7 +97,14 @@ internal static class MarketScene
         var dots = Ui.PageDots(0).At(0, -375);
         var previous = Ui.RoundButton(Icons.Back, Tone.Gold, 80).Named("PreviousOffer").At(-694, 30);
         var next = Ui.RoundButton(Icons.Forward, Tone.Gold, 80).Named("NextOffer").At(694, 30);
-        campaigns = new() { pageContainer = pages, pagination = dots, previousButton = previous, nextButton = next, toggleTemplate = Ui.PageDot };
+        campaigns = new()
+        {
+            pageContainer = pages,
+            pagination = dots,
+            previousButton = previous,
+            nextButton = next,
+            toggleTemplate = Ui.PageDot,
+        };
 
         return Ui.Group(new Box(Theme.Boxes.Menu) { Size = pages.Size + new Vector2(Theme.Gap) }.At(0, 30), pages, dots, previous, next)
             .Named("Offers").With(campaigns, new MarketCampaignAutoSlideMediator(campaigns));

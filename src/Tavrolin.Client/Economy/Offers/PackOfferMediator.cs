@@ -28,7 +28,8 @@ public abstract class PackOfferMediator(string logName, string purchaseSource) :
         _pack = GetService<IConfigurationService>().Configurations?.BuyInfo?.zt?.Find(ClosesGap) ?? _pack;
         Refresh();
 
-        bool ClosesGap(PurchaseItem pack) => long.TryParse(pack.point, CultureInfo.InvariantCulture, out var zt) && zt > minimum - userMoney;
+        bool ClosesGap(PurchaseItem pack) =>
+            long.TryParse(pack.point, CultureInfo.InvariantCulture, out var zt) && zt > minimum - userMoney;
     }
 
     protected virtual void OnNothingToBuy() { }

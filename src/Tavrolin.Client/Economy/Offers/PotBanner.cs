@@ -17,7 +17,8 @@ internal static class PotBanner
                     Ui.Picture(Art.CoinsMedium, 88),
                     Ui.Column(
                         Ui.Amount().AtMost(240).As(out var amount),
-                        Ui.Row(Ui.Icon(Icons.Clock, 32), Ui.Caption().Wide(84).As(out var time)).Spaced(8)).Spaced(0)).Spaced(Theme.SmallGap),
+                        Ui.Row(Ui.Icon(Icons.Clock, 32), Ui.Caption().Wide(84).As(out var time)).Spaced(8)).Spaced(0))
+                    .Spaced(Theme.SmallGap),
                 Ui.SmallButton("", Tone.Green).Wide(320).Named("BuyOffer").As(out var buy)).Spaced(Theme.SmallGap),
             handle.Named("BannerHandle").Sized(60, 120).CentredOn(Anchor.Right, 26));
 

@@ -32,6 +32,7 @@ public sealed class TicketShopItem : BaseMediator
         if (_purchaseItem is not { id: { Length: > 0 } id }) return;
 
         GetService<IInAppPurchaseService>().PurchaseWithProductId(
-            id, new() { Step1 = AnalyticsEvent.StartPurchaseSource.TICKET_SHOP, Step2 = _param?.FromOpen, Step3 = _param?.SourceScreenOpen });
+            id,
+            new() { Step1 = AnalyticsEvent.StartPurchaseSource.TICKET_SHOP, Step2 = _param?.FromOpen, Step3 = _param?.SourceScreenOpen });
     }
 }

@@ -36,6 +36,7 @@ public sealed class TicketShopMediator : SingleSceneMediator
 
         grid.Columns = Math.Max(packs.Count / 2, 1);
         grid.Clear();
-        foreach (var pack in packs) Stage.Resources.Instantiate(TicketShopItem.Template, grid).Get<TicketShopItem>()!.UpdateUI(pack, _param);
+        foreach (var pack in packs)
+            Stage.Resources.Instantiate(TicketShopItem.Template, grid).Get<TicketShopItem>()!.UpdateUI(pack, _param);
     }
 }

@@ -16,6 +16,7 @@ internal static class TicketShopScene
     public static Node Item()
     {
         var card = new PackCard(Tone.Slate, 460, 410);
-        return card.Button.With(new TicketShopItem { button = card.Button, icon = card.Icon, priceText = card.Price, titleText = card.Title });
+        return card.Button.With(
+            new TicketShopItem { button = card.Button, icon = card.Icon, priceText = card.Price, titleText = card.Title });
     }
 }
