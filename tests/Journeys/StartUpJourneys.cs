@@ -24,6 +24,7 @@ public class StartUpJourneys
         game.WaitToSee("7.500");
         game.WaitToSee(game.Get<IWsLoginService>().GetUserName()!);
         game.WaitUntil(() => game.Server.AnalyticsRecords.Any(record => record.GetRawText().Contains("Finish App Bootstrap")), 30);
+        Assert.Contains(game.Server.AnalyticsRecords, record => record.GetRawText().Contains("AppOpen"));
         var (guest, installed) = (game.UserId, InstallTime(game));
 
         game.Restart();

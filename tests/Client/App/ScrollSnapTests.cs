@@ -68,6 +68,40 @@ public sealed class ScrollSnapTests : IDisposable
         AssertSettlesOn(snap, expected);
     }
 
+    [Theory]
+    [InlineData(MovementType.Fixed, 0, -150)]
+    [InlineData(MovementType.Free, -250, -250)]
+    public void A_vertical_or_free_view_centres_the_panel_it_is_dragged_to(MovementType movement, float x, float y)
+    {
+        ScrollSnapView snap = new() { movementType = movement, movementAxis = MovementAxis.Vertical };
+        var pager = Ui.Pager(snap, new Node().Sized(300), new Node().Sized(300).At(300, 300)).Sized(800, 600);
+        pager.Movement = ScrollMovement.Unrestricted;
+        _game.Show(pager);
+        _game.Step(2);
+
+        _game.Drag(Middle, Middle + new Vector2(x, y), 0.2);
+
+        AssertSettlesOn(snap, 1);
+        Assert.Equal(Middle.Y, snap.Panels[1].WorldBounds.Centre.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_push_after_a_snap_coasts_to_another_panel_and_the_effects_follow()
+    {
+        TransitionEffect fade = new("color.a", displacement => 1 - Math.Abs(displacement) / 460);
+        var snap = Show(new() { thresholdSnappingSpeed = 200, snapTarget = SnapTarget.Nearest, transitionEffects = [fade] });
+        snap.GoToPanel(0);
+
+        snap.AddVelocity(new(-1200, 0));
+        _game.Wait(2);
+
+        Assert.NotEqual(0, snap.TargetPanel);
+        AssertSettlesOn(snap, snap.TargetPanel);
+        Assert.Equal((0, 255), (AlphaOf(0), AlphaOf(snap.TargetPanel)));
+
+        int AlphaOf(int panel) => snap.Panels[panel].All<ITinted>().Max(graphic => graphic.Color.Alpha);
+    }
+
     [Fact]
     public void Only_the_room_carousel_follows_the_room()
     {

@@ -3,9 +3,7 @@ namespace Tavrolin.Client.App.Loading;
 /// <summary>Takes every click. Its spinner lies low, clear of the word mark on the splash.</summary>
 internal static class LoadingOverlay
 {
-    public const string Path = "Prefabs/Loading";
-
-    [Template(Path)]
+    [Template(AppConstants.PrefabPath.loading)]
     public static Node Build()
     {
         var panel = new Canvas(Layer.Loading).Hidden().With(

@@ -22,7 +22,8 @@ public sealed class LoadingService : MonoBaseService, ILoadingService
         _overlay.Hide();
     }
 
-    protected override void Initialized() => _overlay = Stage.Resources.Instantiate(LoadingOverlay.Path, Node.Fill()).Get<LoadingMediator>()!;
+    protected override void Initialized() =>
+        _overlay = Stage.Resources.Instantiate(AppConstants.PrefabPath.loading, Node.Fill()).Get<LoadingMediator>()!;
 
     private void StopPendingHide()
     {

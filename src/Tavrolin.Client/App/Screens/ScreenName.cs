@@ -28,9 +28,5 @@ public enum ScreenName
 public static class ScreenNameExtensions
 {
     /// <summary>The screen of exactly this name, or <see cref="ScreenName.None"/>.</summary>
-    public static ScreenName GetSceneName(this string? name) => Find(name, StringComparison.Ordinal) ?? ScreenName.None;
-
-    // Enum.TryParse would also take numbers and comma-separated lists.
-    internal static ScreenName? Find(string? name, StringComparison comparison) =>
-        Enum.GetValues<ScreenName>().Cast<ScreenName?>().FirstOrDefault(screen => $"{screen}".Equals(name, comparison));
+    public static ScreenName GetSceneName(this string? name) => Array.Find(Enum.GetValues<ScreenName>(), screen => $"{screen}" == name);
 }

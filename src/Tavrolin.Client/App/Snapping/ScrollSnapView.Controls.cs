@@ -73,6 +73,9 @@ public sealed partial class ScrollSnapView : IPointerHandler, IDragHandler
         if (!on || !toggleNavigation) return;
 
         GoToPanel(page);
-        if (posterView) Fire(EventNames.Campaingn.POSTER_TIMER_SHOW, new PosterIDModel(page));
+        if (!posterView) return;
+
+        Panels[page].Get<PosterImageViewController>()?.panelID = page;
+        Fire(EventNames.Campaingn.POSTER_TIMER_SHOW, new PosterIDModel(page));
     }
 }

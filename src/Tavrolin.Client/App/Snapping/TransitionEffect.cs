@@ -1,11 +1,24 @@
 namespace Tavrolin.Client.App.Snapping;
 
 /// <summary>Drives one property of every panel by the panel's displacement from the centre.</summary>
-/// <param name="Label">The property, such as "localScale.x" or "color.a". One that a flat canvas lacks does nothing.</param>
-/// <param name="Function">From displacement to value.</param>
-public sealed record TransitionEffect(string Label, Func<float, float>? Function)
+/// <param name="label">The property, such as "localScale.x" or "color.a". One that a flat canvas lacks does nothing.</param>
+/// <param name="function">From displacement to value.</param>
+public sealed class TransitionEffect(string label, Func<float, float>? function)
 {
+    private (TransitionLimits Limits, Func<float, float>? Function) _defaults = (default, function);
+
+    public string Label => label;
+
+    public Func<float, float>? Function { get; set; } = function;
+
+    public TransitionLimits Limits { get; set; }
+
     public float GetValue(float displacement) => Function?.Invoke(displacement) ?? 0;
+
+    /// <summary>What <see cref="Reset"/> goes back to.</summary>
+    public void SetDefaultValues(TransitionLimits limits, Func<float, float>? curve) => _defaults = (limits, curve);
+
+    public void Reset() => (Limits, Function) = _defaults;
 
     internal void Apply(Node panel, ITinted[] graphics, float displacement)
     {
@@ -31,3 +44,6 @@ public sealed record TransitionEffect(string Label, Func<float, float>? Function
         }
     }
 }
+
+/// <summary>The ranges that an effect's curve was drawn for. They describe the curve and do not clamp it.</summary>
+public readonly record struct TransitionLimits(float MinDisplacement, float MaxDisplacement, float MinValue, float MaxValue);

@@ -18,6 +18,9 @@ public sealed class PosterImageViewController : BaseMediator
     public required Image image;
     public PosterModel activeCampaign = new();
 
+    /// <summary>The page number, set by the carousel when the page's dot is chosen.</summary>
+    public int panelID;
+
     private string? _imageURL;
 
     private IImageService Pictures => field ??= GetService<IImageService>();

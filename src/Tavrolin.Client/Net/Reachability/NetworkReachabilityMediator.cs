@@ -8,7 +8,7 @@ namespace Tavrolin.Client.Net.Reachability;
 /// <summary>The connection-lost panel. What its button does depends on the screen behind it.</summary>
 public sealed class NetworkReachabilityMediator : BaseMediator
 {
-    private const string TryAgain = "Yeniden Dene";
+    private const string TryAgain = ApplicationText.Alert.Button.tryAgain;
     private const string BackToMenu = "Anasayfaya Dön";
 
     public required Node networkPanel;

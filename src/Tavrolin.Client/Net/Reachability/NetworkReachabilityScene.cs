@@ -2,9 +2,7 @@ namespace Tavrolin.Client.Net.Reachability;
 
 internal static class NetworkReachabilityScene
 {
-    public const string Path = "Prefabs/NetworkReachability";
-
-    [Template(Path)]
+    [Template(AppConstants.PrefabPath.networkReachability)]
     public static Node Build()
     {
         var icon = Ui.Picture(Art.At("Sprites/Network/NoSignal"), 280);

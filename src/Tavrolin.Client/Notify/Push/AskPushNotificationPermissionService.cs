@@ -9,8 +9,8 @@ public sealed class AskPushNotificationPermissionService : MonoBaseService, IAsk
 {
     protected override void Initialized()
     {
-        if (Stage.Resources.HasTemplate(PushPermissionScene.Path))
-            Stage.Resources.Instantiate(PushPermissionScene.Path, Node);
+        if (Stage.Resources.HasTemplate(AppConstants.PrefabPath.CustomPushNotificationPermission))
+            Stage.Resources.Instantiate(AppConstants.PrefabPath.CustomPushNotificationPermission, Node);
         else
             LogError("AskPushNotificationPermissionService prefab not found");
     }

@@ -2,9 +2,7 @@ namespace Tavrolin.Client.Notify.Push;
 
 internal static class PushPermissionScene
 {
-    public const string Path = "Prefabs/CustomPushNotificationPermission";
-
-    [Template(Path)]
+    [Template(AppConstants.PrefabPath.CustomPushNotificationPermission)]
     public static Node Build()
     {
         // Below the other popups: one of them may open at the same moment, and the back key closes that one first.

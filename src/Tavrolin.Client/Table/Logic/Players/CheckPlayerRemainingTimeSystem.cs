@@ -51,7 +51,7 @@ internal sealed class CheckPlayerRemainingTimeSystem(GameContext game, IEventLay
             return;
 
         _isShowedNotification = true;
-        events.GetService<INotificationService>().ShowNotification(NotificationType.ERROR, "Süreniz bitiyor!");
+        events.GetService<INotificationService>().ShowNotification(NotificationType.ERROR, ApplicationText.Toast.Game.willFinishYourTime);
         Vibration.VibratePreset(HapticPreset.Warning);
     }
 }
