@@ -1,3 +1,5 @@
+using Tavrolin.Client.App.Loading;
+
 namespace Tavrolin.Client.Account.Tutorial;
 
 /// <summary>The start-up step that, when the stored flag asks for it, holds the login back until no tutorial is due.</summary>
@@ -6,7 +8,7 @@ public sealed class CheckTutorialCommand : BaseCommand
     public override void Execute(IEvent? e = null)
     {
         Subscribe(EventNames.Tutorial.NO_NEED_TUTORIAL, Finish);
-        Subscribe(EventNames.Tutorial.TUTORIAL_FINISH, Finish);
+        Subscribe(EventNames.Tutorial.TUTORIAL_FINISH, OnTutorialClosed);
         Subscribe(EventNames.Network.NETWORK_LOOSE_TRY_AGAIN_LOGIN, Check);
         Check();
     }
@@ -19,10 +21,17 @@ public sealed class CheckTutorialCommand : BaseCommand
             Finish();
     }
 
+    // The tutorial lifted the overlay that the login runs under.
+    private void OnTutorialClosed()
+    {
+        Fire(EventNames.Loading.SHOW_LOADING, new ShowLoadingEvent { IsAutoHide = false });
+        Finish();
+    }
+
     private void Finish()
     {
         Unsubscribe(EventNames.Tutorial.NO_NEED_TUTORIAL, Finish);
-        Unsubscribe(EventNames.Tutorial.TUTORIAL_FINISH, Finish);
+        Unsubscribe(EventNames.Tutorial.TUTORIAL_FINISH, OnTutorialClosed);
         Unsubscribe(EventNames.Network.NETWORK_LOOSE_TRY_AGAIN_LOGIN, Check);
         Completed();
     }

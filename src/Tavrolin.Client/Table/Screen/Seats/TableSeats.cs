@@ -14,12 +14,21 @@ internal sealed class TableSeats : Node
     /// <summary>Its children are the places down, up, right and left; the first child of each is its seat's view.</summary>
     public Node Places { get; }
 
+    /// <summary>The middle of a seat's picture, from the middle of the screen.</summary>
+    public static Vector2 PositionOf(PlayerSide onScreen) => onScreen switch
+    {
+        PlayerSide.DOWN_PLAYER => new(-124, -124),
+        PlayerSide.UP_PLAYER => new(-124, 484),
+        PlayerSide.RIGHT_PLAYER => new(854, 156),
+        _ => new(-854, 156),
+    };
+
     public static TableSeats Build(TableBoard board)
     {
-        var down = Place(PlayerSide.DOWN_PLAYER).CentredOn(Anchor.Top, -124, -700);
-        var up = Place(PlayerSide.UP_PLAYER).CentredOn(Anchor.Top, -124, -92);
-        var right = Place(PlayerSide.RIGHT_PLAYER).CentredOn(Anchor.TopRight, -170, -420);
-        var left = Place(PlayerSide.LEFT_PLAYER).CentredOn(Anchor.TopLeft, 170, -420);
+        var down = Place(PlayerSide.DOWN_PLAYER);
+        var up = Place(PlayerSide.UP_PLAYER);
+        var right = Place(PlayerSide.RIGHT_PLAYER);
+        var left = Place(PlayerSide.LEFT_PLAYER);
         board.Rack.Attach(new RackActiveViewMediator(down));
 
         var places = Ui.Group(down, up, right, left).Named(PlayerSeatsListener.Tag).Tagged(PlayerSeatsListener.Tag);
@@ -33,6 +42,6 @@ internal sealed class TableSeats : Node
             leftPlayerThrownTileArea = board.West,
         }));
 
-        Row Place(PlayerSide side) => new Row().Named($"{side} place").With(board.AreasOf(side));
+        Row Place(PlayerSide side) => new Row { Position = PositionOf(side) }.Named($"{side} place").With(board.AreasOf(side));
     }
 }
