@@ -21,20 +21,22 @@ public sealed class ChatArchive
             """);
         server.Web.MapPost("/gameservice/getChatHistory.php", call => new { History = HistoryOf(call.Account) });
         server.Web.MapPost("/gameservice/deleteMessage.php", Delete);
+        server.Web.MapPost("/gameservice/setChatHistory.php", Import);
     }
 
     public bool HasConversation(Account owner, Account peer) =>
         _server.Database.Number($"SELECT 1 FROM private_messages WHERE owner_id = {owner.Id} AND peer_id = {peer.Id}") != 0;
 
     /// <summary>Adds a message to the owner's copy. Bots keep none.</summary>
-    public void Keep(Account owner, Account peer, bool isOwn, string messageId, string text)
+    public void Keep(Account owner, Account peer, bool isOwn, string messageId, string text, long? sentAt = null)
     {
+        var time = sentAt ?? _server.Now.ToUnixTimeMilliseconds();
         if (!owner.IsBot)
-            _server.Database.Execute($"INSERT INTO private_messages VALUES ({owner.Id}, {peer.Id}, {isOwn}, {messageId}, {text}, {_server.Now})");
+            _server.Database.Execute($"INSERT INTO private_messages VALUES ({owner.Id}, {peer.Id}, {isOwn}, {messageId}, {text}, {time})");
     }
 
     private Dictionary<string, Conversation> HistoryOf(Account owner) => _server.Database
-        .Query($"SELECT * FROM private_messages WHERE owner_id = {owner.Id} ORDER BY rowid", row =>
+        .Query($"SELECT * FROM private_messages WHERE owner_id = {owner.Id} ORDER BY sent_at, rowid", row =>
         {
             var peer = _server.Accounts.Find(row.Text("peer_id"))!;
             var (sender, receiver) = row.Flag("is_own") ? (owner, peer) : (peer, owner);
@@ -52,6 +54,30 @@ public sealed class ChatArchive
         _server.Database.Execute($"DELETE FROM private_messages WHERE owner_id = {call.Account.Id} AND peer_id = {peerId}");
         return new { Success = peerId is not null };
     }
+
+    // The previous app's chats go into the caller's own copy alone, so that nobody can put words into another's history.
+    private object Import(WebCall call)
+    {
+        var (owner, upload) = (call.Account, call.Read<Upload>());
+        if (upload.UserId != owner.Id) return new { Success = false };
+
+        var known = _server.Database
+            .Query($"SELECT message_id FROM private_messages WHERE owner_id = {owner.Id}", row => row.Text("message_id")).ToHashSet();
+        foreach (var old in upload.Messages ?? [])
+        {
+            if (old is not { MessageId: { } id } || known.Contains(id)) continue;
+
+            var isOwn = old.Sender == owner.Id;
+            if (_server.Accounts.Find(isOwn ? old.Receiver : old.Sender) is { } peer) Keep(owner, peer, isOwn, id, old.Message ?? "", old.Date);
+        }
+
+        return new { Success = true };
+    }
+
+    private sealed record Upload(string? UserId, OldMessage?[]? Messages);
+
+    private sealed record OldMessage(
+        string? Sender, string? Receiver, long Date, string? Message, [property: JsonPropertyName("message_id")] string? MessageId);
 
     private sealed record DeleteRequest(string? DeletedId);
 

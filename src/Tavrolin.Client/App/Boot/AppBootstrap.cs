@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrolin.Client.Account.Login;
+using Tavrolin.Client.Account.Migration;
 using Tavrolin.Client.Account.Privacy;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.Analytics.Attribution;
@@ -33,6 +34,8 @@ public sealed class AppBootstrap : ServiceLayer
             new PrepareLogLevelCommand(),
             new InitializeDebugPanelCommand(),
             new DisableMultiTouchCommand(),
+            new CancelAllLocalPushForMigrationCommand(),
+            new MigrationCommand(),
             new BaseDomainCommand(),
             new InitialBaseUrlCommand(),
             new RegisterScreensCommand(),

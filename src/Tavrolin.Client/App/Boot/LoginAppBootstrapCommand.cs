@@ -1,5 +1,6 @@
 using Tavrolin.Client.Account.Deletion;
 using Tavrolin.Client.Account.Login;
+using Tavrolin.Client.Account.Migration;
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
@@ -31,6 +32,7 @@ public sealed class LoginAppBootstrapCommand : BaseCommand<LoginParam?>
             { new CheckLoginStatusCommand(), param },
             new CheckAccountManageCommand(),
             new PrepareInAppPurchaseItemsCommand(),
+            new SqliteMigrationCommand(),
             new GetPrivateChatHistoryCommand(),
             new GetUserTournamentInfoCommand(),
             new GetAvatarsFromServerCommand(),

@@ -25,6 +25,9 @@ public class CallWithEventHandle : RestCallBase
 
     /// <summary>An event class whose constructor takes the parsed reply.</summary>
     public Type? EventType { get; set; }
+
+    /// <summary>Lets a call add to its event what only the request knows.</summary>
+    public virtual IEvent Annotate(IEvent reply) => reply;
 }
 
 /// <summary>A call whose reply fires several events, at once and in order.</summary>

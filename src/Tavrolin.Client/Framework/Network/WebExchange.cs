@@ -93,8 +93,8 @@ internal sealed class WebExchange(RestCallBase call, string baseUrl) : EventLaye
         var reply = Json.Deserialize(text, call.ResponseType);
         switch (call)
         {
-            case CallWithEventHandle { EventName: { Length: > 0 } name, EventType: { } type }:
-                GetService<IAsyncService>().WaitForSecond(0, Fire, name, NewEvent(type, [reply]));
+            case CallWithEventHandle { EventName: { Length: > 0 } name, EventType: { } type } single:
+                GetService<IAsyncService>().WaitForSecond(0, Fire, name, single.Annotate(NewEvent(type, [reply])));
                 break;
             case CallWithMultipleEventHandle multiple:
                 foreach (var handle in multiple.EventTypes)

@@ -57,7 +57,8 @@ internal sealed class StepView : Node
     public StepView Marking(SlotIndexType first, SlotIndexType last, string caption)
     {
         var (from, to) = (PositionOf(first), PositionOf(last));
-        var frame = new Box(Theme.Boxes.Halo with { Shadow = default }) { Position = (from + to) / 2, Size = to - from + Theme.TileSize + new Vector2(12) };
+        var frame = Outline(to - from + Theme.TileSize);
+        frame.Position = (from + to) / 2;
         return this.With(frame.With(Ui.Tag(caption).CentredOn(Anchor.Top, 0, 10)));
     }
 
@@ -81,6 +82,7 @@ internal sealed class StepView : Node
         // The target lies over the whole board, so that the dragged tile does too.
         var view = _places[from].GetInChildren<TutorialTileView>(includeInactive: true)!;
         (view.isDragable, view.Node.IsHitTarget, view.targetTransform) = (true, true, Spot(PositionOf(to)).Named("Target"));
+        if (from < SlotIndexType.INDICATOR) view.Node.With(Outline(Theme.TileSize)).With(new Pulse());
 
         var fingertip = new Vector2(16, -30);
         _step.hand = new Image("Sprites/Tutorial/Hand") { Pivot = new(0.36f, 0.95f), Position = PositionOf(from) + fingertip }.Sized(120, 140);
@@ -126,6 +128,8 @@ internal sealed class StepView : Node
     }
 
     public StepView Celebrating() => this.With(Ui.Confetti());
+
+    private static Box Outline(Vector2 around) => new(Theme.Boxes.Halo with { Shadow = default }) { Size = around + new Vector2(12) };
 
     private Vector2 PositionOf(SlotIndexType place) => ToLocal(_places[place].WorldPosition);
 

@@ -16,18 +16,27 @@ internal static class TutorialScript
         var table = new MockTable
         {
             [INDICATOR] = new(YELLOW, 4),
-            [Rack(0)] = new(RED, 3), [Rack(1)] = new(RED, 4), [Rack(2)] = new(RED, 5),
-            [Rack(5)] = new(BLUE, 11), [Rack(6)] = new(BLACK, 11), [Rack(7)] = new(YELLOW, 11),
-            [Rack(9)] = new(BLUE, 6), [Rack(10)] = new(BLUE, 7),
-            [Rack(12)] = new(BLACK, 7), [Rack(13)] = new(BLACK, 8), [Rack(15)] = new(BLACK, 10),
-            [Rack(19)] = new(RED, 6), [Rack(21)] = new(BLACK, 2), [Rack(23)] = new(YELLOW, 13),
+            [Rack(0)] = new(RED, 3),
+            [Rack(1)] = new(RED, 4),
+            [Rack(2)] = new(RED, 5),
+            [Rack(5)] = new(BLUE, 11),
+            [Rack(6)] = new(BLACK, 11),
+            [Rack(7)] = new(YELLOW, 11),
+            [Rack(9)] = new(BLUE, 6),
+            [Rack(10)] = new(BLUE, 7),
+            [Rack(12)] = new(BLACK, 7),
+            [Rack(13)] = new(BLACK, 8),
+            [Rack(15)] = new(BLACK, 10),
+            [Rack(19)] = new(RED, 6),
+            [Rack(21)] = new(BLACK, 2),
+            [Rack(23)] = new(YELLOW, 13),
         };
 
         return
         [
             Step(Step1, "Amaç: 14 taşını perlere ayır", "Per en az üç taştır: aynı renkten sıralı sayılar ya da farklı renklerden aynı sayı.")
                 .Marking(Rack(0), Rack(2), "Sıralı per").Marking(Rack(5), Rack(7), "Aynı sayılı per").WithButton("Başla"),
-            Step(Step12, "Gösterge ve okey", "Ortadaki açık taş göstergedir. Onun bir büyüğü okeydir ve her taşın yerine geçer. Bu elde okey: sarı 5.")
+            Step(Step12, "Gösterge ve okey", "Ortadaki açık taş göstergedir. Aynı renkten bir büyüğü okeydir ve her taşın yerine geçer. Gösterge sarı 4, yani okey sarı 5.")
                 .PointingAt(INDICATOR).WithButton("Devam", controller.stateMachine.Next),
             Step(Step2, "Oyun başlıyor", "Solundaki oyuncu ilk taşı atıyor.").LeftThrows(new(BLUE, 8)),
             Step(Step3, "Sıra sende: taş al", "Solundan atılan taşı alabilirsin. Mavi 8'i ıstakana, 6 ile 7'nin yanına sürükle.")
@@ -39,7 +48,7 @@ internal static class TutorialScript
             Opponents(Step7).Playing(PlayerSide.LEFT_PLAYER, new(YELLOW, 9)),
             Step(Step8, "Ortadan taş çek", "Soldaki sarı 9 işine yaramıyor. Ortadaki kapalı taşı ıstakandaki boşluğa sürükle.")
                 .Drawing(new(YELLOW, 5), Rack(14)),
-            Step(Step9, "Taşlarını diz", "Okey çektin! Siyah 9'un yerine geçti. Şimdi kırmızı 6'yı 3-4-5'in yanına sürükle; perlerin arası boş kalsın.")
+            Step(Step9, "Taşlarını diz", "Okey çektin! Siyah 9'un yerine geçti. Perler bitişik, araları boş durmalı: kırmızı 6'yı 3-4-5'in yanına sürükle.")
                 .Marking(Rack(14), Rack(14), "Okey").Dragging(Rack(19), Rack(3)),
             Step(Step10, "Eli bitir", "14 taşının hepsi per oldu. Artan siyah 2'yi göstergenin üstüne sürükle.")
                 .Dragging(Rack(21), INDICATOR),
