@@ -8,6 +8,7 @@ using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Links;
 using Tavrolin.Server.Login;
 using Tavrolin.Server.Pages;
+using Tavrolin.Server.Profiles;
 using Tavrolin.Server.Rankings;
 using Tavrolin.Server.Rating;
 using Tavrolin.Server.Rewards;
@@ -66,5 +67,11 @@ internal static class Features
         server.Add(new FriendRequests(server));
         server.Add(new ChatArchive(server));
         server.Add(new PrivateChat(server));
+        server.Add(new Invitations(server));
+        server.Add(new PlayRecords(server));
+        server.Add(new ProfileViews(server));
+        server.Add(new NameChanges(server));
+        server.Add(new ProfileDetails(server));
+        server.Add(new Complaints(server));
     }
 }

@@ -17,6 +17,9 @@ public sealed record LocalServerOptions
     /// <summary>Makes shuffles, prizes and names repeatable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Bots now and then invite the people in the lobby to their tables.</summary>
+    public bool BotsInvite { get; init; }
+
     /// <summary>The text that clients sign with. Without one, the first start generates it.</summary>
     public string? SignatureText { get; init; }
 

@@ -132,6 +132,10 @@ public static class Theme
         /// <summary>The field that the felt is marked out with.</summary>
         public static readonly BoxStyle Inlay = new(White.WithAlpha(9), 150) { Border = new(Gold.WithAlpha(64), 3) };
 
+        /// <summary>A whole table from above: felt within walnut.</summary>
+        public static readonly BoxStyle SmallTable =
+            new(new Gradient(0xff17806a, 0xff0c5547), 150) { Border = new(0xff7a4a26, 22), Shadow = Shadow };
+
         /// <summary>A hollow in the felt for a tile.</summary>
         public static readonly BoxStyle TilePlace = new(new Gradient(0xff073a31, 0xff0c5547), 22) { Border = new(0xff3aa58c, 4) };
 

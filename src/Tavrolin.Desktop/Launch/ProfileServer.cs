@@ -20,6 +20,7 @@ internal sealed class ProfileServer : IDisposable
             DataFolder = profile.ServerFolder,
             WebPort = settings.WebPort,
             GamePort = settings.GamePort,
+            BotsInvite = true,
             SignatureText = settings.Client.SignatureText is "" ? null : settings.Client.SignatureText,
             OnError = error => log.Write(LogKind.Exception, $"Local server: {error}"),
         });

@@ -15,6 +15,7 @@ public sealed class ServerContext
     {
         Directory.CreateDirectory(options.DataFolder);
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        BotsInvite = options.BotsInvite;
         Identity = new ServerIdentity(options.DataFolder, options.SignatureText);
         Database = new Database(Path.Combine(options.DataFolder, "server.db"));
         Loop = new GameLoop(options.Clock, Database.Commit, options.OnError);
@@ -30,6 +31,9 @@ public sealed class ServerContext
     public DateTimeOffset Now => Loop.Now;
 
     public Random Random { get; }
+
+    /// <inheritdoc cref="LocalServerOptions.BotsInvite"/>
+    public bool BotsInvite { get; }
 
     public Database Database { get; }
 

@@ -30,4 +30,17 @@ public sealed class BotPool(Random random)
             Money = room.Bet * random.Next(40, 160),
         };
     }
+
+    /// <summary>A regular's double, whose winnings and losses stay at the table.</summary>
+    public static Account StandIn(Account regular, Room room) => new(regular.Id, TimeProvider.System)
+    {
+        IsBot = true,
+        Name = regular.Name,
+        AvatarId = regular.AvatarId,
+        Background = regular.Background,
+        Award = regular.Award,
+        Money = Math.Max(regular.Money, room.Bet * 40),
+        VipUntil = regular.VipUntil,
+        EliteUntil = regular.EliteUntil,
+    };
 }

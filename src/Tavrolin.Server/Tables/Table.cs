@@ -119,6 +119,20 @@ public sealed class Table
         foreach (var person in People) Send(person, command, bodyFor(person));
     }
 
+    /// <summary>Gives a regular, from the next deal on, a seat that a passing bot would fill.</summary>
+    internal void Expect(Account regular)
+    {
+        if (_bots.Any(bot => bot?.Account.Id == regular.Id)) return;
+
+        for (var side = 0; side < _seats.Length; side++)
+        {
+            if (_seats[side] is { IsBot: false } || _server.Accounts.Find(_bots[side]?.Account.Id) is not null) continue;
+
+            _bots[side] = new Member(BotPool.StandIn(regular, Setup.Room), side);
+            return;
+        }
+    }
+
     /// <summary>Between hands, turns a player into a watcher.</summary>
     internal void MoveToAudience(Member player)
     {
