@@ -8,7 +8,7 @@ using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Server.Friends;
 
-/// <summary>Invitations to a table. An invited regular joins at the next deal, and a waiting bot now and then invites.</summary>
+/// <summary>Invitations to a table. An invited regular joins at the next deal, and now and then one invites.</summary>
 public sealed class Invitations
 {
     /// <summary>Regulars fill the lobby's list up to this length.</summary>
@@ -29,17 +29,17 @@ public sealed class Invitations
         .Where(session => session is { IsSuspended: false, ServerType: not ServerType.Tournament } && _tables.TableOf(session.Account) is null)
         .Select(session => session.Account);
 
-    /// <summary>Has a bot at a house table with a free seat, in a room that suits the player, send an invitation.</summary>
+    /// <summary>Has a regular invite the player to an idle house table, in a room that suits the player.</summary>
     public void InviteByBot(Account guest)
     {
         var room = RoomAccess.BestFor(guest);
-        var waiting = _tables.All
-            .Where(table => table.Setup.Room == room && !table.People.Any() && table.Players.Any() && table.Seats.Contains(null))
-            .ToList();
-        if (waiting.Count == 0 || guest.Money < room.MinBet) return;
+        var idle = _tables.All.Where(table => table.Setup.Room == room && table.Setup.ResidentBots is not null && !table.People.Any()).ToList();
+        if (idle.Count == 0 || guest.Money < room.MinBet) return;
 
-        var table = waiting[_server.Random.Next(waiting.Count)];
-        Send(table, table.Players.First().Account, guest);
+        var (table, regulars) = (idle[_server.Random.Next(idle.Count)], _server.Get<Regulars>().All);
+        var hostSide = table.Seats.Count - 1;
+        if (table.HolderOf(hostSide) is null) table.Expect(regulars[_server.Random.Next(regulars.Count)]);
+        if (table.HolderOf(hostSide) is { } host) Send(table, host, guest);
     }
 
     private void PlanBotInvitations() => _server.Loop.After(TimeSpan.FromMinutes(_server.Random.Next(5, 12)), () =>
@@ -70,10 +70,7 @@ public sealed class Invitations
         else Send(table, session.Account, guest);
     }
 
-    private void Send(Table table, Account host, Account guest)
-    {
-        // At a full table the guest takes over from a bot.
-        var isFull = !table.Seats.Contains(null);
+    private void Send(Table table, Account host, Account guest) =>
         _server.Sessions.Send(guest, Command.SendInviteRequest, new
         {
             TableId = table.Id,
@@ -85,11 +82,12 @@ public sealed class Invitations
             Bet = table.Setup.Stake,
             table.Bank.Pot,
             Vip = false,
-            Users = table.Seats.Select((member, side) => member?.Account is { } it && !(isFull && it.IsBot)
+
+            // A passing bot's seat is there for the taking.
+            Users = Enumerable.Range(0, table.Seats.Count).Select(side => table.HolderOf(side) is { } it
                 ? new Seat(it.Id, side, it.Name, it.IsVip, it.IsElite, it.AvatarId, it.Background, it.Award)
                 : new Seat("-1", side)),
         });
-    }
 
     private sealed record Request(string? Id);
 

@@ -28,7 +28,7 @@ public sealed class Complaints
                 account_id INTEGER REFERENCES accounts ON DELETE CASCADE, about_id TEXT, subject_id INTEGER, message TEXT, chat TEXT,
                 made_at INTEGER)
             """);
-        server.Get<WebLogin>().Replying += (_, reply) => reply.Configuration.ComplaintReasons = Reasons;
+        server.Get<WebLogin>().Replying += (_, reply) => reply.Configurations.ComplaintReasons = Reasons;
         server.Web.MapPost("/gameservice/complaint.php", Take);
     }
 

@@ -14,6 +14,9 @@ public sealed class Member(Account account, int side)
 
     public bool IsBot => account.IsBot;
 
+    /// <summary>A regular who came by invitation, and is shown as a player rather than as a robot.</summary>
+    public bool IsGuest { get; init; }
+
     /// <summary>The id of the gift that stands beside the seat.</summary>
     public string Gift { get; set; } = "";
 

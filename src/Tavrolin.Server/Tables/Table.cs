@@ -119,16 +119,20 @@ public sealed class Table
         foreach (var person in People) Send(person, command, bodyFor(person));
     }
 
+    /// <summary>The person on a seat, or the regular who is expected there.</summary>
+    internal Account? HolderOf(int side) =>
+        _seats[side] is { IsBot: false } person ? person.Account : _bots[side] is { IsGuest: true } guest ? guest.Account : null;
+
     /// <summary>Gives a regular, from the next deal on, a seat that a passing bot would fill.</summary>
     internal void Expect(Account regular)
     {
         if (_bots.Any(bot => bot?.Account.Id == regular.Id)) return;
 
-        for (var side = 0; side < _seats.Length; side++)
+        for (var side = _seats.Length - 1; side >= 0; side--)
         {
-            if (_seats[side] is { IsBot: false } || _server.Accounts.Find(_bots[side]?.Account.Id) is not null) continue;
+            if (HolderOf(side) is not null) continue;
 
-            _bots[side] = new Member(BotPool.StandIn(regular, Setup.Room), side);
+            _bots[side] = new Member(BotPool.StandIn(regular, Setup.Room), side) { IsGuest = true };
             return;
         }
     }
@@ -198,6 +202,7 @@ public sealed class Table
     {
         Game.Stop();
         Array.Clear(_seats);
+        foreach (var guest in _bots.OfType<Member>().Where(bot => bot.IsGuest)) _bots[guest.Side] = null;
         SeatResidents();
         if (Setup.ResidentBots is null) _directory.Close(this);
     }

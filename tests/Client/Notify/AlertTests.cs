@@ -18,6 +18,9 @@ public sealed class AlertTests : IDisposable
     [InlineData(AlertType.ELITE_YES_NO_ALERT, "AlertElite", "Profiline bakanları görmek için Elite üye olmak ister misin?", "Vazgeç", "no")]
     [InlineData(AlertType.NEW_YES_ALERT, "AlertGoodNews", "Arkadaşlık isteğiniz gönderildi.", "Tamam", "yes")]
     [InlineData(AlertType.NEW_NO_ALERT, "AlertBadNews", "Davetiniz gönderilemedi. Arkadaşınız şu anda başka bir masada oyun oynuyor.", "Tamam", "yes")]
+    [InlineData(AlertType.YES_NO_ALERT_USER, "AlertUserQuestion", "sizi arkadaş olarak eklemek istiyor.", "Hayır", "no")]
+    [InlineData(AlertType.YES_ALERT_USER, "AlertUserNotice", "sizi arkadaş olarak kabul etti.", "Evet", "yes")]
+    [InlineData(AlertType.NO_ALERT_USER, "AlertUserRefusal", "sizi arkadaş olarak kabul etmedi.", "Evet", "yes")]
     public void Each_kind_is_shown_and_answered_once(AlertType type, string picture, string message, string button, string answer)
     {
         Alerts.ShowAlert(type, "Elite Üyelik", message, "Evet", "Hayır", () => _answers.Add("yes"), () => _answers.Add("no"), false);

@@ -29,7 +29,7 @@ public sealed class InviteFriendsResponseCommand : SocketResponseCommand<InviteF
     protected override void Handle(InviteFriendsResponseModel invitation)
     {
         var screens = GetService<ISingleScreenService>();
-        var isWelcome = GetService<IPersistenceService>().LoadData(PersistenceKeys.App.INVITE_TABLE, true)
+        var isWelcome = GetService<IPersistenceService>().GetBool(PersistenceKeys.App.INVITE_TABLE, true)
             && (screens.IsShowing(ScreenName.Menu) || screens.IsShowing(ScreenName.SelectRoom))
             && !GetService<IBlockService>().IsBlockUser(invitation.senderId);
         if (!isWelcome) return;

@@ -25,8 +25,8 @@ public sealed class ProfileStatisticsView : BaseMediator
     public void Show(ProfileDetailsResponseModel profile)
     {
         Write(since, Formats.startDateAndFriendCount, profile.joinDateAsDays, profile.friendsCount);
-        Write(totalGames, Formats.totalGameCount, profile.gamesTotal.FormatWithDot());
-        Write(wonGames, Formats.wonGameCount, profile.gamesWon.FormatWithDot());
+        Write(totalGames, Formats.totalGameCount, ((long)profile.gamesTotal).FormatWithDot());
+        Write(wonGames, Formats.wonGameCount, ((long)profile.gamesWon).FormatWithDot());
         Write(winRate, Formats.winRate, profile.WinRate);
         Write(maxMoney, Formats.maxMoneyAmount, profile.maxMoney.FormatWithDot());
         Write(maxPot, Formats.maxPotValueAmount, profile.potMax.FormatWithDot());
