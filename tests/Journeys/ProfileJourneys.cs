@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.App.Constants;
+using Tavrolin.Client.App.Screens;
 using Tavrolin.Client.Framework.Screens;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Complaints;
@@ -198,6 +199,7 @@ public sealed class ProfileJourneys
         using var game = Journey.AtMenu();
         game.Server.Run(server => server.Get<Invitations>().InviteByBot(server.Accounts.Find(game.UserId)!));
         game.Click("OTUR");
+        game.WaitForScreen(ScreenName.Game);
         game.WaitForDeal();
         var mate = game.ServerTable.Seats[3]!.Id;
         game.Server.Push(Command.TableChat, new { Id = mate, Username = "Kemal", Message = "Hadi oyna" });

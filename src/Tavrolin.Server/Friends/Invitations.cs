@@ -57,7 +57,15 @@ public sealed class Invitations
         {
             Users = people.Concat(regulars.Take(LobbySize - people.Count)).Select(it => new
             {
-                it.Id, it.Name, it.Money, it.IsVip, it.IsElite, Bot = it.IsBot, it.AvatarId, it.Background, LeaderBoardAward = it.Award,
+                it.Id,
+                it.Name,
+                it.Money,
+                it.IsVip,
+                it.IsElite,
+                Bot = it.IsBot,
+                it.AvatarId,
+                it.Background,
+                LeaderBoardAward = it.Award,
             }),
         });
     }

@@ -19,8 +19,14 @@ internal static class InviteFriendScene
 
         return popup.With(new InviteFriendResponseMediator
         {
-            closeButton = popup.Close, bgCloseButton = popup.Backdrop, infoText = info, betText = bet, potText = pot,
-            pairedMark = paired, singleMark = single, seats = seats,
+            closeButton = popup.Close,
+            bgCloseButton = popup.Backdrop,
+            infoText = info,
+            betText = bet,
+            potText = pot,
+            pairedMark = paired,
+            singleMark = single,
+            seats = seats,
         });
     }
 

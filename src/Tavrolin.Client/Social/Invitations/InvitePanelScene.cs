@@ -16,8 +16,14 @@ internal static class InvitePanelScene
 
         return popup.With(new InvitePanelMediator
         {
-            closeButton = popup.Close, bgCloseButton = popup.Backdrop, lobbyToggle = lobbyTab, friendsToggle = friendsTab,
-            lobbyList = lobby, friendsList = friends, noFriends = noFriends, noOnlineFriends = noneOnline,
+            closeButton = popup.Close,
+            bgCloseButton = popup.Backdrop,
+            lobbyToggle = lobbyTab,
+            friendsToggle = friendsTab,
+            lobbyList = lobby,
+            friendsList = friends,
+            noFriends = noFriends,
+            noOnlineFriends = noneOnline,
         });
     }
 

@@ -32,8 +32,15 @@ internal static class ChangeNameScene
 
         var form = popup.Frame.With(new KeyboardLift(), new BadWordFilter()).Attach(new ChangeNameMediator
         {
-            input = input, counter = counter, infoText = infoText, infoBackground = light, priceText = price,
-            acceptButton = accept, cancelButton = popup.Close, infoButton = info, infoBubble = bubble,
+            input = input,
+            counter = counter,
+            infoText = infoText,
+            infoBackground = light,
+            priceText = price,
+            acceptButton = accept,
+            cancelButton = popup.Close,
+            infoButton = info,
+            infoBubble = bubble,
         });
         return popup.With(new ChangeNamePopupMediator { bgCloseButton = popup.Backdrop, form = form });
     }

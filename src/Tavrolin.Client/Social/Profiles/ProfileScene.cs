@@ -50,13 +50,33 @@ internal static class ProfileScene
         var viewers = ViewersScene.Build(openViewers);
         return popup.With(options, avatarPanel.Node, viewers.Node).With(new ProfileMediator
         {
-            closeButton = close, bgCloseButton = popup.Backdrop, loading = loading, statistics = statistics,
-            card = card, tournamentBadge = badge, money = money, background = banner, gradient = gradient, closeDisc = closeDisc,
-            giftButton = showGifts, profileButton = showProfile, giftArea = giftArea, giftPanel = gifts.Get<GiftPanelView>()!,
-            changeAvatarButton = changeAvatar, changeNameButton = changeName, avatarPanel = avatarPanel, viewers = viewers,
-            otherUserButtons = others, addFriendButton = addFriend, chatButton = chat, unblockButton = unblock,
-            moreOptionsButton = more, moreOptionsOverlay = options,
-            removeFriendButton = removeFriend, reportButton = report, blockButton = block,
+            closeButton = close,
+            bgCloseButton = popup.Backdrop,
+            loading = loading,
+            statistics = statistics,
+            card = card,
+            tournamentBadge = badge,
+            money = money,
+            background = banner,
+            gradient = gradient,
+            closeDisc = closeDisc,
+            giftButton = showGifts,
+            profileButton = showProfile,
+            giftArea = giftArea,
+            giftPanel = gifts.Get<GiftPanelView>()!,
+            changeAvatarButton = changeAvatar,
+            changeNameButton = changeName,
+            avatarPanel = avatarPanel,
+            viewers = viewers,
+            otherUserButtons = others,
+            addFriendButton = addFriend,
+            chatButton = chat,
+            unblockButton = unblock,
+            moreOptionsButton = more,
+            moreOptionsOverlay = options,
+            removeFriendButton = removeFriend,
+            reportButton = report,
+            blockButton = block,
         });
     }
 
@@ -77,8 +97,17 @@ internal static class ProfileScene
             .Spaced(Theme.SmallGap).Fill().Hidden()
             .Attach(new ProfileStatisticsView
             {
-                since = since, totalGames = total, wonGames = won, winRate = winRate, ring = ring, ringCap = cap,
-                maxMoney = maxMoney, maxPot = maxPot, brokenPots = pots, tournaments = cups, favoriteRoom = room,
+                since = since,
+                totalGames = total,
+                wonGames = won,
+                winRate = winRate,
+                ring = ring,
+                ringCap = cap,
+                maxMoney = maxMoney,
+                maxPot = maxPot,
+                brokenPots = pots,
+                tournaments = cups,
+                favoriteRoom = room,
             });
     }
 
