@@ -88,6 +88,7 @@ public class Tween
         {
             _hasBegun = true;
             _started?.Invoke();
+            if (!IsPlaying) return;
             _apply ??= _begin?.Invoke();
         }
 

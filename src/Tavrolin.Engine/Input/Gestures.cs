@@ -56,7 +56,8 @@ public sealed class Gestures
     {
         _finger = null;
         Raise(FingerUp, finger);
-        if (!finger.Old) Raise(finger.SwipeScreenDelta.Length() < SwipeThreshold ? FingerTap : FingerSwipe, finger);
+        if (!finger.Old && !_stage.Input.WasCancelled)
+            Raise(finger.SwipeScreenDelta.Length() < SwipeThreshold ? FingerTap : FingerSwipe, finger);
         _lifted.Add(finger);
     }
 

@@ -31,6 +31,9 @@ public sealed class InputRouter
 
     public bool WasPointerReleased { get; private set; }
 
+    /// <summary>The latest release was the host's doing, not the player's.</summary>
+    internal bool WasCancelled { get; private set; }
+
     /// <summary>The node that would get a click now.</summary>
     public Node? Hovered => _pointer.Hovered;
 
@@ -44,7 +47,7 @@ public sealed class InputRouter
             var previous = field;
             field = value;
             previous?.Get<IKeyboardHandler>()?.OnFocusChanged(false);
-            value?.Get<IKeyboardHandler>()?.OnFocusChanged(true);
+            if (field == value) value?.Get<IKeyboardHandler>()?.OnFocusChanged(true);
         }
     }
 
@@ -80,7 +83,8 @@ public sealed class InputRouter
     {
         _pressedKeys.Clear();
         WasPointerPressed = WasPointerReleased = false;
-        if (Focused is { IsActiveInTree: false }) _stage.Guard(static input => input.Focused = null, this);
+        if (Focused is { IsShown: false }) _stage.Guard(static input => input.Focused = null, this);
+        _stage.Guard(static pointer => pointer.DropHiddenDrag(), _pointer);
 
         // A press or a release ends the frame's share of events, so code that polls once a frame sees each of them,
         // at the place where it happened.
@@ -108,9 +112,9 @@ public sealed class InputRouter
             case Kind.Down when !MultiTouchEnabled:
                 break;
             case Kind.Up or Kind.Cancel when IsPointerDown:
-                (IsPointerDown, WasPointerReleased) = (false, true);
+                (IsPointerDown, WasPointerReleased, WasCancelled) = (false, true, raw.Kind == Kind.Cancel);
                 _pointer.Move(raw.Position);
-                _pointer.Release(mayClick: raw.Kind == Kind.Up);
+                _pointer.Release(mayClick: !WasCancelled);
                 break;
             default:
                 _pointer.Move(raw.Position);

@@ -42,6 +42,12 @@ internal sealed class PointerTracker(Stage stage)
         Send<IDragHandler>(dragged, Still, static (handler, e) => handler.OnDragEnd(e));
     }
 
+    /// <summary>What the player no longer sees must not go on following the pointer.</summary>
+    public void DropHiddenDrag()
+    {
+        if (_dragged is { IsShown: false }) Release(mayClick: false);
+    }
+
     public void RefreshHover()
     {
         var (left, entered) = (Hovered, _dragged is null ? Nearest(stage.HitTest(Position)) : _pressed);

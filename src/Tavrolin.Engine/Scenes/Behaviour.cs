@@ -97,7 +97,6 @@ public abstract class Behaviour
             Stage.Guard(OnCreated);
         }
 
-        if (!Node.IsActiveInTree) StopAllRoutines();
         if (IsActive == (Node.IsActiveInTree && _enabled && !IsDestroyed)) return;
         IsActive = !IsActive;
         if (IsActive) Stage.Behaviours.Add(this);

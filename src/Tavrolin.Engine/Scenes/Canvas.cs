@@ -34,7 +34,7 @@ public class Canvas : Node
     /// <summary>Off stops drawing and hits but deactivates nothing.</summary>
     public bool Enabled { get; set; } = true;
 
-    internal bool IsShown => Enabled && Parent?.GetInParents<Canvas>()?.IsShown != false;
+    internal bool IsEnabledInTree => Enabled && Parent?.GetInParents<Canvas>()?.IsEnabledInTree != false;
 
     protected override void OnActivityChanged()
     {

@@ -17,7 +17,7 @@ internal sealed class CanvasStack
     {
         foreach (var canvas in _canvases)
         {
-            if (canvas is { IsActiveInTree: true, IsShown: true, Parent: { } parent })
+            if (canvas is { IsShown: true, Parent: { } parent })
                 canvas.DrawTree(target, parent.WorldMatrix * worldToPixels, parent.WorldAlpha, pixelScale);
         }
     }
@@ -26,7 +26,7 @@ internal sealed class CanvasStack
     {
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (_canvases[i] is { IsActiveInTree: true, IsShown: true, Parent: { } parent } canvas
+            if (_canvases[i] is { IsShown: true, Parent: { } parent } canvas
                 && TakesHits(parent) && canvas.HitTest(parent.ToLocal(world)) is { } hit) return hit;
         }
 

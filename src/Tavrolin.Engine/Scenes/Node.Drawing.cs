@@ -25,6 +25,9 @@ public partial class Node
 
     public float WorldAlpha => Alpha * (Parent?.WorldAlpha ?? 1);
 
+    /// <summary>Active, and under no canvas that is switched off.</summary>
+    internal bool IsShown => IsActiveInTree && GetInParents<Canvas>()?.IsEnabledInTree != false;
+
     /// <summary>Draws the node itself, under its children.</summary>
     protected virtual void Draw(in DrawContext context)
     {

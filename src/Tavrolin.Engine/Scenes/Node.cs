@@ -132,16 +132,8 @@ public partial class Node
     public void DestroyNow()
     {
         if (IsDestroyed) return;
-        var doomed = Subtree(includeInactive: true);
         Active = false;
-        foreach (var node in doomed)
-        {
-            if (node.IsDestroyed || !node.IsDescendantOf(this)) continue;
-            node.IsDestroyed = true;
-            foreach (var behaviour in node._behaviours.ToArray()) behaviour.End();
-            node.OnDestroyed();
-        }
-
+        EndSubtree();
         Parent?._children.Remove(this);
         Parent = null;
     }
@@ -175,6 +167,16 @@ public partial class Node
         foreach (var behaviour in changed.SelectMany(node => node._behaviours).ToArray()) behaviour.RefreshActivity();
     }
 
+    // The callbacks may move nodes out of the subtree, which spares them, or into it, which does not.
+    private void EndSubtree()
+    {
+        IsDestroyed = true;
+        foreach (var behaviour in _behaviours.ToArray()) behaviour.End();
+        OnDestroyed();
+        foreach (var child in _children.ToArray())
+            if (child.Parent == this && !child.IsDestroyed) child.EndSubtree();
+    }
+
     private bool ShouldBeActive => _active && !IsDestroyed && (Parent?.IsActiveInTree ?? this is Scene);
 
     private void Propagate(List<Node> changed)
@@ -182,6 +184,9 @@ public partial class Node
         if (IsActiveInTree == ShouldBeActive) return;
         IsActiveInTree = !IsActiveInTree;
         changed.Add(this);
+
+        // At once, because a callback may switch the node back on before each behaviour has heard that it went off.
+        if (!IsActiveInTree) _behaviours.ForEach(static behaviour => behaviour.StopAllRoutines());
         foreach (var child in _children) child.Propagate(changed);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class Preferences
     private readonly TimeProvider _clock;
     private readonly Dictionary<string, Entry> _entries;
     private long? _changedAt;
+    private bool _isUnsaved;
 
     /// <summary>Without a path the values live in memory only. A damaged file is set aside.</summary>
     public Preferences(string? path, TimeProvider clock) => (_path, _clock, _entries) = (path, clock, Read(path));
@@ -41,12 +42,13 @@ public sealed partial class Preferences
         MarkChanged();
     }
 
-    /// <summary>Writes pending changes now. A failed write is tried again with the next change.</summary>
+    /// <summary>Writes pending changes now. A failed write is tried again with the next change, pause or quit.</summary>
     public void Save()
     {
-        if (_changedAt is null) return;
+        if (!_isUnsaved) return;
         _changedAt = null;
         if (_path is not null) AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_entries, Format.Default.Entries));
+        _isUnsaved = false;
     }
 
     internal void SaveIfDue()
@@ -75,7 +77,11 @@ public sealed partial class Preferences
         MarkChanged();
     }
 
-    private void MarkChanged() => _changedAt ??= _clock.GetTimestamp();
+    private void MarkChanged()
+    {
+        _changedAt ??= _clock.GetTimestamp();
+        _isUnsaved = true;
+    }
 
     private readonly record struct Entry(string? Text = null, int? Integer = null, float? Real = null);
 

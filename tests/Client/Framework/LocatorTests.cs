@@ -22,6 +22,10 @@ public sealed class LocatorTests
         Assert.DoesNotContain(TypeCatalog.Client.Services, service => ServiceOrder.RankOf(service.Class) == int.MaxValue);
 
     [Fact]
+    public void No_event_of_the_client_is_bound_to_two_commands() =>
+        Assert.Distinct(TypeCatalog.Client.Commands.Select(command => command.Marker.EventName));
+
+    [Fact]
     public void Lazy_services_are_made_on_request_once_and_may_fetch_each_other()
     {
         using var game = new FrameworkGame(typeof(Hen), typeof(Egg));

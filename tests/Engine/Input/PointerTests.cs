@@ -65,6 +65,38 @@ public sealed class PointerTests : IDisposable
         Assert.Equal([expected], _heard);
     }
 
+    [Fact]
+    public void A_touch_that_the_window_loses_is_neither_click_nor_tap()
+    {
+        _game.Show(new Target("click", _heard).Fill());
+        _game.Stage.Gestures.FingerUp += _ => _heard.Add("up");
+        _game.Stage.Gestures.FingerTap += _ => _heard.Add("tap");
+
+        _game.Stage.Input.PointerDown(Middle);
+        _game.Stage.Input.Release();
+        _game.Step(2);
+
+        Assert.Equal(["up"], _heard);
+    }
+
+    [Fact]
+    public void What_is_switched_off_loses_its_drag_and_the_keyboard()
+    {
+        var slider = _game.Show(new Slider().Sized(400, 100));
+        var input = _game.Stage.Input;
+        input.Focused = slider;
+        input.PointerDown(Middle);
+        input.PointerMove(Middle + new Vector2(100, 0));
+        _game.Step(2);
+
+        slider.GetInParents<Canvas>()!.Enabled = false;
+        input.PointerMove(Middle + new Vector2(200, 0));
+        _game.Step();
+
+        Assert.Equal(0.75f, slider.Value, 0.001f);
+        Assert.Null(input.Focused);
+    }
+
     private sealed class Target : Node, IPointerHandler
     {
         private readonly List<string> _heard;

@@ -85,6 +85,35 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_a_dying_tree_takes_in_dies_with_it_and_one_that_it_gives_away_lives()
+    {
+        var (taken, given, doomed) = (new Node().With(new Probe(_heard)), new Node(), new Node());
+        var root = _game.Show(new Node().With(taken, doomed.With(given)));
+        doomed.Attach(new Leaving(() =>
+        {
+            doomed.Add(taken);
+            root.Add(given);
+        }));
+
+        doomed.DestroyNow();
+
+        Assert.Equal("destroyed", _heard[^1]);
+        Assert.True(given.IsActiveInTree);
+    }
+
+    [Fact]
+    public void Routines_stop_even_if_a_callback_switches_the_node_straight_back_on()
+    {
+        var node = _game.Show(new Node());
+        node.Attach(new Leaving(() => node.Active = true));
+        var routine = node.Attach(new Probe(_heard)).After(1, () => { });
+
+        node.Active = false;
+
+        Assert.Equal((true, false), (node.Active, routine.IsRunning));
+    }
+
+    [Fact]
     public void Pause_and_resume_alternate()
     {
         _game.Show(new Node()).Attach(new Probe(_heard));
@@ -108,6 +137,11 @@ public sealed class LifeCycleTests : IDisposable
         var position = child.Position;
         child.SetParent(plain, keepWorldPosition: false);
         Assert.Equal(position, child.Position);
+    }
+
+    private sealed class Leaving(Action leave) : Behaviour
+    {
+        protected override void OnDeactivated() => leave();
     }
 
     private sealed class Probe(List<string> heard) : Behaviour

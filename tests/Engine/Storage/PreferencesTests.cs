@@ -43,6 +43,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Open().Has("count"));
     }
 
+    [Fact]
+    public void AFailedWriteIsMadeUpForAtTheNextSave()
+    {
+        var preferences = Open();
+        preferences.SetInt("count", 1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Assert.Throws<UnauthorizedAccessException>(preferences.Save);
+
+        obstacle.Delete();
+        preferences.Save();
+
+        Assert.Equal(1, Open().GetInt("count"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"name\": {\"Text\": \"De")]

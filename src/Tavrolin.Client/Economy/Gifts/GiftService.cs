@@ -2,7 +2,7 @@ using Tavrolin.Client.App.Configuration;
 
 namespace Tavrolin.Client.Economy.Gifts;
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class GiftService : BaseService, IGiftService
 {
     public IReadOnlyList<GiftModel> Gifts { get; private set; } = [];

@@ -2,7 +2,7 @@ using Tavrolin.Client.Economy.WebPages;
 
 namespace Tavrolin.Client.Economy.Posters;
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class WSPosterService : BaseService, IWSPosterService
 {
     public WsPosterResponseModel? PosterModel { get; set; }

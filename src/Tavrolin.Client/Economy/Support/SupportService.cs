@@ -5,7 +5,7 @@ using Tavrolin.Client.Economy.WebPages;
 
 namespace Tavrolin.Client.Economy.Support;
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class SupportService : BaseService, ISupportService
 {
     public int NotificationCount { get; set; }

@@ -3,6 +3,8 @@ namespace Tavrolin.Client.Framework.Locator;
 /// <summary>The root of framework behaviours: service lookup and levelled logging.</summary>
 public abstract class MonoServiceLayer : Behaviour, IServiceLayer
 {
+    protected static string DefaultServiceId => ServiceLocator.DefaultContractId;
+
     protected ILog Logger => field ??= GetService<ILog>();
 
     public T GetService<T>(string? id = null) where T : class => ServiceLocator.Instance.GetService<T>(id);

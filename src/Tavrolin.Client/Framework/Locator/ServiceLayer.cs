@@ -5,6 +5,8 @@ public abstract class ServiceLayer : IServiceLayer
 {
     private readonly ServiceLocator _serviceLocator = ServiceLocator.Instance;
 
+    protected static string DefaultServiceId => ServiceLocator.DefaultContractId;
+
     protected ILog Logger => field ??= GetService<ILog>();
 
     public T GetService<T>(string? id = null) where T : class => _serviceLocator.GetService<T>(id);

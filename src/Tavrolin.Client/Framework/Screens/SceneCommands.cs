@@ -22,7 +22,7 @@ public sealed class LoadScenesAsyncCommand : BaseCommand<LoadScenesEvent>
 
         group.OnComplete += _ =>
         {
-            LogTrace("All scenes loaded!");
+            if (group.Any()) LogTrace("All scenes loaded!");
             Completed();
         };
         group.Execute();
@@ -47,7 +47,7 @@ public sealed class UnloadScenesAsyncCommand : BaseCommand<UnloadScenesEvent>
 
         group.OnComplete += _ =>
         {
-            LogTrace("All scenes unloaded!");
+            if (group.Any()) LogTrace("All scenes unloaded!");
             Completed();
         };
         group.Execute();

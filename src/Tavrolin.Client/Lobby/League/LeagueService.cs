@@ -10,7 +10,7 @@ public interface ILeagueService : IService
     void MakeRequestCall();
 }
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class LeagueService : BaseService, ILeagueService
 {
     private LeagueResponseModel? _league;

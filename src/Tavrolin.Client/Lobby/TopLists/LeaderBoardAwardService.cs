@@ -3,7 +3,7 @@ using Tavrolin.Client.Table.Messages;
 
 namespace Tavrolin.Client.Lobby.TopLists;
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class LeaderBoardAwardService : BaseService, ILeaderBoardAwardService
 {
     private const int WinnerCount = 1;

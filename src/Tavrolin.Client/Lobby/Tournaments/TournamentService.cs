@@ -2,7 +2,7 @@ using Tavrolin.Client.Account.SocketLogin;
 
 namespace Tavrolin.Client.Lobby.Tournaments;
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class TournamentService : BaseService, ITournamentService
 {
     public List<ClientTournamentInfoResponse>? TournamentList { get; set; }

@@ -4,7 +4,7 @@ using Tavrolin.Client.Economy.WebPages;
 
 namespace Tavrolin.Client.Notify.InfoMessages;
 
-[GameService]
+[GameService(nonLazy: false)]
 public sealed class InfoMessageService : BaseService, IInfoMessageService
 {
     private InfoMessageResponseModel? _infoMessage;
