@@ -1,6 +1,5 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Economy.Gifts;
-using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
@@ -17,8 +16,8 @@ public class GiftJourneys
     {
         using var game = Journey.AtTable();
         var before = game.Get<IPlayerService>().GetPlayerMoney;
-        var popup = game.Show(Ui.Popup("", GiftPanel.Build().As(out var area)), Layer.Popups);
-        area.Get<GiftPanelView>()!.selectedProfileId = game.UserId;
+        game.Click("GiftButton");
+        game.WaitToSee("İçecekler");
         var send = game.Find<GiftPanelView>().sendGiftButton;
 
         foreach (var (tab, gift) in new[] { ("İçecekler", "cay"), ("Eğlence", "zar"), ("Özel", "nazar"), ("Hayvanlar", "kedi") })
@@ -33,9 +32,7 @@ public class GiftJourneys
         game.Click(send);
         game.WaitToSee("1500 zt tutarındaki");
         game.Click("Hayır");
-        game.Click(send);
-        game.Click("Evet");
-        popup.Active = false;
+        foreach (var button in (string[])["GiftButton", "Hayvanlar", "Gift kedi", "Gönder", "Evet"]) game.Click(button);
         game.Wait(2);
         game.Picture("GiftOnSeat");
         Assert.Equal(before - 1500, game.Get<IPlayerService>().GetPlayerMoney);

@@ -43,10 +43,12 @@ public sealed class GiftCounter
 
         receiver.Gift = gift.Id;
         table.Broadcast(
-            Command.ReceiveGift, new Delivery(sender.Id, sender.Name, receiver.Account.Id, sender.Money, gift.Id, GiftType: 0, Permanent: false));
+            Command.ReceiveGift,
+            new Delivery(sender.Id, sender.Name, receiver.Account.Id, sender.Money, gift.Id, GiftType: 0, Permanent: false));
     }
 
-    private sealed record Entry([property: JsonPropertyName("gift_id")] string Id, string Name, int Price, bool Active, int Category, string Type);
+    private sealed record Entry(
+        [property: JsonPropertyName("gift_id")] string Id, string Name, int Price, bool Active, int Category, string Type);
 
     private sealed record Order(string? ReceiverId, string? GiftId);
 

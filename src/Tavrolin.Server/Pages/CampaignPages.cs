@@ -40,7 +40,8 @@ public sealed class CampaignPages
         var offer = $"<section><h2>{Html.Text(campaign.Contents)}</h2></section>{Html.Button("Satın Al", $"purchaseOpen;{campaign.ProductId}")}";
 
         // In the market the page is part of a popup that has its own close button.
-        return Html.Page(Html.Feature(campaign.Picture, campaign.Title, campaign.Text, offer) + (call.Query("source") == "market" ? "" : Html.CloseButton));
+        var close = call.Query("source") == "market" ? "" : Html.CloseButton;
+        return Html.Page(Html.Feature(campaign.Picture, campaign.Title, campaign.Text, offer) + close);
     }
 
     private static WebReply ShowNotice(WebCall call) => Html.Page((Notice)call.QueryNumber("id") switch
@@ -48,9 +49,11 @@ public sealed class CampaignPages
         Notice.QuickPlay => Html.CloseButton + Html.Feature(
             "tiles", "Masa Hazır!", "Çaylar demlendi, taşlar dizildi. Bir tek sen eksiksin.", Html.Button("Masaya Otur", "quickPlay")),
         Notice.Update => Html.Feature(
-            "rocket", "Yeni Sürüm Hazır", "Oynamaya devam etmek için oyunu güncellemen gerekiyor.", Html.Button("Güncelle", "onUpdateApplication")),
+            "rocket", "Yeni Sürüm Hazır", "Oynamaya devam etmek için oyunu güncellemen gerekiyor.",
+            Html.Button("Güncelle", "onUpdateApplication")),
         Notice.Reminders => Html.CloseButton + Html.Feature(
-            "bell", "Haberin Olsun", "Günlük bonusun hazır olduğunda sana haber verelim.", Html.Button("Bildirimleri Aç", "notificationPermission")),
+            "bell", "Haberin Olsun", "Günlük bonusun hazır olduğunda sana haber verelim.",
+            Html.Button("Bildirimleri Aç", "notificationPermission")),
         _ => throw NoSuchPage(),
     });
 

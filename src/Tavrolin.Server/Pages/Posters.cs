@@ -20,7 +20,8 @@ public sealed class Posters
                 account_id INTEGER REFERENCES accounts ON DELETE CASCADE, poster_id INTEGER, seen INTEGER,
                 PRIMARY KEY (account_id, poster_id));
             """);
-        server.Web.MapPost("/gameservice/getPosters.php", call => new { Posters = call.Query("action") == "impression" ? Count(call) : For(call) });
+        server.Web.MapPost("/gameservice/getPosters.php", call =>
+            new { Posters = call.Query("action") == "impression" ? Count(call) : For(call) });
     }
 
     public bool OpenByThemselves { get; set; } = true;

@@ -16,7 +16,8 @@ public sealed class SponsorCodes
     public SponsorCodes(ServerContext server)
     {
         _server = server;
-        server.Database.Define("CREATE TABLE IF NOT EXISTS sponsor_rewards (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE);");
+        server.Database.Define(
+            "CREATE TABLE IF NOT EXISTS sponsor_rewards (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE);");
         server.Web.MapGet("/gameservice/fizzmontCode.php", Redeem);
         server.Get<WebLogin>().Replying += (_, reply) => reply.Configurations.FizzmontCamp = "1";
     }

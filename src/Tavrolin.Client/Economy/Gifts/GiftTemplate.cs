@@ -8,7 +8,8 @@ internal static class GiftTemplate
     [Template(AppConstants.PrefabPath.gift)]
     public static Node Build()
     {
-        var card = new Box(Theme.Boxes.Row).Sized(220, 260).With(Ui.Amount().Rich().AtMost(200).CentredOn(Anchor.Bottom, 0, 42).As(out var price));
+        var card = new Box(Theme.Boxes.Row).Sized(220, 260)
+            .With(Ui.Amount().Rich().AtMost(200).CentredOn(Anchor.Bottom, 0, 42).As(out var price));
         return new Node("Gift").Sized(card.Width, card.Height)
             .With(
                 Ui.Choice(card).Hidden().As(out var toggle),

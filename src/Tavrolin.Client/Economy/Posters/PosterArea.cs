@@ -15,7 +15,8 @@ internal static class PosterArea
         pager.Viewport.ClipRadius = Theme.Radius;
 
         return new Node("PosterArea").Sized(PosterSize.X, PosterSize.Y)
-            .With(pager, dots.CentredOn(Anchor.Bottom, 0, -22), Ui.Tag("", Tone.Red).At(Anchor.TopRight, -Theme.Gap, 24).Hidden().As(out var countdown))
+            .With(pager, dots.CentredOn(Anchor.Bottom, 0, -22))
+            .With(Ui.Tag("", Tone.Red).At(Anchor.TopRight, -Theme.Gap, 24).Hidden().As(out var countdown))
             .With(new CampaignTimerMediator { campaignTimerPanel = countdown, text = countdown.Label });
     }
 

@@ -31,7 +31,8 @@ public sealed class PosterAreaDynamicContentController : PosterPagesMediator
 
     private void CheckTimerShow(int page)
     {
-        if (PageAt(page) is { } shown) Fire(EventNames.Campaingn.POSTER_TIMER_INIT, new CampaignTimerModel(shown.activeCampaign.expiredTime));
+        if (PageAt(page) is { } shown)
+            Fire(EventNames.Campaingn.POSTER_TIMER_INIT, new CampaignTimerModel(shown.activeCampaign.expiredTime));
     }
 
     private PosterImageViewController? PageAt(int page) => SnapView.Panels.ElementAtOrDefault(page)?.Get<PosterImageViewController>();

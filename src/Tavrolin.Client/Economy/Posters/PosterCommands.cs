@@ -11,7 +11,8 @@ internal sealed class GetPosterFromServerCommand : BaseCommand
     {
         SubscribeOnce(EventNames.Campaingn.POSTER_FETCHED, Completed);
         var permission = GetService<IPushNotificationService>().IsNotificationPermission ? "1" : "0";
-        GetService<INetworkService>().ApiCall(new PosterCall(PosterRequestModel.OfPlayer(this) with { notificationPermission = permission }));
+        GetService<INetworkService>().ApiCall(
+            new PosterCall(PosterRequestModel.OfPlayer(this) with { notificationPermission = permission }));
     }
 }
 

@@ -18,6 +18,7 @@ internal sealed class DesktopWebViews(Device device) : IWebViews
 internal sealed class DesktopWebView : Box, IWebView
 {
     private const string MessageScheme = "game";
+    private const string FormType = "application/x-www-form-urlencoded";
 
     private readonly Device _device;
 
@@ -69,7 +70,7 @@ internal sealed class DesktopWebView : Box, IWebView
             var call = new HttpCall(target.AbsoluteUri);
             Visit(form is null
                 ? call
-                : call with { Method = HttpMethod.Post, Body = Encoding.UTF8.GetBytes(form), ContentType = "application/x-www-form-urlencoded" });
+                : call with { Method = HttpMethod.Post, Body = Encoding.UTF8.GetBytes(form), ContentType = FormType });
         }
     }
 

@@ -75,7 +75,8 @@ internal sealed class PageBuilder(DesktopWebView view, Uri address, IDocument do
         var given = row.Children.Select(cell => Length(cell, "width", width)).ToList();
         var spare = width - Theme.LargeGap * (given.Count - 1) - given.Sum(length => length ?? 0);
         var share = Math.Max(spare, 0) / Math.Max(given.Count(length => length is null), 1);
-        var cells = row.Children.Zip(given, (cell, length) => Block(cell, cell.LocalName == "img" && length is not null ? width : length ?? share));
+        var cells = row.Children.Zip(given, (cell, length) =>
+            Block(cell, cell.LocalName == "img" && length is not null ? width : length ?? share));
         return Ui.Row(cells.OfType<Node>()).Spaced(Theme.LargeGap);
     }
 

@@ -15,5 +15,6 @@ internal static class PageNotices
         Ui.Button("Kapat", Tone.Slate).Configure(button => button.Clicked += close));
 
     public static Node TestMark() =>
-        new Label("Yerel test görünümü · gerçek para kullanılmaz", Theme.Text.Caption with { Size = 24 }).CentredOn(Anchor.Bottom, 0, Theme.Margin);
+        new Label("Yerel test görünümü · gerçek para kullanılmaz", Theme.Text.Caption with { Size = 24 })
+            .CentredOn(Anchor.Bottom, 0, Theme.Margin);
 }
