@@ -94,6 +94,9 @@ public sealed class ChangeNameMediator : BaseMediator
 
     private void Send(string name)
     {
+        // The question may have waited behind another alert until after the form was closed.
+        if (IsDestroyed) return;
+
         _isConfirming = false;
         infoText.Text = "İşlem Yapılıyor...";
         Fire(EventNames.Loading.SHOW_LOADING);
