@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Reachability;
@@ -62,6 +63,22 @@ public sealed class ConnectionLostTests : IDisposable
         _game.Get<INetworkReachabilityService>().Show(isReconnect: false);
         _game.Click("Yeniden Dene");
         Assert.Equal((false, 1), (_game.ShowsPanel, webRetries.Count));
+    }
+
+    [Fact]
+    public void ThePanelStaysShutDuringABanAndWorksAgainAfterIt()
+    {
+        var (login, panel) = (_game.Get<IWsLoginService>(), _game.Get<INetworkReachabilityService>());
+        login.SetWsLoginResponseModel(new() { userInfo = new() { id = "7" } });
+        login.SetIsBanned(true);
+        panel.Show(isReconnect: false);
+        _game.Wait(1);
+        Assert.Equal((true, false), (panel.IsShowNetworkReachabilityError, _game.ShowsPanel));
+
+        login.SetIsBanned(false);
+        panel.Show(isReconnect: false);
+        _game.Click("Yeniden Dene");
+        Assert.Equal(2, _game.Attempts);
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed class FrameTests : ISocketListener
         for (var size = 1; size <= stream.Length; size++)
         {
             _heard.Clear();
-            foreach (var read in stream.Chunk(size)) reader.DataRead(read);
+            Feed(reader, stream.Chunk(size));
             Assert.Equal(expected, _heard);
         }
     }
@@ -42,7 +42,17 @@ public sealed class FrameTests : ISocketListener
     [InlineData("FFFFFFFF")]
     [InlineData("01000001")]
     public void AnImpossibleLengthFailsTheRead(string prefix) =>
-        Assert.Throws<InvalidDataException>(() => new LengthBasedSocketMessageReader(this).DataRead(Bytes(prefix)));
+        Assert.Throws<InvalidDataException>(() => Feed(new(this), [Bytes(prefix)]));
+
+    private static void Feed(LengthBasedSocketMessageReader reader, IEnumerable<byte[]> reads)
+    {
+        using var unread = new MemoryStream();
+        foreach (var read in reads)
+        {
+            unread.Append(read);
+            reader.DataRead(unread);
+        }
+    }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal));
 }

@@ -1,5 +1,6 @@
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Notify.Alerts;
+using Tavrolin.Client.Notify.Toasts;
 
 namespace Tavrolin.Tests.Client.Notify;
 
@@ -75,6 +76,36 @@ public sealed class AlertTests : IDisposable
         _game.Click("Tamam");
         _game.Wait(2);
         Assert.Equal(["Bir", "İki"], _answers);
+    }
+
+    [Fact]
+    public void A_toast_makes_way_for_a_banner()
+    {
+        _game.Get<INotificationService>().ShowNotification(NotificationType.INFO, "ID kopyalandı.");
+        _game.Wait(0.5);
+        var toast = _game.Find<NotificationItem>().Node;
+        var resting = toast.WorldBounds;
+
+        Alerts.ShowAlert(AlertType.NEW_YES_ALERT, "Arkadaşlık isteğiniz gönderildi.");
+        _game.Wait(1);
+        _game.Picture("ToastUnderBanner");
+        var banner = _game.Find<NewYesAlertMediator>().Node.Children[0].WorldBounds;
+        Assert.True(banner.Centre.Y - toast.WorldBounds.Centre.Y >= (banner.Size.Y + resting.Size.Y) / 2);
+
+        _game.Click("Tamam");
+        _game.Wait(1);
+        Assert.Equal(resting, toast.WorldBounds);
+    }
+
+    [Fact]
+    public void The_heap_gives_up_its_least_item_first()
+    {
+        int[] items = [5, 3, 8, 1, 9, 3, 7, 2, 6, 0];
+        var heap = new PriorityQueue<int>();
+        foreach (var item in items) heap.Enqueue(item);
+        Assert.Equal("0 1 3 3 2 8 7 5 6 9 count = 10", heap.ToString());
+
+        Assert.All(items.Order(), least => Assert.Equal((least, true), (heap.Dequeue(), heap.IsConsistent())));
     }
 
     [Theory]

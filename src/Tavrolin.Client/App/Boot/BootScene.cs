@@ -17,6 +17,6 @@ internal static class BootScene
         FileLoggerMediator.Build(),
         LoginErrorScene.Build(),
         CoinLayer.Build(),
-        ToastsScene.Build(),
-        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build()));
+        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build().As(out var alerts)),
+        ToastsScene.Build(alerts));
 }

@@ -11,12 +11,12 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
     private const int Retries = 2;
     private const int RetrySeconds = 3;
 
+    private readonly AtomicBool _needsReconnect = new();
     private SocketInbox _inbox = null!;
     private TcpConnection? _connection;
     private string _host = "";
     private int _port;
     private int _pollId;
-    private volatile bool _needsReconnect;
     private int _reconnectTryCount;
     private Routine? _retry;
 
@@ -45,7 +45,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
         EndReconnecting();
         Async.StartCoroutine(Poll(++_pollId));
         if (!ConnectInternal())
-            _needsReconnect = true;
+            _needsReconnect.Set(true);
     }
 
     public void Disconnect()
@@ -53,7 +53,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
         if (_connection is null)
             return;
 
-        _pollId++;
+        StopPoll();
         CloseQuietly();
         EndReconnecting();
         NotifyConnectionClosed();
@@ -62,7 +62,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
     public void NeedsReconnect()
     {
         if (!IsReconnecting)
-            _needsReconnect = true;
+            _needsReconnect.Set(true);
     }
 
     public void Send(Request request)
@@ -70,6 +70,9 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
         var isSent = _connection?.Send(request) ?? false;
         Debug.Log($"NewSocketConnectionService IsSend: {isSent} IsConnected {IsConnected}");
     }
+
+    /// <summary>Ends the message pump after one last drain.</summary>
+    public void StopPoll() => _pollId++;
 
     protected override void Initialized()
     {
@@ -86,9 +89,9 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
             yield return Wait.NextFrame;
 
             // Read first: whatever came before the close, such as an order to stay away, is then in this batch.
-            var wasLost = _needsReconnect;
+            var wasLost = _needsReconnect.Get();
             _inbox.Drain();
-            if (wasLost && id == _pollId)
+            if (wasLost && id == _pollId && _needsReconnect.CompareAndSet(expected: true, result: false))
                 Stage.Current.Guard(Reconnect);
         }
     }
@@ -97,7 +100,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
     {
         CloseQuietly();
         _inbox.Clear();
-        _needsReconnect = false;
+        _needsReconnect.Set(false);
 
         Trace("New Connection Created");
         _connection = new(new LengthBasedSocketMessageReader(_inbox));
@@ -129,14 +132,14 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
         {
             Debug.LogWarning($"Reconnect Failed; Trying again in: {RetrySeconds} seconds");
             _reconnectTryCount++;
-            _retry = Async.WaitForSecond(RetrySeconds, () => _needsReconnect = true);
+            _retry = Async.WaitForSecond(RetrySeconds, () => _needsReconnect.Set(true));
         }
     }
 
     private void EndReconnecting()
     {
         _retry?.Stop();
-        _needsReconnect = false;
+        _needsReconnect.Set(false);
         _reconnectTryCount = 0;
         IsReconnecting = false;
     }
@@ -152,7 +155,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
     {
         Debug.Log($"OnConnectionClosed[ResetByPeer: {resetByPeer}]");
         NotifyConnectionClosed();
-        _needsReconnect = true;
+        _needsReconnect.Set(true);
     }
 
     private void NotifyConnectionClosed() => MainThread.executeInUpdate(() => Fire(SocketEvents.DISCONNECT));

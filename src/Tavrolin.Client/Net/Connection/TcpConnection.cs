@@ -72,6 +72,7 @@ public sealed class TcpConnection(ISocketMessageReader messageReader)
     private async Task ReadSocket(Stream stream)
     {
         var buffer = new byte[1024];
+        using var unread = new MemoryStream();
         try
         {
             while (await stream.ReadAsync(buffer) is > 0 and var count)
@@ -80,7 +81,8 @@ public sealed class TcpConnection(ISocketMessageReader messageReader)
                 {
                     if (_stream != stream)
                         return;
-                    messageReader.DataRead(buffer.AsSpan(0, count));
+                    unread.Append(buffer.AsSpan(0, count));
+                    messageReader.DataRead(unread);
                 }
             }
 

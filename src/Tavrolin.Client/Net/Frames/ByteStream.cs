@@ -4,20 +4,24 @@ using System.Text;
 namespace Tavrolin.Client.Net.Frames;
 
 /// <summary>Reads big-endian values front to back. Reading past the end throws.</summary>
-public ref struct ByteStream(ReadOnlySpan<byte> bytes)
+public ref struct ByteStream(ReadOnlySpan<byte> bytes, int offset = 0)
 {
     private readonly ReadOnlySpan<byte> _buffer = bytes;
 
-    public int Position { get; private set; }
+    public int Position { get; private set; } = offset;
+
+    public static int GetInt32(ReadOnlySpan<byte> array, int index) => BinaryPrimitives.ReadInt32BigEndian(array[index..]);
+
+    public static long GetInt64(ReadOnlySpan<byte> array, int index) => BinaryPrimitives.ReadInt64BigEndian(array[index..]);
 
     public byte ReadByte() => Take(1)[0];
 
     /// <summary>Unsigned.</summary>
     public int ReadInt16() => BinaryPrimitives.ReadUInt16BigEndian(Take(2));
 
-    public int ReadInt32() => BinaryPrimitives.ReadInt32BigEndian(Take(4));
+    public int ReadInt32() => GetInt32(Take(4), 0);
 
-    public long ReadInt64() => BinaryPrimitives.ReadInt64BigEndian(Take(8));
+    public long ReadInt64() => GetInt64(Take(8), 0);
 
     public string ReadString(int length) => Encoding.UTF8.GetString(Take(length));
 

@@ -3,7 +3,8 @@ namespace Tavrolin.Client.Net.Frames;
 /// <summary>Cuts a stream of bytes into messages, wherever the reads happen to end.</summary>
 public interface ISocketMessageReader
 {
-    void DataRead(ReadOnlySpan<byte> received);
+    /// <summary>Consumes the stream from its position, but leaves an incomplete length unread.</summary>
+    void DataRead(MemoryStream readStream);
 
     /// <summary>Forgets a partial message.</summary>
     void Reset();

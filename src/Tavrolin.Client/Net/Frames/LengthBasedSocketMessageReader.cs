@@ -1,53 +1,46 @@
-using System.Buffers;
-
 namespace Tavrolin.Client.Net.Frames;
 
 /// <summary>Reads messages that each follow a 4-byte length, gathering them in one buffer that it reuses.</summary>
 public sealed class LengthBasedSocketMessageReader(ISocketListener listener) : ISocketMessageReader
 {
-    private const int PrefixLength = sizeof(int);
     private const int ShortestMessage = 2;
     private const int LongestMessage = 16 << 20;
 
-    private readonly ArrayBufferWriter<byte> _gathered = new();
-    private int _expected = PrefixLength;
-    private bool _inMessage;
+    private readonly MemoryStream _messageStream = new();
+    private readonly byte[] _lengthBuffer = new byte[sizeof(int)];
+
+    // 0 between messages.
+    private int _currentMessageLength;
 
     /// <exception cref="InvalidDataException">A length is impossible, and nothing after it can be trusted.</exception>
-    public void DataRead(ReadOnlySpan<byte> received)
+    public void DataRead(MemoryStream readStream)
     {
-        while (!received.IsEmpty)
+        while (_currentMessageLength > 0 || TryReadLength(readStream))
         {
-            var count = Math.Min(received.Length, _expected - _gathered.WrittenCount);
-            _gathered.Write(received[..count]);
-            received = received[count..];
-            if (_gathered.WrittenCount < _expected)
+            readStream.ReadBytes(_messageStream, _messageStream.Length, _currentMessageLength - _messageStream.Length);
+            if (_messageStream.Length < _currentMessageLength)
                 return;
 
-            if (_inMessage)
-            {
-                listener.HandleSocketMessage(_gathered.WrittenSpan);
-                Reset();
-            }
-            else
-            {
-                BeginMessage(new ByteStream(_gathered.WrittenSpan).ReadInt32());
-            }
+            listener.HandleSocketMessage(_messageStream.GetBuffer().AsSpan(0, _currentMessageLength));
+            Reset();
         }
     }
 
     public void Reset()
     {
-        _gathered.Clear();
-        (_expected, _inMessage) = (PrefixLength, false);
+        _currentMessageLength = 0;
+        _messageStream.Clear();
     }
 
-    private void BeginMessage(int length)
+    private bool TryReadLength(MemoryStream readStream)
     {
-        if (length is < ShortestMessage or > LongestMessage)
-            throw new InvalidDataException($"A message cannot be {length} bytes long.");
+        if (readStream.GetBytesRemaining() < _lengthBuffer.Length)
+            return false;
 
-        _gathered.Clear();
-        (_expected, _inMessage) = (length, true);
+        readStream.ReadExactly(_lengthBuffer);
+        _currentMessageLength = ByteStream.GetInt32(_lengthBuffer, 0);
+        return _currentMessageLength is >= ShortestMessage and <= LongestMessage
+            ? true
+            : throw new InvalidDataException($"A message cannot be {_currentMessageLength} bytes long.");
     }
 }

@@ -4,26 +4,29 @@ namespace Tavrolin.Client.Notify.Alerts;
 [GameService]
 public sealed class AlertService : BaseService, IAlertService
 {
-    private readonly Queue<AlertEvent> _alertQueue = [];
+    private readonly PriorityQueue<AlertQueueItem> _alertQueue = new();
     private readonly Lock _lock = new();
+    private long _arrivals;
 
     public void ShowAlert(AlertEvent alert, OnYesAlertDelegate? onYesAlert, OnNoAlertDelegate? onNoAlert)
     {
-        alert.OnYesAlert = () => Answer(alert, () => onYesAlert?.Invoke());
-        alert.OnNoAlert = () => Answer(alert, () => onNoAlert?.Invoke());
-        if (AddQueue(alert)) CheckQueue();
+        var item = new AlertQueueItem(alert, onYesAlert, onNoAlert, Interlocked.Increment(ref _arrivals));
+        alert.OnYesAlert = () => Answer(alert, () => item.OnYesAlert?.Invoke());
+        alert.OnNoAlert = () => Answer(alert, () => item.OnNoAlert?.Invoke());
+        if (AddQueue(item)) CheckQueue();
     }
 
     /// <summary>Returns whether the alert became the head.</summary>
-    private bool AddQueue(AlertEvent alert)
+    private bool AddQueue(AlertQueueItem item)
     {
+        var alert = item.alertEvent;
         lock (_lock)
         {
             // All friend requests share one text, so only the same text about the same player is a repeat.
             var isRepeat = Head() is { } head && head.message == alert.message && head.userID == alert.userID;
             if (isRepeat || string.IsNullOrEmpty(alert.message)) return false;
-            _alertQueue.Enqueue(alert);
-            return _alertQueue.Count == 1;
+            _alertQueue.Enqueue(item);
+            return _alertQueue.Count() == 1;
         }
     }
 
@@ -33,7 +36,11 @@ public sealed class AlertService : BaseService, IAlertService
 
         // The popup has closed already: a failing callback must not leave its alert at the head for good.
         Stage.Current.Guard(callback);
-        lock (_lock) _alertQueue.TryDequeue(out _);
+        lock (_lock)
+        {
+            if (Head() == alert) _alertQueue.Dequeue();
+        }
+
         CheckQueue();
     }
 
@@ -47,6 +54,6 @@ public sealed class AlertService : BaseService, IAlertService
 
     private AlertEvent? Head()
     {
-        lock (_lock) return _alertQueue.TryPeek(out var head) ? head : null;
+        lock (_lock) return _alertQueue.Count() > 0 ? _alertQueue.Peek().alertEvent : null;
     }
 }

@@ -5,6 +5,8 @@ namespace Tavrolin.Client.Notify.Alerts;
 /// <summary>The alert layer, with a hidden popup for each type of alert.</summary>
 internal static partial class AlertsScene
 {
+    public const float BannerHeight = 148;
+
     public static Node Build()
     {
         Dictionary<AlertType, AlertPopup> popups = new()
@@ -40,7 +42,7 @@ internal static partial class AlertsScene
 
     /// <summary>A hidden strip under the screen's top edge.</summary>
     public static Node Banner(Tone tone, params IEnumerable<Node> cells) => new Node("Banner").AlongTop(0).Hidden().With(
-        new Row { IsHitTarget = true }.Sized(1240, 148).Spaced(Theme.Gap).Padded(Theme.Margin, 0)
+        new Row { IsHitTarget = true }.Sized(1240, BannerHeight).Spaced(Theme.Gap).Padded(Theme.Margin, 0)
             .Backed(Theme.Boxes.Popup with { Border = new(tone.Light, 4) }).With(cells).At(Anchor.Top, 0, -Theme.Gap));
 
     public static Label BannerText() => Ui.Body().Rich().Wrapping().Aligned(Anchor.Left).Tall(120).Growing();

@@ -15,9 +15,9 @@ public sealed class NotificationStatus(NotificationData? data = null)
     /// <summary>None if the toast was refused.</summary>
     public NotificationData? NotificationData { get; internal set; } = data;
 
-    internal void SetStatus(NotificationStatusEnum status)
+    public void SetStatus(NotificationStatusEnum status, bool silent = false)
     {
         CurrentStatus = status;
-        StatusChangedEvent?.Invoke(this);
+        if (!silent) StatusChangedEvent?.Invoke(this);
     }
 }

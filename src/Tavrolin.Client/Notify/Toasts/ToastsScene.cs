@@ -1,5 +1,6 @@
 using Tavrolin.Client.Framework.Displays;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Notify.Alerts;
 
 namespace Tavrolin.Client.Notify.Toasts;
 
@@ -10,14 +11,16 @@ internal static class ToastsScene
     private const float ShortStay = 3;
     private const float LongStay = 5;
 
-    public static Node Build() => new Canvas(Layer.Toasts) { Name = "Toasts", TakesHits = false }.With(
-        new Column().At(Anchor.Top, 0, -Theme.Gap).With(
+    public static Node Build(Node alerts) => new Canvas(Layer.Toasts) { Name = "Toasts", TakesHits = false }.With(
+        new Column().At(Anchor.Top, 0, -Theme.Gap).With(new BannerClearance(BannersOf(alerts))).With(
             Display(NotificationType.ERROR, 2, () => Plain(Icons.Warning, Tone.Red, ShortStay)),
             Display(NotificationType.INFO, 2, () => Plain(Icons.Info, Tone.Blue, LongStay)),
             Display(NotificationType.PURCHASE, 1, () => Plain(Icons.Cart, Tone.Green, LongStay)),
             Display(NotificationType.LEFT_IMAGE_WITH_TEXT, 1, Pictured),
             Display(NotificationType.LEADERBOARD, 1, Rank),
             Display(NotificationType.PER, 1, RefusedHand)));
+
+    private static AlertBanner[] BannersOf(Node alerts) => [.. alerts.Get<AlertsMediator>()!.popups.Values.OfType<AlertBanner>()];
 
     private static Column Display(NotificationType type, int most, Func<Node> template) =>
         new Column { Name = type.GetStyleID(), Tag = type.GetStyleID() }.With(new NotificationDisplay

@@ -1,11 +1,11 @@
 namespace Tavrolin.Client.Social.Avatars;
 
-public sealed class GetAvatarsCall() : ServiceCall<GetAvatarsResponseModel, AvatarsFetchedEvent>(ApiCallType.AVATARS);
+public sealed class GetAvatarsApiCall() : ServiceCall<GetAvatarsResponseModel, AvatarsFetchedEvent>(ApiCallType.AVATARS);
 
-public sealed class GetAvatarColorsCall()
+public sealed class GetAvatarColorsApiCall()
     : ServiceCall<GetAvatarColorsResponseModel, AvatarColorsFetchedEvent>(ApiCallType.AVATAR_COLORS);
 
-public sealed class SetUserAvatarCall(SetUserAvatarRequestModel request)
+public sealed class SetUserAvatarsApiCall(SetUserAvatarRequestModel request)
     : ServiceCall<SetUserAvatarResponseModel, AvatarsSetEvent>(ApiCallType.AVATARS_SELECTION, request, isQueryParam: true);
 
 public sealed record AvatarsFetchedEvent(GetAvatarsResponseModel? Model) : ReplyEvent<GetAvatarsResponseModel>(Model);

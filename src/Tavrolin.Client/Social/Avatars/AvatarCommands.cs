@@ -3,9 +3,9 @@ using Tavrolin.Client.Notify.Alerts;
 
 namespace Tavrolin.Client.Social.Avatars;
 
-public sealed class GetAvatarsFromServerCommand : WebStepCommand<GetAvatarsCall>;
+public sealed class GetAvatarsFromServerCommand : WebStepCommand<GetAvatarsApiCall>;
 
-public sealed class GetAvatarColorsFromServerCommand : WebStepCommand<GetAvatarColorsCall>;
+public sealed class GetAvatarColorsFromServerCommand : WebStepCommand<GetAvatarColorsApiCall>;
 
 [COResponseBindEvent(ApiCallType.AVATARS)]
 public sealed class AvatarsFetchedCommand : WebResponseCommand<GetAvatarsResponseModel>

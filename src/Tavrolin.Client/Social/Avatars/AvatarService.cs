@@ -18,7 +18,7 @@ public sealed class AvatarService : BaseService, IAvatarService
     public void SetAvatarColorsResponse(GetAvatarColorsResponseModel response) => AvatarColors = response.backgrounds ?? [];
 
     public void SetAvatarAndColor(SetUserAvatarRequestModel choice) =>
-        GetService<INetworkService>().ApiCall(new SetUserAvatarCall(choice));
+        GetService<INetworkService>().ApiCall(new SetUserAvatarsApiCall(choice));
 
     public string GetAvatarImageNameFromId(int id) =>
         Avatars.FirstOrDefault(avatar => avatar.avatarId == id)?.imageName ?? defaultAvatarPath[avatarLocalPath.Length..];

@@ -8,7 +8,7 @@ public sealed class GetFriendsFromServerCommand : BaseCommand
     {
         Completed();
         SubscribeOnce<FriendsFetchedEvent?>(ApiCallType.FRIENDS.GetResponseEventName(), AskWhoIsOnline);
-        GetFriendsCall.Send();
+        GetFriendsApiCall.Send();
     }
 
     private void AskWhoIsOnline(FriendsFetchedEvent? reply)

@@ -24,6 +24,9 @@ internal sealed class TableChatRequestCommand : SocketRequestCommand;
 [CORequestBindEvent(CommandType.SIT_TABLE_REQUEST)]
 internal sealed class SitTableRequestCommand : SocketRequestCommand;
 
+[CORequestBindEvent(CommandType.UPDATE_TABLE)]
+internal sealed class UpdateTableRequestCommand : SocketRequestCommand;
+
 [CORequestBindEvent(CommandType.LEFT_TABLE)]
 internal sealed class LeftTableRequestCommand : SocketRequestCommand;
 

@@ -71,7 +71,7 @@ public sealed partial class FriendsListItem
     private void RemoveFriend()
     {
         Fire(CommandType.REMOVE_FRIEND.GetRequestEventName(), new FriendRequestModel { id = userID, name = userName });
-        GetFriendsCall.Send();
+        GetFriendsApiCall.Send();
         After(0.2f, Node.Destroy);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class FriendsPanelMediator : BaseMediator
 
     private void OnFriendsOpen()
     {
-        GetFriendsCall.Send();
+        GetFriendsApiCall.Send();
         Fire(EventNames.Chat.PRIVATE_CHAT_STOP);
         friendsOnline.Clear();
         friendsOffline.Clear();
