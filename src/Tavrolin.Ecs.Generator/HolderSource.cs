@@ -15,7 +15,7 @@ internal static class HolderSource
 
                 public Contexts() => InitializeEntityIndices();
 
-            {{contexts.Lines(c => $"    public {c.Name}Context {c.Property} {{ get; }} = new();")}}
+            {{contexts.Lines(c => $"    public {c.Name}Context {c.Property} {{ get; set; }} = new();")}}
 
                 public Context[] allContexts => [{{string.Join(", ", contexts.Select(c => c.Property))}}];
 
@@ -25,7 +25,7 @@ internal static class HolderSource
                         context.Reset();
                 }
 
-                private void InitializeEntityIndices()
+                public void InitializeEntityIndices()
                 {
             {{keys.Lines(Registration)}}
                 }

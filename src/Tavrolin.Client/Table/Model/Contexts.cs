@@ -6,5 +6,5 @@ public sealed partial class Contexts
     private static readonly StageLocal<Contexts> Shared = new(() => new Contexts());
 
     /// <summary>The contexts of the running game, made on first use.</summary>
-    public static Contexts sharedInstance => Shared.Value;
+    public static Contexts sharedInstance { get => Shared.Value; set => Shared.Value = value; }
 }
