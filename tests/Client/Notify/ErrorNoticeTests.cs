@@ -39,6 +39,17 @@ public sealed class ErrorNoticeTests : IDisposable
         _game.Picture("RefusedFinish");
     }
 
+    [Fact]
+    public void UnreadableDetailsAreReportedAndTheRefusalIsStillTold()
+    {
+        var hidden = _game.Record("HideLoading");
+        _game.Receive(CommandType.ERROR, new { code = 22, data = "{tables" });
+        Assert.ThrowsAny<Exception>(() => _game.Step());
+
+        Assert.Single(hidden);
+        _game.WaitToSee("Odaya girmek için paranız yeterli değil.");
+    }
+
     [Theory]
     [InlineData(48, "SATIN AL", ShopOpenType.VIP)]
     [InlineData(50, " Elit Üye Ol", ShopOpenType.ELITE)]

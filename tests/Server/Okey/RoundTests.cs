@@ -1,4 +1,6 @@
 using Tavrolin.Server.Okey;
+using Tavrolin.Server.Rooms;
+using Tavrolin.Server.Tables;
 using Xunit.Abstractions;
 
 namespace Tavrolin.Tests.Server.Okey;
@@ -6,13 +8,21 @@ namespace Tavrolin.Tests.Server.Okey;
 public class RoundTests(ITestOutputHelper output)
 {
     [Fact]
-    public void AThousandBotHandsEndMostlyInAFinishWithEveryTileInItsPlace()
+    public void AThousandBotHandsEndMostlyInAFinishWithEveryTileAndCoinInItsPlace()
     {
+        var (room, pool) = (Room.All[0], new BotPool(new Random(1)));
+        List<Member> bots = [.. Enumerable.Range(0, 4).Select(seat => new Member(pool.Create(room), seat))];
+        var bank = new Bank(wallet: null!, room.Bet);
+        var money = bots.Sum(bot => bot.Account.Money);
         var finished = 0;
         for (var seed = 0; seed < 1000; seed++)
         {
             var round = new Round(Deal.Shuffle(new Random(seed), seatCount: 4, starter: seed % 4));
             Assert.False(round.Indicator.Tile.IsFalseJoker);
+            var standingPot = bank.Pot;
+            bank.Collect(bots, dealer: bots[Seats.Before(round.Turn, 4)]);
+            Assert.Equal(standingPot == 0 ? 5 * room.Bet : standingPot + room.Bet, bank.Pot);
+            FinishKind? finish = null;
 
             for (var turns = 0; !round.IsOver; turns++)
             {
@@ -21,7 +31,9 @@ public class RoundTests(ITestOutputHelper output)
 
                 if (Strategy.FindFinish(round.HandOf(round.Turn), round.Indicator) is { } claim)
                 {
-                    Assert.Null(round.Finish(round.Turn, claim).Foul);
+                    var verdict = round.Finish(round.Turn, claim);
+                    Assert.Null(verdict.Foul);
+                    finish = verdict.Kind;
                     finished++;
                     continue;
                 }
@@ -35,6 +47,12 @@ public class RoundTests(ITestOutputHelper output)
             Tile[] tiles = [.. seated, .. round.Pile, round.Indicator.Tile];
             Assert.Equal(106, tiles.Length);
             Assert.Equal(106, tiles.Distinct().Count());
+
+            // Every other hand is settled as at a paired table.
+            List<Member> winners = seed % 2 == 0 ? [bots[round.Turn]] : [bots[round.Turn], bots[Seats.Opposite(round.Turn)]];
+            if (finish is null) bank.Refund(bots);
+            else bank.PayOut(winners, breakPot: finish != FinishKind.Normal);
+            Assert.Equal((0, money), (bank.Stakes, bank.Pot + bots.Sum(bot => bot.Account.Money)));
         }
 
         output.WriteLine($"{finished} finished");

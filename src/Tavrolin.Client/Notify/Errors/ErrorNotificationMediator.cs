@@ -26,7 +26,9 @@ public sealed partial class ErrorNotificationMediator : BaseMediator
         var error = e as ErrorResponseModel ?? new ErrorResponseModel();
         var serverText = string.IsNullOrEmpty(error.message) ? DefaultText : error.message;
         var contentText = ErrorTexts.Of(error.code) ?? serverText;
-        React(error, contentText, serverText);
+
+        // Details that cannot be read must not leave the player under the loading overlay, told nothing.
+        Stage.Guard(() => React(error, contentText, serverText));
 
         Fire(EventNames.Loading.HIDE_LOADING);
         if (contentText.Length > 0)

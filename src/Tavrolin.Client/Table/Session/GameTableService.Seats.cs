@@ -1,6 +1,7 @@
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Areas;
+using Tavrolin.Client.Table.Screen.Seats;
 
 namespace Tavrolin.Client.Table.Session;
 
@@ -37,9 +38,7 @@ public sealed partial class GameTableService
     }
 
     public Node? FindGiftPlayerPosition(PlayerSide side) =>
-        Contexts.sharedInstance.game.GetEntityWithPlayerSide(side) is { hasView: true } player
-            ? SeatPlaces.FirstOrDefault(place => place == player.view.value.gameObject.Parent)
-            : null;
+        SeatPlaces.FirstOrDefault(place => place.Children is [var seat, ..] && seat.Get<PlayerViewController>()?.PlayerSide == side);
 
     /// <summary>The seat so many places earlier in the turn order; none for what is no seat.</summary>
     private static PlayerSide? TurnBack(PlayerSide side, int places) =>

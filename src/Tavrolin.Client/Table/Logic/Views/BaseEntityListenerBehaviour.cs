@@ -10,6 +10,7 @@ public interface IBaseRegisterEntityListener
     /// <summary>Adds this behaviour to the entity's listeners of each kind that it handles.</summary>
     void RegisterEntity(GameEntity entity);
 
+    /// <summary>Drops the whole list of each kind, so a list that two behaviours share may be gone already.</summary>
     void UnRegisterEntity(GameEntity entity);
 
     void UnRegisterIfEntityExist();

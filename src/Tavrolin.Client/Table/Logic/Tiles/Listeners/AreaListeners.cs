@@ -9,7 +9,7 @@ internal sealed class IndicatorListenerBehaviour : BaseEntityListenerBehaviour, 
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddIndicatorListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveIndicatorListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveIndicatorListener();
 
     public void OnIndicator(GameEntity entity)
     {
@@ -23,7 +23,7 @@ internal sealed class SouthAreaListenerBehaviour : BaseEntityListenerBehaviour, 
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddSouthTileAreaListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveSouthTileAreaListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveSouthTileAreaListener();
 
     public void OnSouthTileArea(GameEntity entity)
     {
@@ -43,7 +43,7 @@ internal sealed class WestTileAreaListenerBehaviour : BaseEntityListenerBehaviou
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddWestTileAreaListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveWestTileAreaListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveWestTileAreaListener();
 
     public void OnWestTileArea(GameEntity entity)
     {
@@ -79,8 +79,8 @@ internal sealed class MiddleTilePlacementListenerBehaviour
 
     public override void UnRegisterEntity(GameEntity entity)
     {
-        entity.RemoveInitialMiddleTileAreaListener(this);
-        entity.RemoveUseAnimationTileRemovedListener(this);
+        entity.RemoveInitialMiddleTileAreaListener();
+        if (entity.hasUseAnimationTileRemovedListener) entity.RemoveUseAnimationTileRemovedListener();
     }
 
     public void OnUseAnimationTileRemoved(GameEntity entity) => OnInitialMiddleTileArea(entity);

@@ -16,8 +16,8 @@ internal sealed class IndexListenerBehaviour : BaseEntityListenerBehaviour, IInd
 
     public override void UnRegisterEntity(GameEntity entity)
     {
-        entity.RemoveIndexListener(this);
-        entity.RemoveUseAnimationTileRemovedListener(this);
+        entity.RemoveIndexListener();
+        if (entity.hasUseAnimationTileRemovedListener) entity.RemoveUseAnimationTileRemovedListener();
     }
 
     public void OnIndex(GameEntity entity, int value)

@@ -7,7 +7,7 @@ internal sealed class ImagePathListenerBehaviour(Image face) : BaseEntityListene
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddImagePathListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveImagePathListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveImagePathListener();
 
     public void OnImagePath(GameEntity entity, string value) => face.Sprite = Sprite.Load(value);
 }
@@ -23,8 +23,8 @@ internal sealed class HideTileChildrenListenerBehaviour(Node numberText, Node ci
 
     public override void UnRegisterEntity(GameEntity entity)
     {
-        entity.RemoveHideTileChildrenListener(this);
-        entity.RemoveHideTileChildrenRemovedListener(this);
+        entity.RemoveHideTileChildrenListener();
+        entity.RemoveHideTileChildrenRemovedListener();
     }
 
     public void OnHideTileChildren(GameEntity entity) => numberText.Active = circleImage.Active = false;
@@ -43,8 +43,8 @@ internal sealed class TileLoadingSpinnerListenerBehaviour(Node spinner)
 
     public override void UnRegisterEntity(GameEntity entity)
     {
-        entity.RemoveLoadingSpinnerListener(this);
-        entity.RemoveLoadingSpinnerRemovedListener(this);
+        entity.RemoveLoadingSpinnerListener();
+        entity.RemoveLoadingSpinnerRemovedListener();
     }
 
     public void OnLoadingSpinner(GameEntity entity) => spinner.Active = true;
@@ -63,8 +63,8 @@ internal sealed class TileLoadingSpinnerFastListenerBehaviour(Node spinner)
 
     public override void UnRegisterEntity(GameEntity entity)
     {
-        entity.RemoveLoadingSpinnerFastListener(this);
-        entity.RemoveLoadingSpinnerFastRemovedListener(this);
+        entity.RemoveLoadingSpinnerFastListener();
+        entity.RemoveLoadingSpinnerFastRemovedListener();
     }
 
     public void OnLoadingSpinnerFast(GameEntity entity) => spinner.Active = true;

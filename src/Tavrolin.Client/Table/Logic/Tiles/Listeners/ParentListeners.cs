@@ -9,7 +9,7 @@ internal sealed class HasParentTileListenerBehaviour : BaseEntityListenerBehavio
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddHasParentRemovedListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveHasParentRemovedListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveHasParentRemovedListener();
 
     public void OnHasParentRemoved(GameEntity entity) => Node.SetParent(null);
 }
@@ -18,7 +18,7 @@ internal sealed class RemoveTileOnHandListener : BaseEntityListenerBehaviour, IR
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddRemoveTileOnHandListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveRemoveTileOnHandListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveRemoveTileOnHandListener();
 
     public void OnRemoveTileOnHand(GameEntity entity) => entity.isHasParent = false;
 }
@@ -35,8 +35,8 @@ internal abstract class ChangeParentListenerBehaviour(string areaTag)
 
     public override void UnRegisterEntity(GameEntity entity)
     {
-        entity.RemoveChangeParentListener(this);
-        entity.RemoveChangeParentRemovedListener(this);
+        if (entity.hasChangeParentListener) entity.RemoveChangeParentListener();
+        if (entity.hasChangeParentRemovedListener) entity.RemoveChangeParentRemovedListener();
     }
 
     public void OnChangeParent(GameEntity entity) => Move(entity, TableTags.Rack);

@@ -7,7 +7,7 @@ internal sealed class PositionListenerBehaviour : BaseEntityListenerBehaviour, I
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddPositionListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemovePositionListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemovePositionListener();
 
     public void OnPosition(GameEntity entity, Vector2 value)
     {
@@ -39,7 +39,7 @@ internal sealed class FirstSiblingListenerBehaviour : BaseEntityListenerBehaviou
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddFirstSiblingListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveFirstSiblingListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveFirstSiblingListener();
 
     public void OnFirstSibling(GameEntity entity)
     {
@@ -52,7 +52,7 @@ internal sealed class LastSiblingListenerBehaviour : BaseEntityListenerBehaviour
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddLastSiblingListener(this);
 
-    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveLastSiblingListener(this);
+    public override void UnRegisterEntity(GameEntity entity) => entity.RemoveLastSiblingListener();
 
     public void OnLastSibling(GameEntity entity)
     {
