@@ -1,5 +1,4 @@
 using Tavrolin.Client.App.Settings;
-using Tavrolin.Client.Kit;
 
 namespace Tavrolin.Tests.Journeys;
 
@@ -30,12 +29,10 @@ public class SettingsJourneys
     [Fact]
     public void At_a_table_the_button_opens_a_panel_in_place()
     {
-        using var game = Journey.AtMenu();
+        using var game = Journey.AtTable();
         game.Get<IPersistenceService>().SaveData(PersistenceKeys.App.VIBRATION, false);
-        var button = Ui.RoundButton(Icons.Settings).At(Anchor.TopRight, -32, -32);
-        game.Show(Ui.Group(Ui.FeltBackground(), button, SettingsPanel.Build(button, SettingSourceType.GAME)), Layer.Popups);
 
-        game.Click(button);
+        game.Click("SettingsButton");
         game.Wait(0.5);
         game.Picture("SettingsPanel");
         Assert.Equal(["VIBRATION"], SwitchedOff(game));

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
@@ -25,6 +26,8 @@ public class StartUpJourneys
         game.WaitToSee(game.Get<IWsLoginService>().GetUserName()!);
         game.WaitUntil(() => game.Server.AnalyticsRecords.Any(record => record.GetRawText().Contains("Finish App Bootstrap")), 30);
         Assert.Contains(game.Server.AnalyticsRecords, record => record.GetRawText().Contains("AppOpen"));
+        var login = Assert.Single(game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == "Login");
+        Assert.Equal(("Guest", "Success"), (login.GetProperty("stage1").GetString(), login.GetProperty("stage3").GetString()));
         var (guest, installed) = (game.UserId, InstallTime(game));
 
         game.Restart();
@@ -66,6 +69,47 @@ public class StartUpJourneys
             game.WaitForMenu();
             Assert.Equal(id, game.UserId);
         }
+    }
+
+    [Fact]
+    public void A_forced_login_is_not_cut_off_by_the_list_of_accounts()
+    {
+        using var game = Journey.AtMenu();
+        game.SignOut();
+        game.Click("Facebook ile Giriş");
+        game.Click("SignInName");
+        game.Type("Deniz");
+        game.Press(Key.Enter);
+        game.WaitForMenu();
+        var socialId = game.UserId;
+        game.Get<IPersistenceService>().SaveData(PersistenceKeys.Login.FORCE_LOGIN, true);
+
+        game.Server.Disturb(LoginCall, Fault.Delay(TimeSpan.FromSeconds(1)));
+        game.Restart();
+        var lists = game.Record(EventNames.Screen.OPEN_LOGIN_SCREEN);
+        game.WaitForMenu();
+
+        Assert.Empty(lists);
+        Assert.Equal((socialId, (int)LoginType.Fb), (game.UserId, game.Get<IPersistenceService>().GetInt(PersistenceKeys.Login.LOGIN_TYPE)));
+    }
+
+    [Fact]
+    public void A_banned_player_is_told_why_and_the_login_ends()
+    {
+        using var game = Journey.AtMenu();
+        var guestId = game.UserId;
+        game.SignOut();
+        game.Server.Run(server => server.Accounts.Find(guestId)!.IsBanned = true);
+
+        game.Click("Misafir Girişi");
+        game.WaitToSee("Hesabın oyun kurallarına uymadığı için askıya alındı.");
+        game.WaitForScreen(ScreenName.Menu);
+        game.Wait(5);
+
+        Assert.False(game.Get<IApplicationService>().IsAppBootstrap);
+        game.Click("Tamam");
+        game.Wait(5);
+        Assert.False(game.Sees("askıya alındı"));
     }
 
     [Theory]

@@ -3,9 +3,8 @@ using Tavrolin.Client.Sdks;
 namespace Tavrolin.Client.Kit;
 
 /// <summary>Keeps a panel above the on-screen keyboard.</summary>
-public sealed class KeyboardLift : Behaviour
+public sealed class KeyboardLift(float lift = 360) : Behaviour
 {
-    private const float Lift = 360;
     private const float Seconds = 0.1f;
 
     private float _restingY;
@@ -20,6 +19,6 @@ public sealed class KeyboardLift : Behaviour
 
         _isLifted = isTyping;
         Node.KillTweens();
-        Node.MoveYTo(_restingY + (_isLifted ? Lift : 0), Seconds);
+        Node.MoveYTo(_restingY + (_isLifted ? lift : 0), Seconds);
     }
 }

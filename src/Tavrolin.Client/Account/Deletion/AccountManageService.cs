@@ -77,6 +77,7 @@ public sealed class AccountManageService : BaseService, IAccountManageService
         // An account that was deleted in this run has been through the whole login; one that was found frozen has not.
         if (_step == LastStep)
         {
+            _step = 0;
             Debug.Log("[SOCKET_DEBUG] OnActivateComplete at AccountManageService");
             GetService<ICoSocketService>().ConnectToActiveLobby();
             Fire(EventNames.Screen.OPEN_MENU_SCREEN);

@@ -32,7 +32,11 @@ public sealed class CheckLoginStatusCommand : BaseCommand<LoginParam?>
         Listen(FACEBOOK_LOGIN, _ => OnStarted(LoginType.Fb));
         Listen(APPLE_LOGIN, _ => OnStarted(LoginType.Apple));
         Listen(MULTIPLE_LOGIN, e => OnMultipleLogin(e as MultipleLoginEvent));
-        Listen(NEED_MULTIPLE_LOGIN, _ => OpenAccountList());
+        Listen(NEED_MULTIPLE_LOGIN, _ =>
+        {
+            // Opening the list logs out, which must not happen in the middle of a forced login.
+            if (!_isCallApi) OpenAccountList();
+        });
         Listen(NO_NEED_MULTIPLE_LOGIN, _ =>
         {
             if (!IsForced) LogInAsLastTime();

@@ -39,8 +39,8 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         player.SetPlayerJeton(user.jeton, show: false, JetonAnim.None);
         GetService<ISupportService>().NotificationCount = reply.system_notif;
 
-        GetService<IAccountManageService>().DeleteTime = reply.deleteTimer;
         GetService<IPushNotificationService>().SendTags();
+        GetService<IAccountManageService>().DeleteTime = reply.deleteTimer;
         Fire(EventNames.Login.LOGGED_IN);
         LoginAnalytics.Report(this, reply.deleteTimer < 0 ? "Frozen" : "Success");
     }

@@ -61,6 +61,12 @@ public sealed class FacebookService : BaseService, IFacebookService
         if (IsActive && Sdk.CurrentProfile is { } profile) LogInfo($"FacebookService {profile}");
     }
 
+    public void LogPictureAddress(SocialGraphResult answer) => LogAnswer(answer, "Picture address: " + answer.Values.GetValueOrDefault("url"));
+
+    public void LogResultCount(SocialGraphResult answer) => LogAnswer(answer, "Results: " + answer.Values.Count);
+
+    public void LogPicture(SocialGraphResult answer) => LogAnswer(answer, "Picture received");
+
     protected override void Initialized()
     {
         if (!IsActive) return;
@@ -148,6 +154,14 @@ public sealed class FacebookService : BaseService, IFacebookService
         LogTrace("FacebookService FacebookId, " + id);
         GetService<IWsLoginService>().SetUserId(id);
         Fire(EventNames.Login.FACEBOOK_LOGIN_SUCCESS);
+    }
+
+    private void LogAnswer(SocialGraphResult answer, string received)
+    {
+        if (string.IsNullOrEmpty(answer.Error))
+            LogInfo("FacebookService " + Secrets.Mask(received));
+        else
+            LogError("FacebookService " + Secrets.Mask(answer.Error));
     }
 
     private void Fail(string reason, string text = FailedText)

@@ -1,3 +1,5 @@
+using Tavrolin.Client.Account.Session;
+
 namespace Tavrolin.Client.Account.Tutorial;
 
 /// <summary>
@@ -8,7 +10,10 @@ public sealed class CheckFirstPlayCommand : BaseCommand
     public override void Execute(IEvent? e = null)
     {
         // This service knows of a screen that is still loading, such as the menu that the socket login has just opened.
-        if (GetService<ISingleScreenService>().GetActiveScreen()?.Name != nameof(ScreenName.Login))
+        var isOnLoginScreen = GetService<ISingleScreenService>().GetActiveScreen()?.Name == nameof(ScreenName.Login);
+
+        // A ban ends the socket step before it opens the menu, and no table will ever take that player.
+        if (!isOnLoginScreen || GetService<IWsLoginService>().GetIsBanned())
         {
             Completed();
             return;

@@ -11,10 +11,17 @@ namespace Tavrolin.Client.App.Boot;
 /// <summary>Answers the back key, and tells the server and the game when the app pauses, resumes and quits.</summary>
 public sealed class AppViewController : BaseMediator
 {
+    private static readonly StageLocal<AppViewController?> Instance = new();
+
     private IApplicationService App => field ??= GetService<IApplicationService>();
     private ICoSocketService Socket => field ??= GetService<ICoSocketService>();
 
     public void QuitGame() => App.QuitApp();
+
+    protected override void OnCreated()
+    {
+        if ((Instance.Value ??= this) != this) Node.Destroy();
+    }
 
     protected override void OnUpdate()
     {

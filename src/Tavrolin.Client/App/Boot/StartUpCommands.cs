@@ -1,4 +1,5 @@
 using Tavrolin.Client.Analytics.Attribution;
+using Tavrolin.Client.App.Debugging;
 
 namespace Tavrolin.Client.App.Boot;
 
@@ -22,6 +23,13 @@ internal sealed class PrepareLogLevelCommand : InstantCommand
 internal sealed class InitializeDebugPanelCommand : BaseCommand
 {
     public override void Execute(IEvent? e = null) => Completed();
+
+    public void InitializeDebugPanel()
+    {
+        LogInfo("InitializeDebugPanel start");
+        DebugOptions.OnStartup();
+        LogInfo("InitializeDebugPanel end");
+    }
 }
 
 /// <summary>Notes the time of the very first start and reports the install, without holding up the splash.</summary>

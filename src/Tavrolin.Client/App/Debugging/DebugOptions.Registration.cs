@@ -9,6 +9,7 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     private static readonly StageLocal<DebugOptions> Local = new(() => new DebugOptions());
 
     private PropertyChangedEventHandler? _bindings;
+    private Node? _panel;
 
     public event DebugOptionsPropertyChanged? PropertyChanged;
 
@@ -23,7 +24,7 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     /// <summary>Puts the options on the panel, where the settings allow one.</summary>
     public static void OnStartup()
     {
-        if (ClientSettings.Current.DebugPanel) Stage.Current.Scenes.Keep(DebugPanelScene.Build(DebugOption.Of(Current)));
+        if (ClientSettings.Current.DebugPanel) Current._panel ??= Stage.Current.Scenes.Keep(DebugPanelScene.Build(DebugOption.Of(Current)));
     }
 
     public void OnPropertyChanged(string name)

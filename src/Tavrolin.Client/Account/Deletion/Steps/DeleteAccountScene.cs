@@ -30,6 +30,7 @@ internal static class DeleteAccountScene
         ];
         var bar = Ui.Row(pages.Select(_ => BarItem())).Spaced(Theme.SmallGap);
         var popup = Ui.Popup("Hesabı Sil", [bar, .. pages]);
+        popup.Frame.Attach(new KeyboardLift(500));
 
         return popup.With(
             new DeleteAccountMediator { btnClose = popup.Close },

@@ -1,5 +1,7 @@
 namespace Tavrolin.Client.Account.Deletion.Steps;
 
+public enum DeleteStepStatus { DONE = 1, CURRENT, NEXT }
+
 /// <summary>One circle of the step bar, with the line to the next.</summary>
 public sealed class StepBarItemMediator : BaseMediator
 {
@@ -17,12 +19,13 @@ public sealed class StepBarItemMediator : BaseMediator
 
     public void ChangeStep(int current)
     {
-        var isDone = _step < current;
-        nextImage.Active = _step > current;
-        currentImage.Active = _step == current;
+        var status = _step < current ? DeleteStepStatus.DONE : _step == current ? DeleteStepStatus.CURRENT : DeleteStepStatus.NEXT;
+        var isDone = status == DeleteStepStatus.DONE;
+        nextImage.Active = status == DeleteStepStatus.NEXT;
+        currentImage.Active = status == DeleteStepStatus.CURRENT;
         doneImage.Active = isDone;
         txtValue.Active = !isDone;
-        txtValue.Color = _step == current ? activeColor : Theme.White;
+        txtValue.Color = status == DeleteStepStatus.CURRENT ? activeColor : Theme.White;
         line.Color = isDone ? themeColor : Theme.White;
     }
 }

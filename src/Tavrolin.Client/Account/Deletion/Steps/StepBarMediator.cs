@@ -7,7 +7,12 @@ public sealed class StepBarMediator(IReadOnlyList<StepBarItemMediator> items, IR
     {
         foreach (var (index, item) in items.Index()) item.Init(index + 1, isLast: index == items.Count - 1);
         Subscribe<DeleteAccountStepEvent>(EventNames.AccountDelete.STEP, e => Show(e.Step));
-        Show(GetService<IAccountManageService>().GetCurrentStep());
+
+        var account = GetService<IAccountManageService>();
+        if (account.LastStep == pages.Count + 1)
+            Show(account.GetCurrentStep());
+        else
+            Debug.LogWarning("No Popup found for delete account!");
     }
 
     private void Show(int step)
