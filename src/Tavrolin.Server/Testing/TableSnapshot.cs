@@ -21,6 +21,8 @@ public sealed class TableSnapshot(Table table)
 
     public bool HasDrawn { get; } = table.Game.Round?.HasDrawn ?? false;
 
+    public double SecondsLeftOfTurn { get; } = table.Game.SecondsLeftOfTurn;
+
     public int? Dealer { get; } = table.Game.Dealer;
 
     public string? Indicator { get; } = table.Game.Round?.Indicator.Tile.Id;

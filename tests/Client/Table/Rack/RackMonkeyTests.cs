@@ -1,59 +1,77 @@
 using Tavrolin.Client.Table.Logic.Slots;
-using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Game;
-using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
 using static Tavrolin.Tests.Client.Table.Rack.RackPlayer;
 
 namespace Tavrolin.Tests.Client.Table.Rack;
 
-/// <summary>Random drags, holds and sorts against a server that is sometimes slow and sometimes refuses.</summary>
+/// <summary>Whole hands of random drags, holds and sorts, against a server that is slow, refuses and cuts the line.</summary>
 public sealed class RackMonkeyTests
 {
-    private const int Seed = 1, Rounds = 60, GesturesPerRound = 8;
+    private const int Hands = 3, GesturesPerRound = 6;
 
-    [Fact]
-    public void TheRackStaysWhatTheServerDealt()
+    private enum Mishap { None, SlowAnswer, LateAnswer, RefusedThrow, RefusedDraw, CutAtMove, CutAnyTime, TimeRunsOut }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTableStaysTheServers(int seed)
     {
-        using var me = new RackPlayer(Seed);
-        var (game, dice) = (me.Game, new Random(Seed));
-        var deals = game.Record(EventNames.Game.RESTART_GAME);
-        for (var round = 0; round < Rounds; round++)
+        using var me = new RackPlayer(seed);
+        var (game, dice) = (me.Game, new Random(seed));
+        var deals = game.Record(EventNames.Game.START_GAME);
+        game.Server.Tables.BotsFinish = true;
+        while (deals.Count < Hands)
         {
-            using (Disturb(game, dice))
+            var mishap = dice.GetItems(Enum.GetValues<Mishap>(), 1)[0];
+            using (Cause(mishap, game, dice))
             {
                 for (var gesture = 0; gesture < GesturesPerRound; gesture++)
                     Fidget(me, dice);
             }
 
-            game.Wait(2);
-            if (round % 20 == 10)
-                game.Server.Tables.MakeBotFinish(game.UserId, seat: 2);
-            if (game.Get<IGameTableService>().GameStatus != GameStatus.PLAYING)
-                game.WaitForDeal(60);
-
-            // A move that the server has just made for the player takes a few frames to show.
-            game.Step(3);
-            Assert.False(me.Match.isNotPullableOrThrowableTile);
-            me.AssertHandIsTheServers();
+            game.Wait(mishap switch { Mishap.SlowAnswer => 2, Mishap.LateAnswer or Mishap.CutAtMove or Mishap.CutAnyTime => 5, _ => 0 });
+            game.AssertTableIsTheServers();
             me.AssertTidy();
-        }
 
-        Assert.NotEmpty(deals);
+            // After a refused draw the pile stays shut for that turn.
+            var isPileShut = mishap == Mishap.RefusedDraw && !me.PileTile.isDraggable;
+            PlayTurn(me, dice, source: isPileShut || dice.Next(3) == 0 ? LeftDiscard : Pile);
+
+            // Half of the rounds begin while the tile of the neighbour on the left is yet to come.
+            var isEarly = dice.Next(2) == 0;
+            game.WaitUntil(() => game.ServerTable is { Turn: 0 } || (isEarly && game.ServerTable is { Turn: 3, HasDrawn: true }), 60);
+        }
     }
 
-    private static IDisposable? Disturb(Journey game, Random dice)
+    private static IDisposable? Cause(Mishap mishap, Journey game, Random dice)
     {
-        var slow = Fault.Delay(TimeSpan.FromSeconds(0.2 + 1.5 * dice.NextDouble()));
-        return dice.Next(6) switch
+        var (server, move) = (game.Server, dice.GetItems([Command.GetCardFromDeck, Command.SendUserAction, Command.SendHandOver], 1)[0]);
+        var moment = TimeSpan.FromSeconds(2 * dice.NextDouble());
+        if (mishap == Mishap.TimeRunsOut && game.ServerTable.Turn == 0)
+            game.Wait(game.ServerTable.SecondsLeftOfTurn - moment.TotalSeconds);
+
+        return mishap switch
         {
-            0 => game.Server.Disturb(Command.GetCardFromDeck, slow),
-            1 => game.Server.Disturb(Command.SendUserAction, slow),
-            2 => game.Server.Disturb(Command.SendHandOver, slow),
-            3 => game.Server.Disturb(Command.SendUserAction, Fault.Refuse(ErrorCode.UserActionNotYourTurn), times: 1),
+            Mishap.SlowAnswer => server.Disturb(move, Fault.Delay(moment)),
+            Mishap.LateAnswer => server.Disturb(move, Fault.Delay(moment + TimeSpan.FromSeconds(3)), times: 1),
+            Mishap.RefusedThrow => server.Disturb(Command.SendUserAction, Fault.Refuse(ErrorCode.UserActionNotYourTurn), times: 1),
+            Mishap.RefusedDraw => server.Disturb(Command.GetCardFromDeck, Fault.Refuse(ErrorCode.GetCardNotYourTurn), times: 1),
+            Mishap.CutAtMove => server.Disturb(move, Fault.Drop, times: 1),
+            Mishap.CutAnyTime => server.Run(context => context.Loop.After(moment, () => server.DropConnections())),
             _ => null,
         };
+    }
+
+    /// <summary>Ends the turn in earnest, so that hands end and a rack gone deaf is found out.</summary>
+    private static void PlayTurn(RackPlayer me, Random dice, int source)
+    {
+        if (me.Game.ServerTable.Turn != 0) return;
+
+        if (me.Match.isUserCanPullTile) me.Move(source, dice.Next(RackSlots.Count));
+        me.Move(me.Hand.ElementAt(dice.Next(14)).tile.Id, Discard);
+        Assert.True(me.Game.ServerTable.Turn != 0, "An undisturbed turn could not be played.");
     }
 
     private static void Fidget(RackPlayer me, Random dice)

@@ -10,15 +10,17 @@ namespace Tavrolin.Tests.Client.Table.Rack;
 /// A player at a real table who starts the hand. His rack is written as a picture: a letter for each dealt tile, '+' for a drawn
 /// one, '?' for the pile tile, '.' for a gap and '|' between the rows.
 /// </summary>
-internal sealed class RackPlayer : IDisposable
+internal sealed class RackPlayer(Journey game) : IDisposable
 {
     public const int Indicator = 24, Discard = 25, LeftDiscard = 26, Pile = 29;
 
     private static readonly DealRig Deal = Rigs.Finish();
 
-    public RackPlayer(int seed = 1) => Game = Journey.AtTable(Deal, seed: seed);
+    public RackPlayer(int seed = 1) : this(Journey.AtTable(Deal, seed: seed))
+    {
+    }
 
-    public Journey Game { get; }
+    public Journey Game => game;
 
     public GameEntity Match => Game.Entities.gameEntity!;
 
@@ -55,6 +57,9 @@ internal sealed class RackPlayer : IDisposable
         Game.Drag(At(from), At(from) + (At(to, dx, dy) - At(from)) / 1.4f, seconds: 0.1, hold: 0.5);
         Game.Step(6);
     }
+
+    /// <summary>Drags a tile of the hand from wherever it lies.</summary>
+    public void Move(string tileId, int to) => Move(Game.Entities.GetEntityWithTile(tileId)!.index.value, to);
 
     public void WaitForTurn()
     {

@@ -26,6 +26,8 @@ internal sealed class CreateTileEntitiesSystem(GameContext game, IEventLayer eve
             pile.ReturnToPile();
         }
 
+        // A refusal shuts the pile without ending the turn, so no new permission would open it again.
+        Game.middleTileAreaEntity?.isDraggable = Game.gameEntity is { isUserCanPullTile: true };
         Game.RefreshSlots();
     }
 
