@@ -29,6 +29,7 @@ internal static class Features
     {
         server.Add(new ConfigurationEndpoint(server));
         server.Add(new Collector(server));
+        server.Add(new TableDirectory(server));
         server.Add(new WebLogin(server));
         server.Add(new SocketLogin(server));
         server.Add(new Tutorial(server));
@@ -39,7 +40,6 @@ internal static class Features
         server.Add(new AvatarFeature(server));
         server.Add(new Shelves(server));
         server.Add(new Payments(server));
-        server.Add(new TableDirectory(server));
         server.Add(new PlayCommands(server));
         server.Add(new Reconnection(server));
         server.Add(new RoomLists(server));

@@ -1,4 +1,3 @@
-using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Formats;
@@ -9,6 +8,7 @@ using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Lobby.SideMenu;
+using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Server.Accounts;
 using Balance = Tavrolin.Server.Accounts.Currency;
 
@@ -57,14 +57,41 @@ public class MenuJourneys
     }
 
     [Fact]
-    public void A_social_login_takes_its_card_out_of_the_row()
+    public void The_social_card_signs_in_over_the_menu_and_leaves_the_row()
     {
         using var game = Journey.AtMenu();
-        game.Get<IWsLoginService>().LoginType = LoginType.Fb;
-        game.Fire(EventNames.Login.LOGGED_IN);
+        var guestId = game.UserId;
+        game.Server.Run(server =>
+        {
+            foreach (var balance in Enum.GetValues<Balance>()) server.Wallet.Set(server.Accounts.Find(guestId)!, balance, 777);
+        });
+        game.Wait(6);
 
+        ClickCard(game, CarouselTags.SocialLogin);
+        game.Click("SignInName");
+        game.Type("Deniz");
+        game.Press(Key.Enter);
+        game.Wait(6);
+        game.WaitForMenu();
+
+        var header = game.Find<MenuUserInfoMediator>();
+        Assert.Equal(
+            ("Deniz", "12.500", "20", "5"),
+            (header.card.UserName.Text.Trim(), header.money.Amount.Text, header.jeton!.Amount.Text, header.ticket!.Amount.Text));
         Assert.Equal(CarouselTags.QuickPlay, CentredCard(game));
         Assert.Null(game.Stage.Scenes.FindByTag(CarouselTags.SocialLogin));
+    }
+
+    [Fact]
+    public void A_cancelled_sign_in_from_the_social_card_leaves_a_way_back()
+    {
+        using var game = Journey.AtMenu();
+        var guestId = game.UserId;
+        ClickCard(game, CarouselTags.SocialLogin);
+        game.Click("Vazgeç");
+        game.Click("Close");
+
+        Assert.Equal(guestId, game.LogInAsGuest().UserId);
     }
 
     [Theory]
@@ -80,6 +107,31 @@ public class MenuJourneys
 
         Assert.Single(opened);
         Assert.Empty(seats);
+    }
+
+    [Theory]
+    [InlineData(CarouselTags.Shop, EventNames.Popup.OPEN_SHOP_POPUP)]
+    [InlineData(CarouselTags.Friends, EventNames.Popup.OPEN_PRIVATE_CHAT_POPUP)]
+    [InlineData(CarouselTags.TopLists, EventNames.Screen.OPEN_TOP_LIST_SCREEN)]
+    public void An_outer_card_opens_what_it_shows(string card, string opening)
+    {
+        using var game = Journey.AtMenu();
+        var opened = game.Record(opening);
+        ClickCard(game, card);
+
+        Assert.Single(opened);
+    }
+
+    [Fact]
+    public void The_own_profile_follows_the_money()
+    {
+        using var game = Journey.AtMenu();
+        game.Click("ProfileButton");
+        game.Wait(1);
+        game.Get<IPlayerService>().SetPlayerMoney(4321, show: false, MoneyAnim.Count);
+        game.Wait(2.5);
+
+        Assert.Equal("4.321", game.Find<ProfileMediator>().money.Text);
     }
 
     [Theory]
@@ -118,6 +170,20 @@ public class MenuJourneys
 
         Assert.Equal(777, game.Get<IPlayerService>().GetPlayerMoney);
         Assert.Equal("777", game.Find<MenuUserInfoMediator>().money.Amount.Text);
+    }
+
+    [Fact]
+    public void A_pile_of_coins_gathers_before_it_flies_on()
+    {
+        using var game = Journey.AtMenu();
+        var (header, card) = (game.Find<MenuUserInfoMediator>(), game.Stage.Scenes.FindByTag(CarouselTags.QuickPlay)!);
+        game.Find<CoinSpawner>().SpawnPileOfCoins(header.profileButton, card, header.money, CoinAmount.MEDIUM);
+        game.Wait(0.9);
+
+        Assert.Equal(20, game.Visible<Seq>().Count());
+        Assert.Contains(game.Visible<Seq>(), coin => card.WorldBounds.Contains(coin.Node.WorldPosition));
+        game.Wait(1.2);
+        Assert.Empty(game.Visible<Seq>());
     }
 
     [Fact]
@@ -238,6 +304,12 @@ public class MenuJourneys
         var card = carousel.GetItems()[carousel.currentItemIndex];
         Assert.Equal(Middle.X, card.WorldBounds.Centre.X, 1.0);
         return card.Tag;
+    }
+
+    private static void ClickCard(Journey game, string tag)
+    {
+        game.Find<ScrollCarouselView>().SnapTo(game.Stage.Scenes.FindByTag(tag));
+        game.Click(CentredCard(game)!);
     }
 
     private static void SetBalance(Journey game, Balance balance, long amount)

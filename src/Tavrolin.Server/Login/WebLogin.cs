@@ -2,6 +2,7 @@ using System.Net;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Avatars;
 using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Tables;
 using Tavrolin.Server.Web;
 
 namespace Tavrolin.Server.Login;
@@ -35,7 +36,7 @@ public sealed class WebLogin
     /// <summary>A login has succeeded and its reply is about to go out.</summary>
     public event Action<Account, LoginReply>? Replying;
 
-    private int ActivePlayers => _server.Sessions.All.Count + _server.Accounts.All.Count(account => account.IsBot);
+    private int ActivePlayers => _server.Get<TableDirectory>().CountOnline(table => table.Setup.IsPublic);
 
     private DeviceAccounts ListAccounts(WebCall call)
     {

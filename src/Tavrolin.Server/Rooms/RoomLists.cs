@@ -20,12 +20,10 @@ public sealed class RoomLists
     ];
 
     private readonly Dictionary<Account, Room> _lastPlayedIn = [];
-    private readonly ServerContext _server;
     private readonly TableDirectory _tables;
 
     public RoomLists(ServerContext server)
     {
-        _server = server;
         _tables = server.Get<TableDirectory>();
         _tables.Left += (table, account) => _lastPlayedIn[account] = table.Setup.Room;
 
@@ -70,12 +68,8 @@ public sealed class RoomLists
             session.Refuse(code, status == RoomStatus.MoneyLimit ? new { Tables = Affordable(account) } : null);
     }
 
-    private void ListTables(Session session, TableFilter filter)
-    {
-        var bots = _tables.All.Where(new TableFilter(filter.RoomId).Admits)
-            .Sum(table => table.Players.Count(player => player.IsBot));
-        session.Send(Command.TablesInfo, new { Tables = Cards(filter), Count = _server.Sessions.All.Count + bots });
-    }
+    private void ListTables(Session session, TableFilter filter) => session.Send(
+        Command.TablesInfo, new { Tables = Cards(filter), Count = _tables.CountOnline(new TableFilter(filter.RoomId).Admits) });
 
     private IEnumerable<TableCard> Affordable(Account account) =>
         RoomAccess.BestFor(account) is var room && account.Money >= room.MinBet

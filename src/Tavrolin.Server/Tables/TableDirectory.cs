@@ -50,6 +50,10 @@ public sealed class TableDirectory
     /// <summary>Where a person sits or watches.</summary>
     public Table? TableOf(Account account) => _byPerson.GetValueOrDefault(account);
 
+    /// <summary>Everyone who is logged in, and the bots at the tables that count.</summary>
+    public int CountOnline(Func<Table, bool> counts) =>
+        _server.Sessions.All.Count + All.Where(counts).Sum(table => table.Players.Count(player => player.IsBot));
+
     public Table Open(TableSetup setup)
     {
         var table = new Table(_nextId++, setup, _server, this);

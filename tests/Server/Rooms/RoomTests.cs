@@ -71,6 +71,17 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void TheOnlineCountIsEveryoneWhomTheRoomsShow()
+    {
+        var bots = Room.All
+            .SelectMany(room => _me.Socket.Ask(Command.TablesInfo, new { roomId = room.Id })["tables"]!.AsArray())
+            .Sum(table => table!["gamers"]!.AsArray().Count);
+
+        Assert.True(bots > 100);
+        _me.Web.Get("onlineUsers.php").Has($"count={bots + 1}");
+    }
+
+    [Fact]
     public void AHouseTablePlaysOnlyWhileSomeoneIsThere()
     {
         var tableId = (int)List(fullness: 0)[0]["tableId"]!;

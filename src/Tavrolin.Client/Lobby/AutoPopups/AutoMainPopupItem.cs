@@ -13,4 +13,8 @@ public enum AutoMainPopupType
 }
 
 /// <summary>A popup that waits its turn, with the model that it opens with.</summary>
-public sealed record AutoMainPopupItem(AutoMainPopupType AutoMainPopupType, IEvent? Model = null);
+public sealed record AutoMainPopupItem(AutoMainPopupType AutoMainPopupType, IEvent? Model = null)
+{
+    /// <summary>By type, which is the order in which the queue is filled.</summary>
+    public int CompareTo(AutoMainPopupItem other) => AutoMainPopupType - other.AutoMainPopupType;
+}

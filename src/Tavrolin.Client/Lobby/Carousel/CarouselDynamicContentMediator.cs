@@ -11,6 +11,8 @@ public sealed class CarouselDynamicContentMediator : PosterPagesMediator
 
     public void AddToBack(PosterModel poster) => Add(SnapView.NumberOfPanels, poster);
 
+    public void AddAtIndex(int index, PosterModel poster) => Add(index, poster);
+
     public void RemoveFromFront() => RemovePoster(0);
 
     public void RemoveFromBack() => RemovePoster(SnapView.NumberOfPanels - 1);

@@ -14,6 +14,9 @@ public sealed class Seq : Behaviour
     public float firstDestSpeed = 0.25f;
     public float secondDestSpeed = 0.6f;
     public float thirdDestSpeed = 0.6f;
+    public Func<float, float> ease1 = Ease.Linear;
+    public Func<float, float> ease2 = Ease.Linear;
+    public Func<float, float> ease4 = Ease.Linear;
 
     /// <summary>The coin has landed and is gone.</summary>
     public event Action? coinAnimationComplated;
@@ -29,9 +32,9 @@ public sealed class Seq : Behaviour
                 .Then(coin.MoveTo(coin.Position + offset, 0.5f))
                 .Insert(0.7, coin.MoveWorldTo(finalDestination, 1.1f).Eased(Ease.InBack))
             : new Sequence(coin)
-                .Then(coin.MoveTo(coin.Position + offset, firstDestSpeed).Eased(Ease.Linear))
-                .Insert(Between(0.25f, 0.5f), coin.MoveWorldTo(firstDestination + offset, secondDestSpeed).Eased(Ease.Linear))
-                .Insert(secondDestSpeed + 0.3, coin.MoveWorldTo(finalDestination, thirdDestSpeed).Eased(Ease.Linear));
+                .Then(coin.MoveTo(coin.Position + offset, firstDestSpeed).Eased(ease1))
+                .Insert(Between(0.25f, 0.5f), coin.MoveWorldTo(firstDestination + offset, secondDestSpeed).Eased(ease2))
+                .Insert(secondDestSpeed + 0.3, coin.MoveWorldTo(finalDestination, thirdDestSpeed).Eased(ease4));
 
         path.OnComplete(() =>
         {

@@ -20,14 +20,17 @@ public sealed class ProfileAnimationMediator : BaseMediator
     protected override void OnFirstFrame()
     {
         Show(Target);
-        Subscribe(EventNames.Player.MONEY_UPDATED, OnMoneyUpdated);
+        SubscribeWhileActive<IEvent?>(EventNames.Player.MONEY_UPDATED, OnMoneyUpdated);
     }
+
+    protected override void OnDeactivated() => _count?.Kill();
 
     private void OnMoneyUpdated(IEvent? e)
     {
         if (e is not MoneyUpdatedEvent update) return;
 
         _count?.Kill();
+        moneyTXT.KillTweens();
         (Old, Target) = (update.OldMoney, update.CurrentMoney);
         var counts = update.Anim == MoneyAnim.Count;
         Show(counts ? Old : Target);

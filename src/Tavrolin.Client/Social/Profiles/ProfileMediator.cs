@@ -16,6 +16,7 @@ public sealed partial class ProfileMediator : SingleSceneMediator
     public required UserCard card;
     public required Image tournamentBadge;
     public required Label money;
+    public required ProfileAnimationMediator ownMoney;
     public required Box background;
     public required Box gradient;
     public required Box closeDisc;
@@ -85,6 +86,7 @@ public sealed partial class ProfileMediator : SingleSceneMediator
 
         card.UserName.Text = profile.FullName.GetShortName();
         card.Controller.UpdateUserProfileView(profile.vip, profile.elite, profile.leaderBoardAward);
+        (ownMoney.Enabled, ownMoney.Target) = (isMe, profile.money);
         money.Active = true;
         money.ScrambleTo(profile.money.FormatWithDot(), TweenSeconds);
         tournamentBadge.ShowTournamentBadge(profile.tournamentBadgeStr);

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Social.Avatars.Choosing;
 using Tavrolin.Client.Social.Profiles.Viewers;
@@ -57,6 +58,7 @@ internal static class ProfileScene
             card = card,
             tournamentBadge = badge,
             money = money,
+            ownMoney = money.Attach(new ProfileAnimationMediator { moneyTXT = money }),
             background = banner,
             gradient = gradient,
             closeDisc = closeDisc,

@@ -28,12 +28,13 @@ public abstract class AvatarChoiceMediator(Toggle toggle) : BaseMediator
 /// <summary>An avatar, on the colour that is being tried.</summary>
 public sealed class AvatarMediator(Toggle toggle, ProfileImageView picture) : AvatarChoiceMediator(toggle)
 {
-    private string _imageName = "";
     private string? _colorHex;
+
+    public AvatarModel GetAvatarModel { get; private set; } = new();
 
     public void InitializeAvatar(AvatarModel model, ToggleGroup toggleGroup, int selectedAvatarID, string? selectedColorHex)
     {
-        (Node.Name, _imageName, _colorHex) = ($"Avatar_{model.avatarId}", model.imageName, selectedColorHex);
+        (Node.Name, GetAvatarModel, _colorHex) = ($"Avatar_{model.avatarId}", model, selectedColorHex);
         Join(
             toggleGroup, model.avatarId == selectedAvatarID,
             EventNames.Popup.AVATAR_SELECTION_CHANGED, new AvatarSelectionChangedEvent(model.avatarId));
@@ -44,7 +45,7 @@ public sealed class AvatarMediator(Toggle toggle, ProfileImageView picture) : Av
 
     protected override void OnActivated()
     {
-        picture.LoadAvatar(_imageName, _colorHex, CardArt.DefaultPicture);
+        picture.LoadAvatar(GetAvatarModel.imageName, _colorHex, CardArt.DefaultPicture);
         base.OnActivated();
     }
 
@@ -58,9 +59,11 @@ public sealed class AvatarMediator(Toggle toggle, ProfileImageView picture) : Av
 /// <summary>A swatch.</summary>
 public sealed class AvatarColorMediator(Toggle toggle, Box swatch) : AvatarChoiceMediator(toggle)
 {
+    public AvatarColorsModel GetAvatarColorModel { get; private set; } = new();
+
     public void InitializeAvatarColor(AvatarColorsModel model, ToggleGroup toggleGroup, string? selectedColorHex)
     {
-        (Node.Name, swatch.Color) = ($"Color_{model.hexCode}", ColorOf(model.hexCode));
+        (Node.Name, GetAvatarColorModel, swatch.Color) = ($"Color_{model.hexCode}", model, ColorOf(model.hexCode));
         Join(
             toggleGroup, model.hexCode == selectedColorHex,
             EventNames.Popup.AVATAR_COLOR_SELECTION_CHANGED, new AvatarColorSelectionChangedEvent(model.hexCode));
