@@ -1,11 +1,13 @@
 using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Kit;
+using Tavrolin.Client.Sdks;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Chat;
 using Tavrolin.Client.Table.Screen.Seats;
 using Tavrolin.Client.Table.Session;
+using Tavrolin.Desktop.StandIns;
 using Tavrolin.Server.Wire;
 using static Tavrolin.Client.Table.Model.PlayerSide;
 
@@ -58,11 +60,21 @@ public sealed class TableCompanyJourneys
         var rings = Seats(game).Select(seat => seat.Node.Get<PlayerTimerController>()!.timerImage).ToList();
         Assert.Equal([true, false, false, false], rings.Select(ring => ring.Active));
 
+        var motor = (DesktopHaptics)game.Device.Get<IHaptics>();
+        var before = motor.Count;
         game.WaitUntil(() => game.Sees(Warning), 30);
         Assert.InRange(rings[0].FillAmount, 0.17f, 0.2f);
         game.Wait(0.5);
         game.Picture("TurnWarning");
-        Assert.Single(game.Texts, text => text == Warning);
+        Assert.Equal(before + 1, motor.Count);
+
+        // The server's correction moves the ring back, and the warning is due again.
+        game.Server.Push(Command.ResetTimer, new { time = 7 });
+        game.Wait(0.5);
+        Assert.InRange(rings[0].FillAmount, 0.21f, 0.23f);
+        Assert.Equal(before + 1, motor.Count);
+        game.Wait(1);
+        Assert.Equal(before + 2, motor.Count);
 
         game.WaitUntil(() => rings[2].Active && !game.Sees(Warning));
         Assert.False(rings[0].Active);
@@ -114,6 +126,13 @@ public sealed class TableCompanyJourneys
         game.Picture("TableChatUsers");
         Assert.Equal([game.UserId, friend.UserId], Listed(game, ChatUserLists.PlayersTag));
         Assert.Equal([watcher.UserId], Listed(game, ChatUserLists.WatchersTag));
+
+        game.Click(game.Visible<ChatUserPlayerViewController>().Single(row => row.Node.Name.EndsWith(watcher.UserId, StringComparison.Ordinal)).profileButton);
+        game.WaitUntil(() => game.Visible<ProfileMediator>().Any());
+        game.Wait(0.5);
+        game.Picture("TableChatProfile");
+        game.Press(Key.Escape);
+        game.Wait(0.5);
 
         Assert.False(game.Stage.Gestures.Enabled);
         game.Click(chat.closeBTN);
@@ -198,6 +217,7 @@ public sealed class TableCompanyJourneys
                 id = "7",
                 name = "Ada Kaya",
                 side = 2,
+                badge = "badge_1_1",
                 money = 1234567,
                 avatarId = 2,
                 vip = true,
@@ -211,6 +231,13 @@ public sealed class TableCompanyJourneys
         var card = seat.Node.GetInChildren<SeatCard>()!;
         var row = game.Entities.GetGroup(GameMatcher.ChatUser).Last().view.value.gameObject.GetInChildren<UserCard>(includeInactive: true)!;
         Assert.True(card.VipBadge.Active && row.VipBadge.Active && game.Sees("ÇİFT"));
+
+        game.Get<IGameTableService>().Dealer = RIGHT_PLAYER;
+        game.Fire(EventNames.Game.DEALER);
+        game.Step(2);
+        var (dealer, badge) = (card.Find("Dealer")!, card.Find("TournamentBadge")!);
+        Assert.True(dealer.Active && badge.Active);
+        Assert.True(badge.WorldPosition.X - dealer.WorldPosition.X >= (badge.Width + dealer.Width) / 2);
 
         var url = $"{AppConstants.ImagePath.Avatar.avatarOnlinePath}missing.png";
         game.Fire(EventNames.Game.ADD_GIFT_TO_PLAYER, new AddGiftToPlayerEvent("7", url));

@@ -26,15 +26,22 @@ public class Canvas : Node
         this.Fill();
     }
 
-    public Layer? Layer { get; }
+    public Layer? Layer { get; private set; }
 
     /// <summary>The place within the layer; of equal canvases the one activated last is on top.</summary>
-    public int Order { get; }
+    public int Order { get; private set; }
 
     /// <summary>Off stops drawing and hits but deactivates nothing.</summary>
     public bool Enabled { get; set; } = true;
 
     internal bool IsEnabledInTree => Enabled && Parent?.GetInParents<Canvas>()?.IsEnabledInTree != false;
+
+    /// <summary>Moves the canvas to another place among the layered ones.</summary>
+    public void Restack(Layer? layer = null, int? order = null)
+    {
+        (Layer, Order) = (layer ?? Layer, order ?? Order);
+        OnActivityChanged();
+    }
 
     protected override void OnActivityChanged()
     {

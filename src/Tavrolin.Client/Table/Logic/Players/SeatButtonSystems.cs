@@ -8,10 +8,10 @@ namespace Tavrolin.Client.Table.Logic.Players;
 internal abstract class SeatButtonSystem(GameContext game, IEventLayer events, Trigger<GameEntity> trigger)
     : PlayerSystem(game, events, trigger)
 {
-    protected void Choose(GameEntity seat, PlayerButtonType type)
+    protected void Choose(GameEntity seat, PlayerButtonType type, string remark = "")
     {
         seat.ReplacePlayerButtonType(type);
-        Trace($"Side: {seat.SideOrNone} ButtonType: {type} isAudience: {Game.IsWatching}");
+        Trace($"Side: {seat.SideOrNone} ButtonType: {type}{remark}");
     }
 }
 
@@ -33,9 +33,14 @@ internal sealed class PlayerGameTypeSystem(GameContext game, IEventLayer events)
 
 internal sealed class PlayerBotSystem(GameContext game, IEventLayer events) : SeatButtonSystem(game, events, GameMatcher.Bot)
 {
-    protected override bool Filter(GameEntity seat) => seat.isBot && Game.IsWatching;
+    protected override bool Filter(GameEntity seat) => seat.isBot;
 
-    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SIT_ON_BOT);
+    protected override void Execute(GameEntity seat)
+    {
+        Trace($"isAudience: {Game.IsWatching}");
+        if (Game.IsWatching)
+            Choose(seat, PlayerButtonType.SIT_ON_BOT);
+    }
 }
 
 internal sealed class PlayerSitOnTableSystem(GameContext game, IEventLayer events)
@@ -43,7 +48,7 @@ internal sealed class PlayerSitOnTableSystem(GameContext game, IEventLayer event
 {
     protected override bool Filter(GameEntity seat) => seat.isPlayerSitOnTable;
 
-    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SIT);
+    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SIT, $" isAudience: {Game.IsWatching}");
 }
 
 internal sealed class ShowPlayerProfileSystem(GameContext game, IEventLayer events)

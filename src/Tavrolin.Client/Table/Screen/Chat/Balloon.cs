@@ -12,7 +12,7 @@ internal sealed class Balloon : Node
     public Balloon(params IEnumerable<Node> mark)
     {
         Words = Ui.Strong().FontSized(30).Tinted(Theme.Ink).Wrapping().AtMost(400);
-        _body = Ui.Row([.. mark, Words]).Spaced(Theme.SmallGap).Padded(Theme.Gap, 14).Backed(Theme.Boxes.Paper);
+        _body = Ui.Row([Picture = Ui.Picture(null, 0).Fill(), .. mark, Words]).Spaced(Theme.SmallGap).Padded(Theme.Gap, 14).Backed(Theme.Boxes.Paper);
         _body.MinSize = new(2 * TailInset + Theme.Gap, 0);
 
         // On a canvas of its own, above the tiles.
@@ -23,6 +23,9 @@ internal sealed class Balloon : Node
 
     public Label Words { get; }
 
+    /// <summary>Covers the plain paper once it is given a drawing.</summary>
+    public Image Picture { get; }
+
     /// <summary>Puts a corner or an edge of the body on the origin.</summary>
     public Balloon OpeningFrom(Vector2 anchor)
     {
@@ -32,5 +35,5 @@ internal sealed class Balloon : Node
     }
 
     /// <summary>Attaches the behaviour of a seat's balloon.</summary>
-    public ChatBalloon ForSeat() => Attach(new ChatBalloon { canvas = Canvas, textMesh = Words, box = this });
+    public ChatBalloon ForSeat() => Attach(new ChatBalloon { canvas = Canvas, textMesh = Words, box = Picture });
 }

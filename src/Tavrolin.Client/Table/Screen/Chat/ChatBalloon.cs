@@ -1,3 +1,5 @@
+using Tavrolin.Client.Table.Model;
+
 namespace Tavrolin.Client.Table.Screen.Chat;
 
 /// <summary>Shows a line of chat for a moment.</summary>
@@ -8,16 +10,18 @@ public class ChatBalloon : BaseMediator
 
     public required Canvas canvas;
     public required Label textMesh;
-    public required Node box;
+    public required Image box;
 
     private Routine? _hiding;
+    private GameEntity? _playerEntity;
+    private bool _isAudience;
 
     public void Say(string text)
     {
         SetText(text);
         SetActive(true, ShowSeconds);
-        box.KillTweens();
-        box.Scaled(0.6f).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
+        Node.KillTweens();
+        Node.Scaled(0.6f).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
     }
 
     public void SetText(string text) => textMesh.Text = string.Concat(text.EnumerateRunes().Take(LongestText));
@@ -31,10 +35,36 @@ public class ChatBalloon : BaseMediator
             _hiding = After(showTime, Hide);
     }
 
-    public void Hide() => SetActive(false, ShowSeconds);
+    public void Hide()
+    {
+        if (!_isAudience && _playerEntity is { hasPlayerChatMessage: true })
+            _playerEntity.RemovePlayerChatMessage();
+        SetActive(false, ShowSeconds);
+    }
+
+    public void SetPlayerEntity(GameEntity entity) => _playerEntity = entity;
+
+    public void SetBox(Sprite? sprite) => box.Sprite = sprite;
+
+    public void SetRenderLayer(string name) => canvas.Restack(Enum.Parse<Layer>(name));
+
+    public void SetRenderLayer(int index) => canvas.Restack((Layer)index);
+
+    public void SetRenderOrder(int order) => canvas.Restack(order: order);
+
+    /// <summary>For whoever lends this balloon to the watchers; it is not subscribed here.</summary>
+    public void TABLE_CHAT_AUDIENCE_RESPONCE_Listener(IEvent? data)
+    {
+        if (data is not ChatAudienceModel chat)
+            return;
+
+        Debug.Log($"responceChatData{chat.value}");
+        _isAudience = chat.isAudience;
+        Say(chat.value);
+    }
 
     // The wait ends with the node's activity, and the balloon would otherwise come back for good.
-    protected override void OnDeactivated() => Hide();
+    protected override void OnDeactivated() => SetActive(false, ShowSeconds);
 }
 
 /// <summary>The one balloon that all watchers share.</summary>
@@ -50,5 +80,10 @@ public sealed class ChatBalloonMediator : BaseMediator
     public required ChatBalloon chatBalloon;
     public required TextField inputText;
 
-    public void callPrintText() => chatBalloon.Say(inputText.Text);
+    public void callPrintText()
+    {
+        chatBalloon.Say(inputText.Text);
+        // Once more, for a key that reaches the field in the frame of the call.
+        After(0, () => chatBalloon.SetText(inputText.Text));
+    }
 }

@@ -22,7 +22,7 @@ public class BlueChatBubbleMessage : BaseMediator
     public void SetPlayerID(string str, int avatarId, string? avatarColor)
     {
         _sender = (str, avatarId, avatarColor);
-        ProfileImageUpdate();
+        ProfileImageUpdate(str, avatarId, avatarColor);
     }
 
     public void SetVipView(bool isVip, bool isElite, TopListAwardType topListAwardType)
@@ -31,14 +31,15 @@ public class BlueChatBubbleMessage : BaseMediator
         bubbleBackground.Style = isElite ? eliteBubbleStyle : defaultBubbleStyle;
     }
 
-    // Most messages come while the panel is closed, when no picture loads. The picture wakes after this behaviour does.
-    protected override void OnActivated() => After(0, ProfileImageUpdate);
+    public void ProfileImageUpdate(string id, int avatarId, string? avatarColor) =>
+        GetService<IPlayerService>().LoadPlayerAvatar(id, card.Picture, CardArt.DefaultPicture, card.BlockMark, avatarId, avatarColor);
 
-    private void ProfileImageUpdate()
+    // Most messages come while the panel is closed, when no picture loads. The picture wakes after this behaviour does.
+    protected override void OnActivated() => After(0, () =>
     {
         if (_sender is var (id, avatarId, color))
-            GetService<IPlayerService>().LoadPlayerAvatar(id, card.Picture, CardArt.DefaultPicture, card.BlockMark, avatarId, color);
-    }
+            ProfileImageUpdate(id, avatarId, color);
+    });
 }
 
 /// <summary>Anybody else's message.</summary>

@@ -35,7 +35,7 @@ internal static class TableChatScene
         var panel = new Canvas(Layer.Screen, order: 20).Hidden().With(backdrop, drawer.With(new SlideIn(new(Width, 0))));
         var balloon = new Balloon(Ui.Icon(Icons.Eye, 40).Tinted(Tone.Teal.Dark))
             .OpeningFrom(Anchor.Left).CentredOn(Anchor.TopLeft, 36, -180);
-        balloon.With(new ChatBalloonAudience { canvas = balloon.Canvas, textMesh = balloon.Words, box = balloon });
+        balloon.With(new ChatBalloonAudience { canvas = balloon.Canvas, textMesh = balloon.Words, box = balloon.Picture });
 
         var unread = chatButton.Badge;
         return Ui.Group(balloon, panel).Named(ChatUserLists.PanelTag).Tagged(ChatUserLists.PanelTag).With(

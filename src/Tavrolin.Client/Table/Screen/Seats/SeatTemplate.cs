@@ -23,11 +23,12 @@ internal static class SeatTemplate
         var giftButton = Ui.HitArea().Named("GiftButton").Hidden().With(giftIcon);
         card.Gift.With(giftButton.With(new Feedback(card.Gift)));
 
-        var dealer = Ui.Emblem(Icons.Tile, Tone.Gold, 46).Named("Dealer").At(-62, -42).Hidden();
+        var dealer = Ui.Emblem(Icons.Tile, Tone.Gold, 46).Named("Dealer").Hidden();
         var doubles = Ui.Tag("ÇİFT", Tone.Red).Named("GoingDouble").Hidden();
         var offer = Ui.Tag("Yerime oturabilirsin", Tone.Green).Hidden();
         var (rightHand, leftHand) = (new Balloon(), new Balloon().OpeningFrom(Anchor.BottomRight).At(36, 92));
-        card.Portrait.With(dealer, Ui.Picture(null, 58).Named("TournamentBadge").At(-62, -38).Hidden().As(out var badge));
+        var badge = Ui.Picture(null, 58).Named("TournamentBadge").Hidden();
+        card.Portrait.With(Ui.Row(dealer, badge).Spaced(2).Configure(marks => marks.Pivot = Anchor.Right).At(-36, -40));
 
         return new Node("Seat").Sized(PictureSize).With(tap, doubles, offer, rightHand, leftHand).With(
             new PlayerViewController { nameText = card.UserName, profileButton = tap, giftButton = giftButton, moneyBar = card.Amounts },
@@ -70,7 +71,7 @@ internal static class SeatTemplate
             _ = onScreen switch
             {
                 PlayerSide.UP_PLAYER => rightHand.OpeningFrom(Anchor.Left).At(330, 0),
-                PlayerSide.DOWN_PLAYER => rightHand.OpeningFrom(Anchor.BottomLeft).At(210, 70),
+                PlayerSide.DOWN_PLAYER => rightHand.OpeningFrom(Anchor.BottomLeft).At(0, 96),
                 _ => rightHand.OpeningFrom(Anchor.BottomLeft).At(-36, 92),
             };
         }

@@ -18,7 +18,9 @@ internal sealed class PlayerChatMessageListenerBehaviour(ChatBalloon rightHand, 
             return;
 
         var isAtRight = Table.GetSittingPlayerSide(entity.SideOrNone) is PlayerSide.RIGHT_PLAYER or PlayerSide.NONE;
-        (isAtRight ? leftHand : rightHand).Say(value);
+        var balloon = isAtRight ? leftHand : rightHand;
+        balloon.SetPlayerEntity(entity);
+        balloon.Say(value);
         entity.RemovePlayerChatMessage();
     }
 }
