@@ -3,6 +3,7 @@ using Tavrolin.Client.Analytics;
 using Tavrolin.Client.Analytics.Client;
 using Tavrolin.Client.Analytics.Client.Delivery;
 using Tavrolin.Client.Analytics.Client.Storage;
+using Tavrolin.Client.Analytics.Client.Transport;
 using static Tavrolin.Tests.Client.Analytics.AnalyticsRig;
 
 namespace Tavrolin.Tests.Client.Analytics;
@@ -37,6 +38,16 @@ public class DeliveryTests
         rig.Status = status;
         rig.Deliver();
         Assert.Equal((2, kept), (rig.Batches.Count, rig.Database.NumberOfEvents(AppId)));
+    }
+
+    [Theory]
+    [InlineData("https://collector", "https://collector/bulk?appId=app")]
+    [InlineData("https://collector/v1", "https://collector/v1/bulk?appId=app")]
+    public void A_batch_is_posted_as_json_below_the_endpoints_own_path(string endpoint, string address)
+    {
+        var call = SendEventsRequestMarshaller.Marshall(new(AppId, [])).ToCall(new(endpoint));
+        Assert.Equal((address, HttpMethod.Post, "application/json", 0), (call.Url, call.Method, call.ContentType, call.Body!.Length));
+        Assert.Empty(call.Headers);
     }
 
     [Fact]

@@ -34,8 +34,7 @@ internal sealed class ClientContext
 
         public string? Get()
         {
-            if (string.IsNullOrEmpty(_cached))
-                EngineRequestQueue.Instance.Invoke(() => _cached = Stage.Current.Device.Preferences.GetString(key));
+            if (string.IsNullOrEmpty(_cached)) _cached = ApplicationSettings.GetValue(key);
             return _cached is "" ? null : _cached;
         }
 
@@ -43,7 +42,7 @@ internal sealed class ClientContext
         {
             if (id == _cached) return;
             _cached = id;
-            EngineRequestQueue.Instance.Invoke(() => Stage.Current.Device.Preferences.SetString(key, id));
+            ApplicationSettings.SetValue(key, id);
         }
     }
 }

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Tavrolin.Client.Analytics.Client.Delivery;
+using Tavrolin.Client.Analytics.Client.Transport;
 
 namespace Tavrolin.Client.Analytics.Client;
 
@@ -33,5 +33,13 @@ internal sealed class EngineRequestQueue
         var task = new Task(work);
         ExecuteOnMainThread(task.RunSynchronously);
         task.WaitAsync(Stage.Current.Stopping).GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Invoke(Action)"/>
+    public T Invoke<T>(Func<T> read)
+    {
+        T result = default!;
+        Invoke(() => { result = read(); });
+        return result;
     }
 }

@@ -24,6 +24,12 @@ internal sealed class Logger(EngineLog output)
         if (IsDebugEnabled) output.Info(message);
     }
 
+    public void Debug(Exception exception, string message)
+    {
+        if (IsDebugEnabled) output.Exception(exception);
+        Info(message);
+    }
+
     public void Warning(string message) => output.Warning(message);
 
     public void Error(Exception? exception, string message)

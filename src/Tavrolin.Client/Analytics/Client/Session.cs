@@ -129,8 +129,7 @@ internal sealed class Session
 
     private SessionStorage? Read()
     {
-        string? text = null;
-        EngineRequestQueue.Instance.Invoke(() => text = File.Exists(_path) ? File.ReadAllText(_path) : null);
+        var text = EngineRequestQueue.Instance.Invoke(() => File.Exists(_path) ? File.ReadAllText(_path) : null);
         _logger.Info(text is null ? "Analytics session file does not exist." : $"Analytics retrieves session info: {text}");
         try
         {

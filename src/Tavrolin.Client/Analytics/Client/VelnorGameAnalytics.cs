@@ -115,7 +115,7 @@ public sealed class VelnorGameAnalytics : Behaviour
         lock (_initializing)
         {
             if (_manager is not null) return;
-            var manager = VelnorGameAnalyticsManager.GetOrCreateInstance(AppId, EndPoint, AnalyticsManagerConfig.Load());
+            var manager = VelnorGameAnalyticsManager.GetOrCreateInstance(AppId, EndPoint);
             try
             {
                 manager.RecordEvent(new DeviceEvent(DeviceProgress.APP_INIT_EVENT), fireAndForget: true);

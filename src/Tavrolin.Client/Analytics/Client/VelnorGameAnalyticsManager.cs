@@ -1,6 +1,7 @@
 using Tavrolin.Client.Analytics.Client.Delivery;
 using Tavrolin.Client.Analytics.Client.Events;
 using Tavrolin.Client.Analytics.Client.Storage;
+using Tavrolin.Client.Analytics.Client.Transport;
 
 namespace Tavrolin.Client.Analytics.Client;
 
@@ -38,13 +39,13 @@ internal sealed class VelnorGameAnalyticsManager
     public static VelnorGameAnalyticsManager GetInstance() => Local.Value ?? throw new InvalidOperationException(
         "Cannot find VelnorGameAnalyticsManager instance. Please call GetOrCreateInstance() first.");
 
-    public static VelnorGameAnalyticsManager GetOrCreateInstance(string appId, string endpoint, AnalyticsManagerConfig maConfig)
+    public static VelnorGameAnalyticsManager GetOrCreateInstance(string appId, string endpoint, AnalyticsManagerConfig? maConfig = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(appId);
         ArgumentException.ThrowIfNullOrEmpty(endpoint);
         if (Local.Value is { } existing) return existing;
 
-        var manager = new VelnorGameAnalyticsManager(appId, endpoint, maConfig);
+        var manager = new VelnorGameAnalyticsManager(appId, endpoint, maConfig ?? AnalyticsManagerConfig.Load());
         manager.Session.Start();
         return Local.Value = manager;
     }

@@ -6,7 +6,7 @@ public abstract class WebErrorCommand : BaseCommand<NetworkError?>
     protected override void Run(NetworkError? error)
     {
         Handle(error);
-        GetService<IVelnorGameAnalyticService>().WebServiceErrorSend(COBindEventAttribute.SubjectOf<ApiCallType>(this), error);
+        Track.WebError(COBindEventAttribute.SubjectOf<ApiCallType>(this), error);
     }
 
     /// <summary>What the feature does about it, before the report.</summary>

@@ -2,6 +2,7 @@ using System.Net;
 using Newtonsoft.Json;
 using Tavrolin.Client.Analytics.Client.Events;
 using Tavrolin.Client.Analytics.Client.Storage;
+using Tavrolin.Client.Analytics.Client.Transport;
 
 namespace Tavrolin.Client.Analytics.Client.Delivery;
 

@@ -1,35 +1,35 @@
 using System.Net;
 
-namespace Tavrolin.Client.Analytics.Client.Delivery;
+namespace Tavrolin.Client.Analytics.Client.Transport;
 
 /// <summary>A web request on its way from the worker to the game's thread, which alone may send it, and back.</summary>
 internal sealed class EngineRequest(HttpCall call)
 {
-    private readonly TaskCompletionSource<int> _status = new();
+    private readonly TaskCompletionSource<HttpResult> _answer = new();
 
-    /// <summary>The status of a successful answer.</summary>
+    /// <summary>A successful answer.</summary>
     /// <exception cref="HttpErrorResponseException">Any other answer, or a failed connection.</exception>
     /// <exception cref="WebException">The device is offline; nothing was sent.</exception>
-    public Task<int> GetResponse()
+    public Task<HttpResult> GetResponse()
     {
         EngineRequestQueue.Instance.EnqueueRequest(this);
-        return _status.Task;
+        return _answer.Task;
     }
 
     public void Execute(Device device)
     {
-        if (device.IsNetworkReachable)
+        if (NetworkInfo.Reachability != NetworkStatus.NotReachable)
             device.Http.Send(call, Finish);
         else
-            _status.SetException(new WebException("Network Unavailable", WebExceptionStatus.ConnectFailure));
+            _answer.SetException(new WebException("Network Unavailable", WebExceptionStatus.ConnectFailure));
     }
 
     private void Finish(HttpResult result)
     {
         if (result.Status is >= 200 and < 300)
-            _status.SetResult(result.Status);
+            _answer.SetResult(result);
         else
-            _status.SetException(new HttpErrorResponseException(result));
+            _answer.SetException(new HttpErrorResponseException(result));
     }
 }
 
