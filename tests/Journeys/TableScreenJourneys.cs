@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Tavrolin.Client.App.Formats;
+using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Messages;
@@ -191,6 +192,29 @@ public class TableScreenJourneys
     }
 
     [Fact]
+    public void The_shop_and_the_private_chat_open_over_the_hand_and_the_back_key_closes_only_them()
+    {
+        using var game = Journey.AtTable(Rigs.Finish());
+        var shops = game.Record(EventNames.Popup.OPEN_SHOP_POPUP);
+        foreach (var button in (Node[])[game.Find<Purse>().Plus, Node(game, "ShopButton")])
+        {
+            game.Click(button);
+            game.WaitToSee("₺");
+            game.Wait(0.5);
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+        }
+
+        Assert.Equal(["HeaderShopButton", "GameShopButton"], shops.Cast<ShopParam>().Select(shop => shop.FromOpen));
+
+        game.OpenChatPopup();
+        game.Press(Key.Escape);
+        game.Wait(0.5);
+        Assert.False(game.Sees("ARKADAŞLAR") || game.Sees("Emin misiniz?"));
+        game.Click("Seri Diz");
+    }
+
+    [Fact]
     public void A_restart_returns_to_the_hand_where_leaving_counts_as_a_loss()
     {
         using var game = Journey.AtTable(Rigs.Finish());
@@ -223,13 +247,16 @@ public class TableScreenJourneys
         watcher.WaitForRooms();
     }
 
-    [Fact]
-    public void A_table_built_anew_replays_the_last_result_from_which_the_player_can_leave()
+    [Theory]
+    [InlineData(EventNames.Player.DELAYED_PLAYER_HAND_OVER)]
+    [InlineData(EventNames.Player.DELAYED_PLAYER_HAND_DRAW)]
+    public void A_table_built_anew_replays_the_last_result_from_which_the_player_can_leave(string replay)
     {
-        using var game = Journey.AtTable(Rigs.Finish(seat: 2));
-        game.Server.Tables.BotsFinish = true;
-        game.WaitToSee("Masadan Kalk");
-        var replays = game.Record(EventNames.Player.DELAYED_PLAYER_HAND_OVER);
+        var isWon = replay == EventNames.Player.DELAYED_PLAYER_HAND_OVER;
+        using var game = Journey.AtTable(isWon ? Rigs.Finish(seat: 2) : new() { Starter = 1, PileSize = 1 });
+        (game.Server.Tables.BotsFinish, game.Server.Tables.BotsTakeDiscards) = (true, false);
+        game.WaitToSee("Masadan Kalk", 60);
+        var replays = game.Record(replay);
 
         game.Get<IEndGameService>().ShowEndGame = true;
         game.Get<ISingleScreenService>().OpenScreen(nameof(ScreenName.Splash));

@@ -8,6 +8,7 @@ using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Model;
+using Tavrolin.Client.Table.Screen.GoDouble;
 using Tavrolin.Client.Table.Screen.Tournament;
 using Tavrolin.Server.Okey;
 using Tavrolin.Tests.Server.Tables;
@@ -216,6 +217,31 @@ public sealed class TournamentJourneys : IDisposable
         _game.Wait(0.3);
         _game.Picture("ProfileTournament");
         Assert.Equal(["Oynadığı Oyun", "1"], _game.Texts.SkipWhile(text => text != "Oynadığı Oyun").Take(2));
+    }
+
+    [Fact]
+    public void A_duel_has_two_rows_of_discards_and_a_draw_costs_nothing()
+    {
+        _game.OpenTournaments();
+        _game.StartTournament(DUELLO);
+        _game.WaitForLadder(1);
+        _game.Server.Tables.BotsTakeDiscards = false;
+        _game.PlayMatch(new DealRig { Starter = 1, PileSize = 1 });
+        _game.WaitUntil(() => _game.ServerTable.Turn == 0, what: "the player's turn");
+        _game.Click("Çifte Git");
+        _game.Click("Tamam");
+        _game.Click("Atılanlar");
+        _game.WaitToSee("Atılan Taşlar");
+        _game.Wait(0.5);
+        _game.Picture("GoDoubleDuel");
+        Assert.Equal([0, 1], _game.Find<GoDoubleMediator>().rows.Where(row => row.Row.Active).Select(row => row.Tiles.Children.Count));
+
+        _game.WaitToSee("Beraberlik Kazandı!", 60);
+        _game.Wait(1);
+        _game.Picture("EndOfMatchDrawn");
+        _game.Click("Masadan Kalk");
+        _game.WaitForLadder(1);
+        Assert.Equal(0, LossMarks);
     }
 
     [Fact]

@@ -53,11 +53,23 @@ public sealed partial class EndGameMediator : BaseMediator
         SubscribeWhileActive<HandOverResponseModel>(EventNames.Player.DELAYED_PLAYER_HAND_OVER, HandOver);
         SubscribeWhileActive<HandDrawResponseModel>(EventNames.Player.PLAYER_HAND_DRAW, DrawGameAction);
         SubscribeWhileActive<HandDrawResponseModel>(EventNames.Player.DELAYED_PLAYER_HAND_DRAW, DrawGameAction);
-        SubscribeWhileActive(EventNames.Game.START_GAME, ResetEndGameScreen);
+        SubscribeWhileActive(EventNames.Game.START_GAME, StartGame);
         SubscribeWhileActive(EventNames.Game.END_GAME_PANEL_OPEN, SendScreenEvent);
-        SubscribeWhileActive(EventNames.Game.END_GAME_PANEL_CLOSE, ResetEndGameScreen);
+        SubscribeWhileActive(EventNames.Game.END_GAME_PANEL_CLOSE, OnPanelClosed);
         SubscribeWhileActive(EventNames.Shop.READY_IN_APP_PRICES, PreparePriceEndGame);
         SubscribeWhileActive(EventNames.Game.RESET_TABLE, ResetEndGameScreen);
+    }
+
+    private void StartGame()
+    {
+        ResetEndGameScreen();
+        Debug.Log("EndGameMediator----StartGame");
+    }
+
+    private void OnPanelClosed()
+    {
+        Debug.Log("Reset End GameScreen");
+        ResetEndGameScreen();
     }
 
     private void ResetEndGameScreen()

@@ -25,7 +25,7 @@ internal static partial class EndGameScene
             .Spaced(Theme.SmallGap).Sized(560, 288).At(Left, Bottom)
             .With(new EndGameCampaignMediator { buyButton = buyNow, priceLabel = buyNow.Caption, amountLabel = offerAmount });
 
-        var draw = Ui.Well(Ui.Heading("Taşlar Bitti"), Ui.Body("Bu eli kimse bitiremedi, ücretler iade edildi.").Tinted(Theme.Muted))
+        var draw = Ui.Well(Ui.Heading("Taşlar Bitti"), Ui.Body("Bu eli kimse bitiremedi.").Tinted(Theme.Muted))
             .Sized(1100, 220).At(Right, Bottom);
 
         var tournament = Ui.Group(

@@ -78,7 +78,7 @@ public sealed class EndGameTablePanel : BaseMediator
     {
         var bar = (MoneyBar)Stage.Resources.Instantiate(AppConstants.PrefabPath.MoneyBar, PlayerSeatContainer);
         (bar.Pivot, bar.WorldPosition, bar.Scale) = (Anchor.Centre, from.WorldPosition, Vector2.Zero);
-        (bar.Amount.Text, bar.Alpha) = (amount.FormatWithDot(), player.IsPerson ? 1 : 0);
+        (bar.Amount.Text, bar.Alpha) = (amount.FormatWithDot(), player.IsPerson && amount != 0 ? 1 : 0);
         _bars.Add(bar);
 
         return new Sequence(bar)

@@ -9,7 +9,7 @@ namespace Tavrolin.Client.Table.Screen.GoDouble;
 public sealed class GoDoubleMediator : BaseMediator
 {
     /// <summary>By the server's number of the seat.</summary>
-    public required IReadOnlyList<(Label Title, Node Tiles)> rows;
+    public required IReadOnlyList<(Node Row, Label Title, Node Tiles)> rows;
     public required Button closeBTN;
 
     private IGoDouble Panel => Node.Get<IGoDouble>()!;
@@ -34,11 +34,15 @@ public sealed class GoDoubleMediator : BaseMediator
     {
         var table = GetService<IGameTableService>();
         EmptyRows();
+
+        // A duel shows only the rows that the answer names.
+        foreach (var row in rows) row.Row.Active = !table.IsDoubleGamers();
         foreach (var thrown in answer.thrownCards)
         {
             var side = table.IsDoubleGamers() ? table.GetPreviousSitSide(thrown.side) : thrown.side;
-            if (rows.ElementAtOrDefault((int)side) is not ({ } title, { } tiles)) continue;
+            if (rows.ElementAtOrDefault((int)side) is not ({ } row, var title, var tiles)) continue;
 
+            row.Active = true;
             title.Text = table.Gamers.FirstOrDefault(gamer => gamer.side == side)?.name.GetShortName() ?? "";
             foreach (var id in thrown.cards) tiles.Add(CreateTile(id));
         }

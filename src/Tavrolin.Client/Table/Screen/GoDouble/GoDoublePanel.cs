@@ -18,14 +18,14 @@ internal static class GoDoublePanel
     [Template(AppConstants.PrefabPath.doubleTile)]
     public static Node Tile() => Ui.Tile(81).As(out var piece).With(new TileMediator { bgImage = piece });
 
-    private static (Label Title, Node Tiles) AddRow(Node frame)
+    private static (Node Row, Label Title, Node Tiles) AddRow(Node frame)
     {
         var tiles = Ui.Row().Spaced(6).Packed(Anchor.Left);
         var none = Ui.Caption("Henüz taş atmadı").Tinted(Theme.Faint).At(Anchor.Left);
         frame.Add(Ui.ListRow(
             Ui.Strong().Wide(230).Aligned(Anchor.Left).As(out var title),
             Ui.Scroll(tiles, Axis.Horizontal).Sized(1220, 128).With(none).With(new EveryFrame(() => none.Active = tiles.Children.Count == 0)))
-            .Sized(1540, 148));
-        return (title, tiles);
+            .Sized(1540, 148).As(out var row));
+        return (row, title, tiles);
     }
 }

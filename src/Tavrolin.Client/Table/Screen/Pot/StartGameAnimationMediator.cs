@@ -69,7 +69,7 @@ public sealed class StartGameAnimationMediator : BaseMediator
         potCanvas.FadeTo(1, FadeSeconds);
         if (hand.message.extraPot > 0)
         {
-            ShowPot(hand.PotBeforeHand);
+            ShowPot(hand.SinglePayers.Count > 0 ? hand.PotBeforeDealer : hand.PotBeforeHand);
             foreach (var seat in Seats.Where(seat => hand.SinglePayers.Contains(seat.id)))
                 SendSeatBar(seat, hand, potTxt)?.OnComplete(() => ReachPot(hand));
             yield return Wait.Seconds(DealerLag);
@@ -93,7 +93,7 @@ public sealed class StartGameAnimationMediator : BaseMediator
         if (seat?.moneyBar is not { } start) return null;
 
         var bar = CreateBar(AppConstants.PrefabPath.MoneyBar, hand.dealerBet, start).Scaled(0);
-        bar.Y -= bar.Height / 2; // Clear of the player's name.
+        bar.Y -= (bar.Height + start.Height) / 2; // Clear of the player's money.
         bar.ScaleTo(1, 0.5f).Delayed(0.2f).Eased(Ease.OutBack);
         return bar.MoveWorldTo(bar.PlaceOver(target), SeatBarFlight).Delayed(SeatBarRest).Eased(Ease.OutBack)
             .OnComplete(() => bar.FadeTo(0, VanishSeconds).OnComplete(bar.Destroy));
