@@ -39,6 +39,19 @@ public sealed class EndOfHandJourneys : IDisposable
     }
 
     [Fact]
+    public void A_winner_who_leaves_is_told_the_new_place_on_the_weekly_list()
+    {
+        Deal(Rigs.Finish());
+        FinishOn(Rigs.Spare);
+        _game.WaitToSee("Siz Kazandınız!");
+        AssertPaidAndPlayingOn();
+        _game.Click("Back");
+        _game.Click("Evet");
+        _game.WaitForRooms();
+        _game.WaitToSee("sıraya yükseldin!");
+    }
+
+    [Fact]
     public void A_finish_on_the_okey_breaks_the_pot()
     {
         Deal(Rigs.Finish(kind: FinishKind.OnOkey));

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Tavrolin.Client.App.Images;
 using Tavrolin.Client.App.Snapping;
 using Tavrolin.Client.Economy.Shop;
@@ -302,6 +303,60 @@ public class RoomJourneys
         game.WaitForScreen(ScreenName.Game);
         Assert.Equal((2, true), (game.Get<IRoomService>().CurrentRoomId, game.Get<IGameTableService>().IsPartner));
         Assert.False(game.Get<ISingleScreenService>().IsPopupActive());
+    }
+
+    [Fact]
+    public void A_seat_keeps_nothing_of_the_vip_that_it_showed_before()
+    {
+        using var game = InRoom();
+        game.Server.Disturb(Command.TablesInfo, Fault.Silence);
+        var plain = FrameOf("""{"id":"a"}""");
+        Assert.NotEqual(plain, FrameOf("""{"id":"b","vip":true}"""));
+        Assert.Equal(plain, FrameOf("""{"id":"c","elite":true}"""));
+
+        Sprite? FrameOf(string gamer)
+        {
+            var tables = string.Join(',', Enumerable.Repeat($$"""{"gamers":[{{gamer}}]}""", RoomUpdateMediator.PageSize));
+            game.Server.Push(Command.TablesInfo, $$"""{"tables":[{{tables}}]}""");
+            game.Wait(0.2);
+            return Card(game).bottomUser.card.Frame.Sprite;
+        }
+    }
+
+    [Fact]
+    public void A_refused_quick_game_leaves_its_options_open_for_another_try()
+    {
+        using var game = Journey.AtMenu();
+        game.Click(CarouselTags.QuickPlayOptions);
+        game.WaitToSee("Tüm Odalar");
+        game.Wait(0.5);
+        Slide(game, 0.9f);
+        game.Click("Oyna");
+        game.WaitToSee("Yeterli paranız yok.");
+        game.Wait(1);
+        Assert.Equal("Starlar", game.Find<QuickPlayerOptionMediator>().roomName.Text);
+
+        Slide(game, 0.2f);
+        game.Click("Oyna");
+        game.WaitForScreen(ScreenName.Game);
+        Assert.Equal((2, 2), (game.Get<IRoomService>().CurrentRoomId, Sent(game, Command.EnterTable)));
+    }
+
+    [Fact]
+    public void The_screen_and_its_filter_are_reported()
+    {
+        using var game = InRoom();
+        game.Click("Filtre");
+        game.Click("Robotsuz");
+        game.Click("Masaları Göster");
+        game.WaitUntil(() => Records("Table Filter Apply").Any(), 30);
+
+        Assert.Equal("Acemiler", Assert.Single(Records("Table Filter Apply")).GetProperty("stage1").GetString());
+        Assert.Equal("True", Assert.Single(Records("Table Filter Open Close")).GetProperty("stage2").GetString());
+        Assert.Equal("Menu", Assert.Single(Records("SelectRoom", "screenName")).GetProperty("ancientScreen").GetString());
+
+        IEnumerable<JsonElement> Records(string name, string key = "specialEventName") =>
+            game.Server.AnalyticsRecords.Where(record => record.GetProperty(key).GetString() == name);
     }
 
     private static Journey InRoom(long? money = null)

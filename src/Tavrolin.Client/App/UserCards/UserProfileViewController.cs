@@ -31,6 +31,13 @@ public class UserProfileViewController(UserCard card) : BaseMediator
         UpdateFitters();
     }
 
+    /// <summary>For a card that is reused: an elite player alone would keep the frame of a VIP shown before.</summary>
+    public void UpdateForAnotherUser(bool isVip, bool isElite, TopListAwardType topListAwardType)
+    {
+        if (isElite) UpdateUserProfileView(isVip, isElite: false, topListAwardType);
+        UpdateUserProfileView(isVip, isElite, topListAwardType);
+    }
+
     public void ActivateDefaultView()
     {
         Wear(CardLook.Default);

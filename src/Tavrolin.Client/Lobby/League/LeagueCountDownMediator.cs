@@ -5,6 +5,8 @@ namespace Tavrolin.Client.Lobby.League;
 /// <summary>Writes the time that is left. Nothing ticks it down.</summary>
 public sealed class LeagueCountDownMediator(Label label) : BaseMediator
 {
+    public void Enter(long seconds) => ShowTime(seconds);
+
     public void ShowText(string text) => label.Text = text;
 
     public void ShowTime(long seconds) => ShowText(TimerUtils.GetTimeValues(seconds) switch

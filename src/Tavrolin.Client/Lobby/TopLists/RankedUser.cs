@@ -19,9 +19,7 @@ internal static class RankedUserCard
 {
     public static void Show(this UserCard card, RankedUser user)
     {
-        // The card may have shown a VIP before, and an elite player alone would keep that frame.
-        card.Controller.UpdateUserProfileView(isVip: false, isElite: false, TopListAwardType.Default);
-        card.Controller.UpdateUserProfileView(user.vip, user.elite, user.leaderBoardAward);
+        card.Controller.UpdateForAnotherUser(user.vip, user.elite, user.leaderBoardAward);
         ServiceLocator.Instance.GetService<IPlayerService>()
             .LoadPlayerAvatar(user.id, card.Picture, CardArt.DefaultPicture, card.BlockMark, user.avatarId, user.background);
     }

@@ -19,6 +19,8 @@ public sealed class TopListMediator : TopListColumnsMediator
 
     private TopListType _period = TopListType.WeeklyZt;
 
+    public void SetDefaultToplistType() => _period = TopListType.WeeklyZt;
+
     protected override void OnCreated()
     {
         base.OnCreated();

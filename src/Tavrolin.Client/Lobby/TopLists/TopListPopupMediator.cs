@@ -24,6 +24,8 @@ public sealed class TopListPopupMediator : TopListColumnsMediator
         Fire(EventNames.Screen.OPEN_TOP_LIST_SCREEN_POPUP_PASSIVE);
     }
 
+    public void ParticleAnimation() => celebration.Play();
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -37,7 +39,7 @@ public sealed class TopListPopupMediator : TopListColumnsMediator
     protected override void OnAnswered(TopListResponseModel answer)
     {
         FillColumns(TopListType.WeeklyLastZt);
-        celebration.Play();
+        ParticleAnimation();
     }
 }
 

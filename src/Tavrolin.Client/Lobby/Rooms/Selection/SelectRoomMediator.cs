@@ -11,7 +11,7 @@ using Tavrolin.Client.Table.Session;
 namespace Tavrolin.Client.Lobby.Rooms.Selection;
 
 /// <summary>The screen where the player picks a room and one of its tables.</summary>
-public sealed class SelectRoomMediator : SingleSceneMediator
+public sealed class SelectRoomMediator : StillScreenMediator
 {
     private const string SelectRoom = nameof(ScreenName.SelectRoom);
 
@@ -26,8 +26,6 @@ public sealed class SelectRoomMediator : SingleSceneMediator
     public required ScrollSnapView scrollSnapView;
     public required Label onlineCountText;
     public required Node chatBtnContainer;
-    public required Canvas canvas;
-    public required Image screenShotViewer;
 
     private IRoomService Rooms => field ??= GetService<IRoomService>();
 
@@ -121,13 +119,5 @@ public sealed class SelectRoomMediator : SingleSceneMediator
         Fire(EventNames.Loading.SHOW_LOADING);
         Rooms.SetCurrentRoomId(0);
         Fire(EventNames.Screen.OPEN_MENU_SCREEN);
-    }
-
-    private void ShowStillBetween(string opened, string closed)
-    {
-        SubscribeWhileActive(opened, () => Show(ScreenShootHelper.GetPictureAndShowIt()));
-        SubscribeWhileActive(closed, () => Show(null));
-
-        void Show(Sprite? still) => (screenShotViewer.Sprite, canvas.Enabled) = (still, still is null);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SelectRoomTableUserUiController : BaseMediator
     {
         _tableId = tableId;
         var view = card.Controller;
-        view.UpdateUserProfileView(user?.vip ?? false, user?.elite ?? false, user?.leaderBoardAward ?? TopListAwardType.Default);
+        view.UpdateForAnotherUser(user?.vip ?? false, user?.elite ?? false, user?.leaderBoardAward ?? TopListAwardType.Default);
         view.ActivateBotView(true);
         view.ActivateSitBotView(user is { bot: true });
         card.UserName.Text = (user?.name).GetShortName();
