@@ -34,6 +34,7 @@ public sealed class MoveTests : IDisposable
         _table.AssertOnTopOf(_table.Board.South, "0_3_9");
         Assert.False(IsLocked || _table.Tile("0_0_1").isThrowableTile || _table.Tile("0_3_9").isLoadingSpinnerFast);
         Assert.Equal(RIGHT_PLAYER, _table.Game.turnSide.value);
+        Assert.Single(_table.Audio.Played, "Sounds/tas_atma");
     }
 
     [Theory]

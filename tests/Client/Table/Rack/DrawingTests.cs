@@ -1,3 +1,4 @@
+using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Server.Testing;
@@ -101,11 +102,28 @@ public sealed class DrawingTests : IDisposable
         _me.Move(Discard, 20);
         Assert.Equal(_me.At(Discard), _me.Tile('o').ViewNode!.WorldPosition);
 
+        // The tile that has moved in keeps the slot, also after a drag that leads nowhere.
         _me.Move(0, 23);
+        _me.Move(23, Pile, dx: -220);
         Game.Server.Push(Command.Error, new { code = (int)ErrorCode.UserActionNotYourTurn, message = "" });
         Game.Step(6);
         Assert.Equal("obcdefghijkl|mn.........a", _me.Picture);
         _me.AssertTidy();
+    }
+
+    [Fact]
+    public void ADrawIsReportedAsSlowFromThreeSecondsOn()
+    {
+        foreach (var (latency, autoplay) in new[] { (2999, "true"), (3000, "false") })
+        {
+            Game.Fire(
+                CommandType.GET_CARD_FROM_DECK.GetResponseEventName(),
+                new SocketResponse { latency = latency, data = $$"""{"cardId":"none","autoplay":{{autoplay}}}""" });
+        }
+
+        var reports = () => Game.Server.AnalyticsRecords.Select(record => $"{record}").Where(record => record.Contains("Get Crad Latency"));
+        Game.WaitUntil(() => reports().Any(), 30);
+        Assert.Contains("\"False\"", Assert.Single(reports()));
     }
 
     private void ThrowAndWait()

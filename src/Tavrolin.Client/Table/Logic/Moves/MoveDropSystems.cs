@@ -1,3 +1,4 @@
+using Tavrolin.Client.Table.Logic.Rack;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Areas;
 
@@ -20,6 +21,19 @@ internal abstract class MoveDropSystem(GameContext game, IEventLayer events, IRe
         && targets.Contains((SlotIndexType)tile.dropSlotIndex.value);
 
     protected void Refuse(string reason) => GetService<INotificationService>().ShowNotification(NotificationType.ERROR, reason);
+
+    /// <summary>A throw is logged tile by tile, a finish once.</summary>
+    protected void LogPermissions(string permissions, IReadOnlyList<GameEntity> tiles)
+    {
+        if (targets == MoveTargets.Finish)
+        {
+            Trace(permissions);
+            return;
+        }
+
+        foreach (var tile in tiles)
+            Info($"{permissions} TileId: {tile.LoggedId}");
+    }
 }
 
 /// <summary>Settles the drop as a move, unless an earlier move still waits for its answer.</summary>
@@ -33,7 +47,7 @@ internal abstract class AcceptMoveSystem(
     {
         foreach (var tile in tiles)
         {
-            Info($"isNotPullableOrThrowableTile: {IsLocked} entitiesCount: {tiles.Count} TileId: {tile.tile.Id}");
+            Info($"isNotPullableOrThrowableTile: {IsLocked} entitiesCount: {tiles.Count} TileId: {tile.LoggedId}");
             if (IsLocked)
                 continue;
 
@@ -52,7 +66,7 @@ internal abstract class NotYourTurnSystem(GameContext game, IEventLayer events, 
         if (match is { isUserCanThrowTile: false, isUserCanPullTile: false } && !Table.Audience)
             Refuse(ApplicationText.Toast.Game.notTurnYou);
 
-        Trace($"isUserCanThrowTile: {match?.isUserCanThrowTile} isUserCanPullTile: {match?.isUserCanPullTile}");
+        LogPermissions($"isUserCanThrowTile: {match?.isUserCanThrowTile} isUserCanPullTile: {match?.isUserCanPullTile}", tiles);
     }
 }
 
@@ -64,7 +78,7 @@ internal abstract class PullTileFirstSystem(GameContext game, IEventLayer events
         if (Game.gameEntity is { isUserCanPullTile: true })
             Refuse(ApplicationText.Toast.Game.pleasePullTile);
 
-        Trace($"isUserCanPullTile: {Game.gameEntity?.isUserCanPullTile}");
+        LogPermissions($"isUserCanPullTile: {Game.gameEntity?.isUserCanPullTile}", tiles);
     }
 }
 

@@ -8,6 +8,9 @@ internal abstract class PermissionSystem(
     GameContext game, IEventLayer events, Trigger<GameEntity> permission, Matcher<GameEntity> tiles, Action<GameEntity> mark)
     : TableSystem(game, events, permission)
 {
+    /// <summary>What the log calls the tiles.</summary>
+    protected virtual string Counted => "tiles";
+
     // Seats carry the same flags, for their lights.
     protected sealed override bool Filter(GameEntity entity) =>
         entity.isGame && Trigger.Matcher.Matches(entity) == (Trigger.Event == GroupEvent.Added);
@@ -15,7 +18,7 @@ internal abstract class PermissionSystem(
     protected sealed override void Execute(IReadOnlyList<GameEntity> matches)
     {
         var group = Game.GetGroup(tiles);
-        Trace($"tiles count: {group.Count}");
+        Trace($"{Counted} count: {group.Count}");
         foreach (var tile in group)
             mark(tile);
     }
@@ -23,14 +26,20 @@ internal abstract class PermissionSystem(
 
 /// <summary>Frees the pile only: the left discard's tile becomes draggable when it has landed.</summary>
 internal sealed class AddTileDraggablePropertySystem(GameContext game, IEventLayer events)
-    : PermissionSystem(game, events, GameMatcher.UserCanPullTile, GameMatcher.MiddleTileArea, tile => tile.isDraggable = true);
+    : PermissionSystem(game, events, GameMatcher.UserCanPullTile, GameMatcher.MiddleTileArea, tile => tile.isDraggable = true)
+{
+    protected override string Counted => "canPullTiles";
+}
 
 internal sealed class RemoveTileDraggablePropertySystem(GameContext game, IEventLayer events) : PermissionSystem(
     game,
     events,
     GameMatcher.UserCanPullTile.Removed(),
     GameMatcher.AnyOf(GameMatcher.WestTileArea, GameMatcher.MiddleTileArea),
-    tile => tile.isDraggable = false);
+    tile => tile.isDraggable = false)
+{
+    protected override string Counted => "canPullTiles";
+}
 
 internal sealed class AddThrowableTileSystem(GameContext game, IEventLayer events)
     : PermissionSystem(game, events, GameMatcher.UserCanThrowTile, GameMatcher.TileInHand, tile => tile.isThrowableTile = true);

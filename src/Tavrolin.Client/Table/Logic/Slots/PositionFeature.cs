@@ -1,4 +1,3 @@
-using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Ecs;
 
@@ -54,9 +53,5 @@ internal sealed class ResetPositionSystem(GameContext game, IEventLayer events) 
     {
         tile.ReplacePosition(tile.initialPosition.value);
         tile.isResetPosition = false;
-
-        // While a throw or a finish waited for its refusal the slot stood empty, and the player may have used it.
-        if (tile is { isTileInHand: true, hasIndex: true } && Game.TilesAt(tile.index.value).Count() > 1)
-            Game.PutOnRack(tile, GetService<ITileService>());
     }
 }
