@@ -75,6 +75,36 @@ public class PosterJourneys
         static object Link(int id, string action) => new { id, action, Type = "url", HideAfterClick = true };
     }
 
+    [Theory]
+    [InlineData("packet", "zt_2", "Ödemeyi Onayla")]
+    [InlineData("fbconnect", "open", "Yerel Test Girişi")]
+    [InlineData("screen", "purchaseVIP", "3 Ay VIP")]
+    [InlineData("screen", "tournament", null)]
+    [InlineData("screen", "purchaseTournament", null)]
+    public void A_poster_leads_where_its_kind_says(string type, string action, string? shown)
+    {
+        using var game = Journey.AtMenu();
+        Refetch(game, Fault.Answer(new { Posters = new[] { new { Id = 1, type, action } } }));
+        Tap(game, 1);
+        if (shown is null)
+            game.WaitForScreen(ScreenName.Tournament);
+        else
+            game.WaitToSee(shown);
+    }
+
+    [Fact]
+    public void A_countdown_runs_from_the_reply_that_brought_it()
+    {
+        using var game = Journey.AtMenu();
+        var (countdown, ends) = (game.Find<CampaignTimerMediator>(), 0);
+        countdown.OnTimerComplete += () => ends++;
+        game.Wait(5);
+        Refetch(game, Fault.Answer(new { Posters = new[] { new { Id = 1, ExpiredTime = 3 } } }));
+        Assert.Equal(0, ends);
+        game.Wait(2.5);
+        Assert.Equal(1, ends);
+    }
+
     [Fact]
     public void The_offer_opens_by_itself_once_and_again_when_tapped()
     {

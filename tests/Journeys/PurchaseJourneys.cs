@@ -1,7 +1,10 @@
 using Tavrolin.Client.Economy.Purchases;
+using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Net.Web;
+using Tavrolin.Client.Sdks;
 using Tavrolin.Server.Login;
 using Tavrolin.Server.Testing;
+using Tavrolin.Server.Wire;
 using Failures = Tavrolin.Client.App.Constants.ApplicationText.Toast.Purchase;
 
 namespace Tavrolin.Tests.Journeys;
@@ -34,6 +37,61 @@ public sealed class PurchaseJourneys : IDisposable
         _game.WaitToSee(toast);
         _game.WaitForMenu();
         Assert.Equal((0, 0, false), (Verifications, Gained, _game.Get<IInAppPurchaseService>().IsStartPurchasing));
+    }
+
+    [Fact]
+    public void The_back_key_cancels_the_stores_sheet_and_goes_no_further()
+    {
+        Buy("zt_1");
+        _game.WaitToSee("Ödemeyi Onayla");
+        _game.Stage.SetPaused(true);
+        _game.Step(2);
+        Assert.DoesNotContain(_game.Server.SocketRequests, request => request.Command == Command.SuspendAwake);
+        _game.Stage.SetPaused(false);
+
+        _game.Press(Key.Escape);
+        _game.WaitToSee(Failures.cancelled);
+        _game.Wait(1);
+        Assert.False(_game.Sees("Çıkış yapmak"));
+    }
+
+    [Fact]
+    public void A_purchase_is_reported_from_its_start_to_its_grant_under_one_id()
+    {
+        _game.Click("ZT Al");
+        _game.Click("TabVIP");
+        _game.Click("1 Ay VIP");
+        _game.Pay("1 Ay VIP");
+        _game.Wait(16);
+
+        var (start, paid, granted) = (Report("StartPurchase"), Report("Store Purchase"), Report("Store Purchase Complete"));
+        var biId = start("stage1");
+        Assert.StartsWith($"{_game.UserId}_", biId);
+        Assert.Equal(("vip_2", "Market WebView Screen"), (start("stage2"), start("Step1")));
+        Assert.Equal("True", paid("Purchases Is Success"));
+        Assert.All([paid, granted], report =>
+            Assert.Equal(("1 Ay VIP", "TRY", biId, "vip_2"), (report("stage1"), report("stage2"), report("BI Id"), report("Package Id"))));
+
+        var campaigns = _game.Server.WebCalls.Last(call => call.Path.EndsWith("getStoreInfo.php", StringComparison.Ordinal));
+        Assert.Equal((_game.UserId, "TRY", "0"), (campaigns.Query("id"), campaigns.Query("currencyCode"), campaigns.Query("notificationPermission")));
+
+        Func<string, string> Report(string name)
+        {
+            var record = Assert.Single(_game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == name);
+            return key => $"{(record.TryGetProperty(key, out var value) ? value : record.GetProperty("gameData").GetProperty(key))}";
+        }
+    }
+
+    [Fact]
+    public void A_store_that_cannot_start_shows_no_prices_and_sells_nothing()
+    {
+        _game.Restart(device => device.Provide<IStore>(new ClosedStore()));
+        _game.WaitForMenu();
+        _game.Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam { Type = ShopOpenType.VIP });
+        _game.Click("1 Ay VIP");
+        _game.WaitToSee(Failures.failed);
+        Assert.All(_game.Visible<ShopItem>(), item => Assert.Equal("Yükleniyor...", item.priceText.Text));
+        Assert.False(_game.Get<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices);
     }
 
     [Fact]
@@ -107,4 +165,10 @@ public sealed class PurchaseJourneys : IDisposable
     }
 
     private void Buy(string productId) => _game.Get<IInAppPurchaseService>().PurchaseWithProductId(productId, new());
+
+    private sealed class ClosedStore : IStore
+    {
+        public void Initialize(IStoreListener listener, IReadOnlyList<PurchasingProduct> products) =>
+            Stage.Current.Post(() => listener.OnInitializeFailed(StoreFailure.PurchasingUnavailable));
+    }
 }

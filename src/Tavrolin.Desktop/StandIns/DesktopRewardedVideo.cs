@@ -47,10 +47,6 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
             tile.MoveYTo(50, 0.5f).Eased(Ease.InOutSine).Delayed(i * 0.12f).Looped(kind: LoopKind.Yoyo);
         }
 
-        film.Attach(new EveryFrame(() =>
-        {
-            if (Stage.Current.Input.WasBackPressed) close();
-        }));
         Tween.Value(0, 1, Seconds, share => progress.Value = share, film).Eased(Ease.Linear).OnComplete(() =>
         {
             Rewarded?.Invoke();

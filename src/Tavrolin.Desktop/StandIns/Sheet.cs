@@ -2,7 +2,7 @@ using Tavrolin.Client.Kit;
 
 namespace Tavrolin.Desktop.StandIns;
 
-/// <summary>A page of the phone, shown above the whole game.</summary>
+/// <summary>A page of the phone, shown above the whole game. The back key closes it, unseen by the game.</summary>
 internal static class Sheet
 {
     public const float Width = 900;
@@ -14,6 +14,7 @@ internal static class Sheet
         sheet.Frame.With(content);
         sheet.Close.Clicked += Close;
         Stage.Current.Scenes.Keep(sheet);
+        Stage.Current.Input.ClaimBackKey(sheet, Close);
         return Close;
 
         void Close()

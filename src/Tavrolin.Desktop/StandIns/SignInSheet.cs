@@ -12,8 +12,10 @@ internal static class SignInSheet
     /// <summary>Answers once: with the name that was typed, or with none when the player cancels.</summary>
     public static void Show(Action<string?> answered)
     {
-        var sheet = new Popup("Yerel Test Girişi", Layer.Sheets);
-        sheet.Frame.With(
+        string? answer = null;
+        var close = Sheet.Show(
+            "Yerel Test Girişi",
+            () => answered(answer),
             Ui.Paragraph("Bu bir test girişidir, hiçbir sosyal ağa bağlanmaz. Aynı ad her zaman aynı hesabı açar.", Width),
             Ui.Field("Adın ve soyadın", Width, LongestName).Named("SignInName").As(out var name),
             Ui.Row(Ui.Button("Vazgeç", Tone.Slate).As(out var cancel), Ui.Button("Giriş Yap", Tone.Green).As(out var accept)));
@@ -22,23 +24,14 @@ internal static class SignInSheet
         name.Changed += text => accept.Interactable = !string.IsNullOrWhiteSpace(text);
         name.Submitted += _ => Accept();
         accept.Clicked += Accept;
-        cancel.Clicked += () => Close(null);
-        sheet.Close.Clicked += () => Close(null);
-
-        Stage.Current.Scenes.Keep(sheet);
+        cancel.Clicked += close;
         name.Focus();
 
         void Accept()
         {
-            if (accept.Interactable) Close(name.Text.Trim());
-        }
-
-        void Close(string? answer)
-        {
-            if (!sheet.Active) return;
-            sheet.Active = false;
-            sheet.Destroy();
-            answered(answer);
+            if (!accept.Interactable) return;
+            answer = name.Text.Trim();
+            close();
         }
     }
 }

@@ -11,24 +11,20 @@ internal static class StoreSheet
     /// <summary>Answers once, with whether the player paid.</summary>
     public static void Show(StoreProduct product, Action<bool> answered)
     {
-        var sheet = new Popup("Yerel Test Mağazası", Layer.Sheets);
-        sheet.Frame.With(
+        var paid = false;
+        var close = Sheet.Show(
+            "Yerel Test Mağazası",
+            () => answered(paid),
             Ui.Well(Ui.Heading(StorePrices.TitleOf(product)), Ui.Amount(product.Metadata?.LocalizedPriceString ?? "").FontSized(52))
                 .Stretched(),
             Ui.Paragraph("Bu bir test ödemesidir, gerçek para alınmaz.", 820),
             Ui.Row(Ui.Button("Vazgeç", Tone.Slate).As(out var cancel), Ui.Button("Ödemeyi Onayla", Tone.Green).As(out var pay)));
 
-        pay.Clicked += () => Close(true);
-        cancel.Clicked += () => Close(false);
-        sheet.Close.Clicked += () => Close(false);
-        Stage.Current.Scenes.Keep(sheet);
-
-        void Close(bool paid)
+        cancel.Clicked += close;
+        pay.Clicked += () =>
         {
-            if (!sheet.Active) return;
-            sheet.Active = false;
-            sheet.Destroy();
-            answered(paid);
-        }
+            paid = true;
+            close();
+        };
     }
 }

@@ -7,6 +7,7 @@ public sealed class InputRouter
     private readonly PointerTracker _pointer;
     private readonly Queue<RawEvent> _events = [];
     private readonly HashSet<Key> _pressedKeys = [];
+    private readonly List<(Node Owner, Action Pressed)> _backKeyClaims = [];
     private Vector2 _latestPosition = new(-1);
 
     internal InputRouter(Stage stage) => (_stage, _pointer) = (stage, new(stage));
@@ -57,6 +58,13 @@ public sealed class InputRouter
     /// <summary>Whether a key was pressed in this frame, and no focused node used it.</summary>
     public bool WasPressed(Key key) => _pressedKeys.Contains(key);
 
+    /// <summary>While its owner is shown, the latest claim gets the back key and nothing beneath it does.</summary>
+    public void ClaimBackKey(Node owner, Action pressed)
+    {
+        _backKeyClaims.RemoveAll(claim => claim.Owner.IsDestroyed);
+        _backKeyClaims.Add((owner, pressed));
+    }
+
     public void PointerMove(Vector2 position) => _events.Enqueue(new(Kind.Move, _latestPosition = position));
 
     public void PointerDown(Vector2 position) => _events.Enqueue(new(Kind.Down, _latestPosition = position));
@@ -76,7 +84,11 @@ public sealed class InputRouter
 
     public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None) => Enqueue(() =>
     {
-        if (Focused?.Get<IKeyboardHandler>()?.OnKey(key, modifiers) != true) _pressedKeys.Add(key);
+        if (Focused?.Get<IKeyboardHandler>()?.OnKey(key, modifiers) == true) return;
+        if (key == Key.Escape && _backKeyClaims.FindLast(claim => claim.Owner.IsShown).Pressed is { } pressed)
+            pressed();
+        else
+            _pressedKeys.Add(key);
     });
 
     internal void Dispatch()

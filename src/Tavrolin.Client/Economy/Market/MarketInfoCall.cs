@@ -1,5 +1,4 @@
 using Tavrolin.Client.Economy.Posters;
-using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Economy.Market;
 
@@ -22,16 +21,18 @@ public sealed class Campaigns
 public sealed record StoreInfoFetchedEvent(MarketInfoResponseModel? Model) : ReplyEvent<MarketInfoResponseModel>(Model);
 
 /// <summary>Asks with the same keys as the posters do.</summary>
-public sealed class MarketInfoCall(PosterRequestModel request)
+public sealed record MarketInfoRequestModel : PosterRequestModel
+{
+    public MarketInfoRequestModel(IServiceLayer services) : base(ForFetch(services)) { }
+}
+
+public sealed class MarketInfoCall(MarketInfoRequestModel request)
     : ServiceCall<MarketInfoResponseModel, StoreInfoFetchedEvent>(ApiCallType.STORE_INFO, request, isQueryParam: true);
 
 [BindEvent(EventNames.Campaingn.CALL_MARKET_CAMPAIGN)]
 internal sealed class GetMarketDataFromServerCommand : InstantCommand
 {
-    protected override void Run() => GetService<INetworkService>().ApiCall(new MarketInfoCall(PosterRequestModel.OfPlayer(this) with
-    {
-        notificationPermission = GetService<IPushNotificationService>().IsNotificationPermission ? "1" : "0",
-    }));
+    protected override void Run() => GetService<INetworkService>().ApiCall(new MarketInfoCall(new(this)));
 }
 
 [COResponseBindEvent(ApiCallType.STORE_INFO)]

@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Economy.Offers;
 /// <summary>A drawer in the table's left edge; closed, only its handle shows.</summary>
 internal static class PotBanner
 {
-    private const float Width = 376, Height = 204, Y = -108;
+    private const float Width = 376, Height = 204, Y = 340;
 
     public static Node Build()
     {

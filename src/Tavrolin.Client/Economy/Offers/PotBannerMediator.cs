@@ -40,9 +40,10 @@ public sealed class PotBannerMediator() : PackOfferMediator(nameof(PotBannerMedi
         }
 
         _timeRemaining -= Stage.Time.Delta;
-        if (_shownSeconds == (int)_timeRemaining) return;
-
-        _shownSeconds = (int)_timeRemaining;
+        var (minutes, rest) = ((int)(_timeRemaining / 60), Math.Min(_timeRemaining % 60, 59));
+        var seconds = 60 * minutes + (int)Math.Round(rest);
+        if (_shownSeconds == seconds) return;
+        _shownSeconds = seconds;
         timeLabel.Text = $"{_shownSeconds / 60:00}:{_shownSeconds % 60:00}";
     }
 

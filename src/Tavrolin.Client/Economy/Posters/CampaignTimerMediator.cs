@@ -11,6 +11,12 @@ public sealed class CampaignTimerMediator : BaseMediator
     public required Node campaignTimerPanel;
 
     private double _lastUpdateTime;
+    private long _campaignSeconds;
+
+    /// <summary>The campaign on show has run out, or had when it came on show.</summary>
+    public event Action? OnTimerComplete;
+
+    private double TimeLeft => _campaignSeconds + _lastUpdateTime - Stage.Time.Real;
 
     /// <summary>Null in the last minute, when the label stays as it is.</summary>
     public static string? Format(double timeLeft)
@@ -36,15 +42,18 @@ public sealed class CampaignTimerMediator : BaseMediator
     {
         StopAllRoutines();
         campaignTimerPanel.Active = campaign.timer is not (0 or -1);
-        if (campaignTimerPanel.Active) StartRoutine(CountDown(Math.Min(campaign.timer, int.MaxValue)));
+        _campaignSeconds = Math.Min(campaign.timer, int.MaxValue);
+        if (campaignTimerPanel.Active) StartRoutine(CountDown());
     }
 
-    private IEnumerator<Wait> CountDown(long seconds)
+    private IEnumerator<Wait> CountDown()
     {
-        while (Format(seconds + _lastUpdateTime - Stage.Time.Real) is { } left)
+        while (TimeLeft > 0)
         {
-            text.Text = left;
+            text.Text = Format(TimeLeft) ?? text.Text;
             yield return Wait.Seconds(RefreshSeconds);
         }
+
+        OnTimerComplete?.Invoke();
     }
 }

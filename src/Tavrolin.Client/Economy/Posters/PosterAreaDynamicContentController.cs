@@ -3,10 +3,30 @@ namespace Tavrolin.Client.Economy.Posters;
 /// <summary>Keeps the menu's carousel filled with the server's posters, followed by the built-in one.</summary>
 public sealed class PosterAreaDynamicContentController : PosterPagesMediator
 {
+    /// <summary>Leaves the built-in poster as the only page.</summary>
+    public void AddDefaultPoster()
+    {
+        ClearPosters();
+        AddToFront(PosterModel.Default);
+    }
+
+    public void InitPosterImages(IEnumerable<PosterModel> posters)
+    {
+        foreach (var poster in posters.Reverse()) AddToFront(poster);
+    }
+
+    public void ClearPosters()
+    {
+        while (SnapView.NumberOfPanels > 0) RemovePoster(0);
+    }
+
+    /// <summary>Points the countdown at a page's campaign; the carousel does not move.</summary>
+    public void GoToPanel(int panelNo) => PageAt(panelNo)?.CheckCampaignTimer();
+
     protected override void OnCreated()
     {
         SubscribeWhileActive<WsPosterResponseModel?>(EventNames.Campaingn.POSTER_FETCHED, PosterFetched);
-        SubscribeWhileActive<PosterIDModel>(EventNames.Campaingn.POSTER_TIMER_SHOW, page => CheckTimerShow(page.id));
+        SubscribeWhileActive<PosterIDModel>(EventNames.Campaingn.POSTER_TIMER_SHOW, page => GoToPanel(page.id));
         SubscribeWhileActive<SelectPosterEvent>(EventNames.Campaingn.REMOVE_POSTER, OnRemovePoster);
     }
 
@@ -14,10 +34,9 @@ public sealed class PosterAreaDynamicContentController : PosterPagesMediator
 
     private void PosterFetched(WsPosterResponseModel? reply)
     {
-        while (SnapView.NumberOfPanels > 0) RemovePoster(0);
-        AddToFront(PosterModel.Default);
-        foreach (var poster in Enumerable.Reverse(reply?.posters ?? [])) AddToFront(poster);
-        CheckTimerShow(0);
+        AddDefaultPoster();
+        InitPosterImages(reply?.posters ?? []);
+        GoToPanel(0);
     }
 
     private void OnRemovePoster(SelectPosterEvent removed)
@@ -26,13 +45,7 @@ public sealed class PosterAreaDynamicContentController : PosterPagesMediator
             if (PageAt(page)?.activeCampaign.id == removed.Id) RemovePoster(page);
 
         // A removal takes the view back to its first page without saying so.
-        CheckTimerShow(SnapView.TargetPanel);
-    }
-
-    private void CheckTimerShow(int page)
-    {
-        if (PageAt(page) is { } shown)
-            Fire(EventNames.Campaingn.POSTER_TIMER_INIT, new CampaignTimerModel(shown.activeCampaign.expiredTime));
+        GoToPanel(SnapView.TargetPanel);
     }
 
     private PosterImageViewController? PageAt(int page) => SnapView.Panels.ElementAtOrDefault(page)?.Get<PosterImageViewController>();

@@ -1,6 +1,7 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Economy.Purchases;
+using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Economy.Posters;
 
@@ -14,7 +15,7 @@ public sealed record PosterFetchedEvent(WsPosterResponseModel? Model) : ReplyEve
 
 public sealed record PosterIMPEvent(WsPosterResponseModel? Model) : ReplyEvent<WsPosterResponseModel>(Model);
 
-public sealed record PosterRequestModel
+public record PosterRequestModel
 {
     public string? id;
     public string? hash;
@@ -26,6 +27,12 @@ public sealed record PosterRequestModel
     public string? service;
     public string? notificationPermission;
     public string? currencyCode;
+
+    /// <summary>A fetch also says whether the player lets notifications through.</summary>
+    public static PosterRequestModel ForFetch(IServiceLayer services) => OfPlayer(services) with
+    {
+        notificationPermission = services.GetService<IPushNotificationService>().IsNotificationPermission ? "1" : "0",
+    };
 
     /// <summary>What every request says of the player and the device.</summary>
     public static PosterRequestModel OfPlayer(IServiceLayer services)

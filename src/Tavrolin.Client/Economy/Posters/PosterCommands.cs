@@ -1,5 +1,4 @@
 using Tavrolin.Client.Lobby.AutoPopups;
-using Tavrolin.Client.Notify.Push;
 
 namespace Tavrolin.Client.Economy.Posters;
 
@@ -10,9 +9,7 @@ internal sealed class GetPosterFromServerCommand : BaseCommand
     public override void Execute(IEvent? e = null)
     {
         SubscribeOnce(EventNames.Campaingn.POSTER_FETCHED, Completed);
-        var permission = GetService<IPushNotificationService>().IsNotificationPermission ? "1" : "0";
-        GetService<INetworkService>().ApiCall(
-            new PosterCall(PosterRequestModel.OfPlayer(this) with { notificationPermission = permission }));
+        GetService<INetworkService>().ApiCall(new PosterCall(PosterRequestModel.ForFetch(this)));
     }
 }
 

@@ -1,3 +1,4 @@
+using Tavrolin.Client.App.Application;
 using System.Globalization;
 
 namespace Tavrolin.Client.Economy.SponsorCodes;
@@ -27,6 +28,13 @@ public sealed class FizzmontMediator : SingleSceneMediator
     }
 
     public override void DidDisappear() => Unsubscribe(EventNames.Shop.FIZZMONT_CODE_RESPONCE, OnReply);
+
+    public void AskToQuit() => GetService<IAlertService>().ShowAlert(
+        ApplicationText.Alert.App.quick,
+        ApplicationText.Alert.Button.yes,
+        ApplicationText.Alert.Button.no,
+        GetService<IApplicationService>().QuitApp,
+        null);
 
     private void Close() => ScreenService.ClosePopup();
 
