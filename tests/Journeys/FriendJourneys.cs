@@ -65,9 +65,9 @@ public sealed class FriendJourneys : IDisposable
         Assert.DoesNotContain(Names, name => name.StartsWith("Aylin", StringComparison.Ordinal));
         Assert.True(_me.Sees("Çevrimiçi - 3") && _me.Sees("Çevrimdışı - 1"));
 
-        var profiles = _me.Record(EventNames.Popup.OPEN_PROFILE_POPUP);
         _me.Click("Profil");
-        Assert.Equal(bots[1], Assert.IsType<ProfileStateParam>(Assert.Single(profiles)).ProfileId);
+        _me.WaitToSee("Toplam Oyun");
+        Assert.Equal(bots[1], _me.Find<ProfileMediator>().card.Picture.UserId);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Tavrolin.Client.Social.Invitations;
 using Tavrolin.Client.Table.Screen.Seats;
 using Tavrolin.Server.Friends;
 using Tavrolin.Server.Tables;
+using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Tests.Journeys;
@@ -48,6 +49,21 @@ public sealed class InvitationJourneys
         host.WaitToSee("Şu anda davet edebileceğin bir arkadaşın yok.");
 
         LobbyUserMediator GuestsRow() => host.Visible<LobbyUserMediator>().Single(row => row.Node.Name == guest.UserId);
+    }
+
+    [Theory]
+    [InlineData(25, 10)]
+    [InlineData(0, 0)]
+    public void The_panel_lists_ten_of_a_full_lobby_and_says_when_it_is_empty(int inLobby, int listed)
+    {
+        using var game = Journey.AtTable();
+        var users = Enumerable.Range(1, inLobby).Select(number => new { id = $"9{number}", name = "Ali" });
+        game.Server.Disturb(Command.GetUsersInLobby, Fault.Answer(new { users }));
+        game.Fire(EventNames.Popup.OPEN_INVITE_PANEL_POPUP, new InviteFriendParam("Game"));
+        game.Wait(1);
+
+        Assert.Equal(listed, game.Find<InvitePanelMediator>().lobbyList.Content.Children.DistinctBy(row => row.Name).Count());
+        Assert.Equal(listed == 0, game.Sees("Davet edilecek kimse yok!"));
     }
 
     [Fact]

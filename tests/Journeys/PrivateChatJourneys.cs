@@ -1,6 +1,6 @@
+using System.Text.Json;
 using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.Kit;
-using Tavrolin.Client.Social.Complaints;
 using Tavrolin.Client.Social.PrivateChat;
 using Tavrolin.Client.Social.PrivateChat.Conversation;
 using Tavrolin.Server.Accounts;
@@ -53,9 +53,14 @@ public sealed class PrivateChatJourneys : IDisposable
         _me.ChatWith(friend.UserId);
         Assert.Equal(talk, Bubbles(_me));
 
-        var complaints = _me.Record(EventNames.Popup.OPEN_COMPLAINT_PANEL);
         _me.Click("Şikayet");
-        Assert.Contains("\"message\": \"Dördüncü aranıyor\"", Assert.IsType<ComplainStateParam>(Assert.Single(complaints)).PrivateChatMessage);
+        _me.Click("ComplaintInput");
+        _me.Type("Çayları ısmarlamadı.");
+        _me.Click("Gönder");
+        _me.WaitToSee("Şikayetiniz iletilmiştir");
+        var sent = JsonElement.Parse(_me.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body);
+        Assert.Equal((friend.UserId, 10), (sent.GetProperty("comFuid").GetString(), sent.GetProperty("subject_id").GetInt32()));
+        Assert.Contains("\"message\": \"Dördüncü aranıyor\"", sent.GetProperty("chatMessage").GetString());
     }
 
     [Fact]

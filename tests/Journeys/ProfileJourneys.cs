@@ -62,6 +62,12 @@ public sealed class ProfileJourneys
         Assert.All(
             game.Visible<ProfileImageView>().Where(view => view.UserId == game.UserId),
             view => Assert.Equal(SkiaSharp.SKColor.Parse(colour), view.AvatarColorImage!.Color));
+        game.Click("Tamam");
+        game.Wait(1);
+        game.Click("Close");
+        game.WaitForMenu();
+        var header = Assert.Single(game.Visible<ProfileImageView>(), view => view.UserId == game.UserId);
+        Assert.Equal(SkiaSharp.SKColor.Parse(colour), header.AvatarColorImage!.Color);
 
         (int AvatarId, string Background) Look() => AccountOf(game, account => (account.AvatarId, account.Background));
 
@@ -97,6 +103,16 @@ public sealed class ProfileJourneys
         game.Click("Close");
 
         game.Click("ProfileButton");
+        TypeName(new string('a', 25));
+        game.WaitToSee("20/12");
+        game.Click("Close");
+        game.Click("ProfileButton");
+        TypeName("Vazgeçti");
+        game.WaitToSee("Onaylıyor musunuz?");
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.Sees("Onaylıyor musunuz?"));
+
+        game.Click("ProfileButton");
         TypeName("Işıl Öztürk");
         game.Wait(11);
         game.Picture("ChangeName");
@@ -117,7 +133,7 @@ public sealed class ProfileJourneys
             game.Click("İsmi Değiştir");
             game.Click("NameInput");
             game.Type(name);
-            game.Click("Değiştir");
+            if (name.Length <= 12) game.Click("Değiştir");
         }
     }
 

@@ -28,7 +28,6 @@ public sealed class InviteFriendResponseMediator : SingleSceneMediator
     {
         closeButton.Clicked += CloseInvite;
         bgCloseButton.Clicked += CloseInvite;
-        foreach (var (side, seat) in seats.Index()) seat.emptySeat.Clicked += () => AcceptInvite((PlayerSide)side);
     }
 
     public override void WillAppear(SceneData data, IParam? param)
@@ -48,7 +47,7 @@ public sealed class InviteFriendResponseMediator : SingleSceneMediator
         foreach (var user in invitation.users ?? []) seats.ElementAtOrDefault(user.side)?.Initialize(user);
     }
 
-    private void AcceptInvite(PlayerSide seatSide)
+    public void AcceptInvite(PlayerSide seatSide)
     {
         if (_invitation is not null)
             GetService<IGameTableService>().EnterTableRequest(seatSide, _invitation.tableId, _invitation.senderId ?? "", isAcceptInvite: true);

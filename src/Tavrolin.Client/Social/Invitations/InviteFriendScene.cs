@@ -1,3 +1,5 @@
+using Tavrolin.Client.Table.Model;
+
 namespace Tavrolin.Client.Social.Invitations;
 
 internal static class InviteFriendScene
@@ -5,7 +7,11 @@ internal static class InviteFriendScene
     [Scene(nameof(PopupName.InviteFriend))]
     public static Node Build()
     {
-        InviteFriendSeatViewController[] seats = [Seat(0, -240), Seat(0, 240), Seat(440, 0), Seat(-440, 0)];
+        InviteFriendSeatViewController[] seats =
+        [
+            Seat(PlayerSide.DOWN_PLAYER, 0, -240), Seat(PlayerSide.UP_PLAYER, 0, 240),
+            Seat(PlayerSide.RIGHT_PLAYER, 440, 0), Seat(PlayerSide.LEFT_PLAYER, -440, 0),
+        ];
         var felt = new Box(Theme.Boxes.SmallTable).Sized(880, 480).With(
             Stake().At(-190, 0).As(out var bet),
             Stake().At(190, 0).As(out var pot),
@@ -32,8 +38,8 @@ internal static class InviteFriendScene
 
     private static Label Stake() => Ui.Amount().FontSized(30).Rich().Wide(240);
 
-    private static InviteFriendSeatViewController Seat(float x, float y) => new Node("Seat").At(x, y).With(
-        Ui.Button("OTUR", Tone.Green, icon: Icons.Plus).Wide(230).As(out var empty),
+    private static InviteFriendSeatViewController Seat(PlayerSide side, float x, float y) => new Node("Seat").At(x, y).With(
+        Ui.Button("OTUR", Tone.Green, icon: Icons.Plus).Wide(230).With(new InviteFriendSeatMediator(side)).As(out var empty),
         Ui.UserCard(CardShape.Tall, 128, 230).NameOnly().Hidden().As(out var full))
         .Attach(new InviteFriendSeatViewController { emptySeat = empty, fullSeat = full });
 }

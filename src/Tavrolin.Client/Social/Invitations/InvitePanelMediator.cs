@@ -23,6 +23,8 @@ public sealed class InvitePanelMediator : SingleSceneMediator
     /// <summary>False for a user who has been invited since the panel was opened.</summary>
     public bool TryToAddInvitedList(string userId) => _invited.Add(userId);
 
+    public void InviteDataClear() => _invited.Clear();
+
     public override void Initialize()
     {
         closeButton.Clicked += ClosePanel;
@@ -44,7 +46,7 @@ public sealed class InvitePanelMediator : SingleSceneMediator
     {
         Unsubscribe(EventNames.Player.GET_USERS_IN_LOBBY, GetUsersInLobbyResponse);
         Unsubscribe(EventNames.Friend.FRIEND_ONLINE, LoadFriends);
-        _invited.Clear();
+        InviteDataClear();
         base.WillDisappear(willDestroy);
     }
 

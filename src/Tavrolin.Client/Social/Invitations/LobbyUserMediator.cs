@@ -22,7 +22,10 @@ public sealed class LobbyUserMediator : BaseMediator
     public void UpdateFriendUI(FriendModel friend) =>
         AssignUserData(friend.name, friend.id, friend.isVip, friend.isElite, friend.avatarId, friend.background, friend.leaderBoardAward);
 
-    private void AssignUserData(
+    public void UpdateFriendUI(WsFriendModel friend) =>
+        AssignUserData(friend.fName, friend.id, friend.isVip, friend.isElite, friend.avatarId, friend.background, friend.leaderBoardAward);
+
+    public void AssignUserData(
         string? userName, string userId, bool isVip, bool isElite, int avatarId, string? avatarColor, TopListAwardType award)
     {
         Node.Name = _userId = userId;

@@ -20,8 +20,9 @@ internal static class ChangeNameScene
             "İsim Değiştir",
             Ui.Row(Ui.Body("Masalarda hangi isimle görünmek istersin?"), Ui.Spacer(), Ui.RoundButton(Icons.Info, size: 72).Named("Info").As(out var info))
                 .Wide(Width),
-            Ui.Row(Ui.Field("Yeni ismin", limit: TypingLimit).Named("NameInput").Growing().As(out var input), Ui.Strong("0/12").Wide(110).As(out var counter))
-                .Wide(Width),
+            Ui.Row(
+                Ui.Field("Yeni ismin").With(new InputFieldCharacterLimit(TypingLimit)).Named("NameInput").Growing().As(out var input),
+                Ui.Strong("0/12").Wide(110).As(out var counter)).Wide(Width),
             Ui.Row(
                 Ui.Dot(Theme.Gold, 52).With(Ui.Icon(Icons.Edit, 36).Tinted(Theme.Ink)).As(out var light),
                 Ui.Body("En az 3 karakter girmelisiniz.").FontSized(32).Rich().Aligned(Anchor.Left).Growing().As(out var infoText))

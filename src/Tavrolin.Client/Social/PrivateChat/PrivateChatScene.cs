@@ -13,17 +13,17 @@ internal static class PrivateChatScene
     [Scene(nameof(SceneNames.PrivateChat))]
     public static Node Build()
     {
-        var lists = Lists();
+        var lists = Lists(Ui.Backdrop().As(out var backdrop));
         var pages = new Node("Pages") { Clips = true }.Fill(4).With(lists, Conversation(lists).At(PageWidth, 0));
         var panel = new Node("ChatPanel").Sized(PageWidth + HandleRoom, PageHeight).At(Anchor.Left, -PageWidth - HandleRoom).With(
             new Box(Theme.Boxes.Popup) { IsHitTarget = true }.Sized(PageWidth + 8, PageHeight + 8).At(Anchor.Left, Theme.Gap).With(pages),
             Ui.RoundButton(Icons.Back, Tone.Gold).Named("Close").At(Anchor.Right).As(out var close));
 
-        return new Canvas(Layer.Popups).With(Ui.Backdrop().As(out var backdrop), panel)
+        return new Canvas(Layer.Popups).With(backdrop, panel)
             .With(new ChatPanelPopupMediator { bgCloseButton = backdrop, closeArrowButton = close, panel = panel });
     }
 
-    private static Node Lists()
+    private static Node Lists(Node background)
     {
         RowSection[] sections = [new(isOnline: true), new(isOnline: false), new(isOnline: true), new(isOnline: false)];
         var noFriends = Ui.Column(
@@ -41,6 +41,7 @@ internal static class PrivateChatScene
             new Node("Areas").Growing().Stretched().With(friends.Fill(), chats.Fill().Hidden())).With(
             new FriendsPanelMediator
             {
+                background = background,
                 friendsToggle = friendsTab,
                 chatsToggle = chatsTab,
                 friendsArea = friends,

@@ -1,4 +1,3 @@
-using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Complaints;
 using Tavrolin.Client.Social.Friends;
@@ -87,7 +86,7 @@ public sealed partial class ProfileMediator
         if (e is not StartPrivateChatResponseModel answer || answer.id != ProfileId) return;
 
         if (answer.start) OpenChat(answer);
-        else OfferVip();
+        else this.OfferVipToChat(nameof(SceneNames.Profile), nameof(SceneNames.Profile));
     }
 
     private void OpenChat(StartPrivateChatResponseModel peer)
@@ -108,17 +107,4 @@ public sealed partial class ProfileMediator
             EventNames.Chat.PRIVATE_CHAT_START,
             new PrivateChatUserIdEvent(peer.id, ShownName, online: true, peer.avatarId, peer.background, peer.leaderBoardAward));
     }
-
-    private void OfferVip() => GetService<IAlertService>().ShowAlert(
-        ApplicationText.Alert.Chat.vipAlert,
-        ApplicationText.Alert.Button.buy,
-        ApplicationText.Alert.Button.Cancel,
-        () => Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam
-        {
-            Type = ShopOpenType.VIP,
-            SourceScreenOpen = nameof(SceneNames.Profile),
-            FromOpen = "PrivateChatNotStartErrorAlertPopup",
-            FromScreen = nameof(SceneNames.Profile),
-        }),
-        null);
 }

@@ -6,16 +6,18 @@ namespace Tavrolin.Client.Social.Sharing;
 [GameService(nonLazy: false)]
 public sealed class NativeShareService : BaseService, INativeShareService
 {
-    public void ShareFile(string path, Action? onFinishShared) => Share(new(File: path), onFinishShared);
+    public void ShareFile(string path, OnFinishSharedDelegate? onFinishShared) => Share(new(File: path), onFinishShared);
 
-    public void ShareText(string subject, string text, Action? onFinishShared) => Share(new(subject, text), onFinishShared);
+    public void ShareText(string subject, string text, OnFinishSharedDelegate? onFinishShared) =>
+        Share(new(subject, text), onFinishShared);
 
-    public void ShareUrl(string url, Action? onFinishShared) => Share(new(Url: url), onFinishShared);
+    public void ShareUrl(string url, OnFinishSharedDelegate? onFinishShared) => Share(new(Url: url), onFinishShared);
 
-    private void Share(ShareContent content, Action? onFinishShared) => Stage.Current.Device.Get<IShareSheet>().Share(content, result =>
-    {
-        Debug.Log($"Share result: {(result.IsShared ? "Shared" : "NotShared")}, selected app: {result.Target}");
-        onFinishShared?.Invoke();
-        Fire(EventNames.Loading.HIDE_LOADING);
-    });
+    private void Share(ShareContent content, OnFinishSharedDelegate? onFinishShared) =>
+        Stage.Current.Device.Get<IShareSheet>().Share(content, result =>
+        {
+            Debug.Log($"Share result: {(result.IsShared ? "Shared" : "NotShared")}, selected app: {result.Target}");
+            onFinishShared?.Invoke();
+            Fire(EventNames.Loading.HIDE_LOADING);
+        });
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Social.Pictures;
 
 namespace Tavrolin.Client.Social.PrivateChat.Conversation;
 
@@ -22,8 +22,7 @@ public abstract class ChatBubble(string timeFormat) : BaseMediator
     public void SetTime(long unixMilliseconds) => timeText.Text = ExtensionDate
         .UnixTimeStampToDateTime(Math.Clamp(unixMilliseconds, 0, LatestDate)).ToString(timeFormat, CultureInfo.InvariantCulture);
 
-    public void SetPlayerID(string? userId, int avatarId, string? avatarColor) =>
-        GetService<IPlayerService>().LoadPlayerAvatar(userId, card.Picture, CardArt.DefaultPicture, card.BlockMark, avatarId, avatarColor);
+    public void SetPlayerID(string? userId, int avatarId, string? avatarColor) => card.ShowPicture(userId, avatarId, avatarColor);
 
     public void SetBadge(TopListAwardType award) => card.Controller.UpdateBadge(award);
 }

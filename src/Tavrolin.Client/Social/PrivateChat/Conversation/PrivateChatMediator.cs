@@ -1,6 +1,7 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Social.Complaints;
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Social.PrivateChat.Lists;
 using Tavrolin.Client.Social.Profiles;
 
@@ -65,7 +66,7 @@ public sealed partial class PrivateChatMediator : BaseMediator
         nameText.Text = peer.userName.GetShortName();
         (onlineStatusText.Text, onlineStatusText.Color) = (Presence.Word(peer.online), Presence.Color(peer.online));
         card.Controller.UpdateBadge(peer.leaderBoardAward);
-        Player.LoadPlayerAvatar(peer.userId, card.Picture, CardArt.DefaultPicture, card.BlockMark, peer.avatarId, peer.background);
+        card.ShowPicture(peer.userId, peer.avatarId, peer.background);
         messageInput.Text = "";
         LayOutHistory();
 

@@ -1,4 +1,3 @@
-using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Social.PrivateChat.Conversation;
@@ -33,7 +32,7 @@ public sealed partial class FriendsListItem
         if (answer.id != userID) return;
         if (!answer.start)
         {
-            OfferVip();
+            this.OfferVipToChat((chatItem ? "ChatList_" : "FriendsList_") + Origin, Origin);
             return;
         }
 
@@ -43,19 +42,6 @@ public sealed partial class FriendsListItem
             answer.id, userName, isOnline, answer.avatarId, answer.background, answer.leaderBoardAward));
         view.IsPeerOnline = true;
     }
-
-    private void OfferVip() => GetService<IAlertService>().ShowAlert(
-        ApplicationText.Alert.Chat.vipAlert,
-        ApplicationText.Alert.Button.buy,
-        ApplicationText.Alert.Button.Cancel,
-        () => Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam
-        {
-            Type = ShopOpenType.VIP,
-            SourceScreenOpen = (chatItem ? "ChatList_" : "FriendsList_") + Origin,
-            FromOpen = "PrivateChatNotStartErrorAlertPopup",
-            FromScreen = Origin,
-        }),
-        null);
 
     private void ShowProfile()
     {

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Social.Friends;
+using Tavrolin.Client.Social.Pictures;
 
 namespace Tavrolin.Client.Social.PrivateChat.Lists;
 
@@ -83,8 +83,6 @@ public sealed partial class FriendsListItem : BaseMediator
 
     private void LoadPicture()
     {
-        if (userID.Length == 0) return;
-        GetService<IPlayerService>().LoadPlayerAvatar(
-            userID, card.Picture, CardArt.DefaultPicture, card.BlockMark, _user.avatarId, _user.background);
+        if (userID.Length > 0) card.ShowPicture(userID, _user.avatarId, _user.background);
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class FriendsPanelMediator : BaseMediator
 {
     private const float FadeTime = 0.1f;
 
+    public required Node background;
     public required Toggle friendsToggle;
     public required Toggle chatsToggle;
     public required Node friendsArea;
@@ -35,6 +36,8 @@ public sealed partial class FriendsPanelMediator : BaseMediator
         else if (Chats.GetLocalHistory.GetValueOrDefault(peerId) is { messages: [.., var last] })
             ChatRows.Find(row => row.userID == peerId)?.ShowLastMessage(last.message);
     }
+
+    public void HideBackground() => background.Active = false;
 
     protected override void OnCreated()
     {
@@ -84,6 +87,7 @@ public sealed partial class FriendsPanelMediator : BaseMediator
         Fire(EventNames.Chat.PRIVATE_CHAT_STOP);
         friendsOnline.Clear();
         friendsOffline.Clear();
+        background.Active = true;
     }
 
     private void OnFriendsFetched()

@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Social.PrivateChat.Lists;
 /// <summary>The online or the offline rows of a list, under a heading that counts them, hidden ones too.</summary>
 internal sealed class RowSection : Column
 {
-    private readonly Label _heading = Ui.Strong();
+    private readonly Label _heading = Ui.Strong().Rich();
     private readonly bool _isOnline;
     private int _counted = -1;
 
@@ -18,7 +18,8 @@ internal sealed class RowSection : Column
 
     public override void LayOut()
     {
-        if (_counted != Rows.Children.Count) _heading.Text = $"{Presence.Word(_isOnline)} - {_counted = Rows.Children.Count}";
+        if (_counted != Rows.Children.Count)
+            _heading.Text = $"{Presence.Word(_isOnline)}<font=\"OpenSans-SemiBold SDF\"> - {_counted = Rows.Children.Count}";
         base.LayOut();
     }
 }
