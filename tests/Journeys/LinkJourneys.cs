@@ -62,6 +62,7 @@ public sealed class LinkJourneys
         game.Stage.OpenLink(Welcome);
         game.Stage.OpenLink("tavrolin://invite/?did=%%%");
         game.Wait(3);
+        Assert.Contains(game.Log, line => line.Contains("?did=%%%", StringComparison.Ordinal));
         var paid = game.Get<IPlayerService>().GetPlayerMoney;
         Assert.Equal(2, game.Server.WebCalls.Count(call => call.Path.EndsWith(AwardCall, StringComparison.Ordinal)));
         Assert.Equal(Tavrolin.Server.Login.WebLogin.GuestMoney + 25_000, paid);

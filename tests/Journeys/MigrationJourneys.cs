@@ -41,10 +41,23 @@ public sealed class MigrationJourneys : IDisposable
             (false, true, false),
             (Store.GetBool(PersistenceKeys.App.AUDIO, true), Store.GetBool(PersistenceKeys.App.VIBRATION), Store.HasKey(PersistenceKeys.App.INVITE_TABLE)));
         Assert.True(_game.Get<IMigrationService>().IsClearedLocalNotifications);
+        Assert.Contains(_game.Log, line => line.Contains("skipped device_id.xml.xml", StringComparison.Ordinal));
 
         Store.SaveData(PersistenceKeys.App.AUDIO, true);
         StartAgain();
         Assert.Equal((true, false), (Store.GetBool(PersistenceKeys.App.AUDIO), _game.Get<IMigrationService>().IsClearedLocalNotifications));
+    }
+
+    [Fact]
+    public void The_old_device_id_is_not_lost_and_reaches_the_server()
+    {
+        File.WriteAllText(OldFile("shared_prefs/device_id.xml.xml"), """<map><string name="device_id">old-phone</string></map>""");
+
+        _game.LogInAsGuest();
+        StartAgain();
+
+        var login = _game.Server.WebCalls.Last(call => call.Path.EndsWith("mobileLogin.php", StringComparison.Ordinal));
+        Assert.Equal("old-phone", login.Query("oldDevId"));
     }
 
     [Fact]
@@ -97,6 +110,7 @@ public sealed class MigrationJourneys : IDisposable
         _game.LogInAsGuest();
 
         Assert.Equal((0, false), (Uploads, Store.HasKey(FlagOf(_game.UserId))));
+        Assert.Contains(_game.Log, line => line.Contains("skipped the chat database", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -120,6 +120,11 @@ public sealed class PromptJourneys : IDisposable
         Assert.Equal("3", SentRate());
         Assert.False(Finish("W"));
         Assert.True(Finish("W"));
+
+        _game.Click("Star_0");
+        _game.Click("Gönder");
+        _game.Click("Tamam");
+        _game.WaitUntil(() => _game.Server.WebCalls.Any(call => call.Query("type") == "review"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.Account.Tutorial.Screen;
 using Tavrolin.Server.Testing;
@@ -36,6 +37,7 @@ public sealed class TutorialJourneys
         game.Click("Oyuna Geç");
         game.WaitForMenu();
         Assert.Equal("SettingPage", Assert.IsType<FinishTutorialRequestModel>(Assert.Single(closings)).action);
+        Assert.Equal(["screen", "completed"], Attributions(game));
     }
 
     [Fact]
@@ -70,9 +72,11 @@ public sealed class TutorialJourneys
         // The left player's tile is in the air, and its landing must not wake the tutorial under a slow login.
         game.Server.Disturb("mobileLogin.php", Fault.Delay(TimeSpan.FromSeconds(2)), times: 1);
         var machine = game.Find<TutorialViewController>().stateMachine;
+        game.Device.Log.Enabled = true;
         game.Click("Atla");
         game.Wait(1);
         Assert.Null(machine.Current);
+        Assert.Equal(["skip"], Attributions(game));
 
         if (isKnown)
         {
@@ -87,11 +91,15 @@ public sealed class TutorialJourneys
     private static Journey OpenFromSettings()
     {
         var game = Journey.AtMenu();
+        game.Device.Log.Enabled = true;
         game.OpenSettings();
         game.Click("Öğren");
         game.WaitToSee("Başla");
         return game;
     }
+
+    private static IEnumerable<string> Attributions(Journey game) =>
+        game.Log.SelectMany(line => Regex.Matches(line, @"adjust_tutorial_(\w+)")).Select(match => match.Groups[1].Value);
 
     private static TutorialSteps Current(Journey game) => game.Find<TutorialSteps>();
 

@@ -37,7 +37,7 @@ internal static class PreviousApp
         }
         catch (Exception e) when (e is XmlException or IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Migration skipped {name}: {e.Message}");
+            Debug.LogException(new InvalidDataException($"Migration skipped {name}", e));
             return [];
         }
     }

@@ -25,7 +25,7 @@ public sealed class SqliteMigrationCommand : InstantCommand
         }
         catch (SqliteException e)
         {
-            LogError("SqliteMigrationService skipped the database: " + e.Message);
+            Debug.LogException(new InvalidDataException("Migration skipped the chat database", e));
         }
         finally
         {

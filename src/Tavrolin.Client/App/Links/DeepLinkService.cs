@@ -23,6 +23,9 @@ public sealed class DeepLinkService : BaseService, IDeepLinkService
 
     public void HandlePushNotification(string url) => CheckAwardCodeNotification(url);
 
+    // As an exception, because nothing else reaches the log once the game has started.
+    private static void LogIgnored(string url) => Debug.LogException(new FormatException("The link names no table and no award: " + url));
+
     private void CheckAwardCodeNotification(string url)
     {
         if (DeepLink.IsInvitation(url))
@@ -35,7 +38,7 @@ public sealed class DeepLinkService : BaseService, IDeepLinkService
     {
         if (DeepLink.ReadInvitation(url) is not var (node, table))
         {
-            Debug.LogWarning("The invitation names no table: " + url);
+            LogIgnored(url);
             return;
         }
 
@@ -49,7 +52,11 @@ public sealed class DeepLinkService : BaseService, IDeepLinkService
     {
         Debug.Log("DeepLinkMediator url:" + url);
         var platform = Stage.Current.Device.Platform;
-        if (DeepLink.ReadAwardCode(url, platform) is not { Length: > 0 } code) return;
+        if (DeepLink.ReadAwardCode(url, platform) is not { Length: > 0 } code)
+        {
+            LogIgnored(url);
+            return;
+        }
 
         Debug.Log($"deeplinkURL-->{(platform == DevicePlatform.Ios ? "IOS" : "ANDROID")}{code}");
         CollectAward(code);
