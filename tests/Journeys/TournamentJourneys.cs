@@ -6,6 +6,7 @@ using Tavrolin.Client.Lobby.Coins;
 using Tavrolin.Client.Lobby.Headers;
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
+using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.GoDouble;
@@ -240,6 +241,53 @@ public sealed class TournamentJourneys : IDisposable
         _game.Wait(1);
         _game.Picture("EndOfMatchDrawn");
         _game.Click("Masadan Kalk");
+        _game.WaitForLadder(1);
+        Assert.Equal(0, LossMarks);
+    }
+
+    [Fact]
+    public void Two_people_meet_in_a_classic_and_each_loses_it_once()
+    {
+        var rival = _game.AddClient().LogInAsGuest();
+        _game.Server.Tournaments.SetTickets(rival.UserId, 1);
+        _game.Get<IBlockService>().AddUser(rival.UserId);
+        _game.Server.Tables.BotsFinish = false;
+        _game.Server.Tables.RigNextDeal(new DealRig { Starter = 2 });
+        foreach (var player in (Journey[])[_game, rival])
+        {
+            player.OpenTournaments();
+            player.StartTournament(KLASIK);
+            player.WaitForLadder(1);
+            player.Click("Oyna");
+        }
+
+        _game.WaitToSee("Rakip bulundu");
+        Assert.Single(_game.Visible<UserCard>(), card => card.Picture.Image.Sprite == CardArt.BlockedPicture);
+        _game.WaitForScreen(ScreenName.GameTournament);
+        _game.Server.Tables.BotsStandStill = true;
+        rival.WaitForDeal();
+        rival.Press(Key.Escape);
+        rival.Wait(0.6);
+        rival.Click("Evet");
+        rival.WaitForLadder(1);
+
+        _game.Server.Tables.BotsStandStill = false;
+        _game.Server.Tables.MakeBotFinish(_game.UserId, seat: 2);
+        _game.WaitToSee("Turnuva Durumu");
+        Assert.All([_game, rival], player => Assert.Equal(1, _game.Server.Tournaments.StandingOf(player.UserId, 2)!.LostGames));
+    }
+
+    [Fact]
+    public void A_drawn_match_leads_back_to_the_ladder_and_costs_nothing()
+    {
+        _game.OpenTournaments();
+        _game.StartTournament(DUELLO);
+        _game.WaitForLadder(1);
+        _game.PlayMatch(new DealRig { PileSize = 1 });
+
+        _game.WaitForScreen(ScreenName.TournamentProgress, seconds: 120);
+        _game.Wait(0.6);
+        _game.Click("Tamam");
         _game.WaitForLadder(1);
         Assert.Equal(0, LossMarks);
     }

@@ -11,8 +11,8 @@ internal static class TicketShopDoor
         var from = ServiceLocator.Instance.GetService<ISingleScreenService>().GetTopmostName();
         IEvent? param = ServiceLocator.Instance.GetService<IWsLoginService>().UserShop switch
         {
-            "old_market" => new TicketShopParam(source, control, from),
-            "market" => new ShopParam { Type = ShopOpenType.TICKET, SourceScreenOpen = source, FromOpen = control, FromScreen = from },
+            ShopKind.OldMarket => new TicketShopParam(source, control, from),
+            ShopKind.Market => new ShopParam { Type = ShopOpenType.TICKET, SourceScreenOpen = source, FromOpen = control, FromScreen = from },
             _ => null,
         };
         if (param is not null) sender.Fire(EventNames.Screen.OPEN_TICKET_SHOP_SCREEN, param);

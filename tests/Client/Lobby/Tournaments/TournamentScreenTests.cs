@@ -1,6 +1,8 @@
+using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Lobby.Tournaments.Awards;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
+using Tavrolin.Client.Lobby.Tournaments.Matching;
 using Tavrolin.Client.Lobby.Tournaments.Selection;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Screen.Seats;
@@ -40,6 +42,31 @@ public sealed class TournamentScreenTests : IDisposable
 
         Assert.Single(_game.Visible<TournamentPanelMediator>());
         Assert.Contains("8 Gün 00:00:20", _game.Texts);
+    }
+
+    [Fact]
+    public void ACountdownStandsStillInItsLastMinuteAndEndsOnce()
+    {
+        var (countdown, ends) = (_game.Find<TournamentPanelMediator>().tournamentCountdownMediator, 0);
+        countdown.OnTimerComplete += () => ends++;
+        Tournaments.TournamentList![0].date = 61;
+        _game.Fire(EventNames.Tournament.TOURNAMENT_INFO_REFRESH);
+        _game.Wait(60);
+        Assert.Equal(0, ends);
+
+        _game.Wait(3);
+        Assert.Equal(1, ends);
+        Assert.Contains("1 dakika 00", _game.Texts);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void WakingFetchesTheListAgain(bool suspend, int fetches)
+    {
+        var requests = _game.Record("WebServiceRequestGET_USER_TOURNAMENT_INFO");
+        _game.Fire("SocketRequestSUSPEND_AWAKE", new SuspendAwakeRequestModel { suspend = suspend });
+        Assert.Equal(fetches, requests.Count);
     }
 
     [Fact]
@@ -92,6 +119,11 @@ public sealed class TournamentScreenTests : IDisposable
         _game.Server.Push(Command.TournamentMatchmaking, new { sideCount = 2, users = new[] { new { id = "7", name = "Ece" } } });
         _game.WaitToSee("Ece");
         Assert.Single(seatRequests);
+
+        var panel = _game.Find<TournamentMacthingMediator>();
+        panel.ResetMatchMakingAnimation();
+        panel.ResetUI();
+        Assert.Equal((false, true, true), (_game.Sees("Ece"), _game.Sees("İptal"), panel.opponents[0].Reel.IsSpinning));
     }
 
     [Fact]

@@ -40,4 +40,7 @@ public sealed class TournamentCancelMatchMakingRequestModel : ICustomEventData
 }
 
 /// <summary>The standing that a cancelled search leaves the player with.</summary>
-public sealed class TournamentCancelMatchMakingResponseModel : UserTournamentModel;
+public sealed class TournamentCancelMatchMakingResponseModel : UserTournamentModel
+{
+    public TournamentCancelMatchMakingResponseModel() => state = default;
+}

@@ -25,7 +25,7 @@ internal static class MatchMakingScene
         OpponentPlace[] opponents = [.. Enumerable.Range(0, opponentCount).Select(column => Opponent(column, players))];
 
         return Ui.Group(
-            Ui.Header("Rakip aranıyor...").As(out var header),
+            Ui.Header(TournamentMacthingMediator.Searching).As(out var header),
             players,
             Ui.Subheading().AtMost(1900).At(0, -296).As(out var wait),
             Ui.Row(
@@ -33,6 +33,7 @@ internal static class MatchMakingScene
                 Ui.PrimaryButton("Devam Et").As(out var goOn)).At(0, -440))
             .Hidden().Configure(panel => panel.With(new TournamentMacthingMediator
             {
+                title = header.Title,
                 playerName = me.UserName,
                 opponents = opponents,
                 backBtn = header.Back,

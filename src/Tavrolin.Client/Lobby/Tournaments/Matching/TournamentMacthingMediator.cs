@@ -10,15 +10,43 @@ public sealed record OpponentPlace(FaceReel Reel, Node Found, UserCard Card);
 /// <summary>A search panel: it waits, offers to give up, shows who was found and asks for the seat.</summary>
 public sealed class TournamentMacthingMediator : BaseMediator
 {
+    public const string Searching = "Rakip aranıyor...";
+
     private const int EstimateSeconds = 10;
     private const float SecondsBeforeButtons = 7;
 
-    public required Label playerName;
+    public required Label title, playerName;
     public required OpponentPlace[] opponents;
     public required Button backBtn, cancelButton, continueBTN;
     public required TournamentMatchingTimerMediator matchingtimer;
 
     private Routine? _buttonCountdown;
+
+    public void Cancel() => Node.Destroy();
+
+    /// <summary>Forgets who was found.</summary>
+    public void ResetMatchMakingAnimation()
+    {
+        foreach (var place in opponents)
+        {
+            place.Found.Active = false;
+            place.Card.UserName.Text = "";
+            place.Card.Picture.DisposeImage();
+        }
+    }
+
+    /// <summary>Looks like a search again. Nothing is sent.</summary>
+    public void ResetUI()
+    {
+        foreach (var place in opponents)
+        {
+            place.Card.UserName.Text = Searching;
+            place.Reel.Restart();
+        }
+
+        title.Text = Searching;
+        cancelButton.Active = continueBTN.Active = true;
+    }
 
     protected override void OnCreated()
     {
@@ -66,11 +94,12 @@ public sealed class TournamentMacthingMediator : BaseMediator
         {
             place.Found.Active = true;
             place.Card.UserName.Text = user.name.GetShortName();
-            player.LoadPlayerAvatar(user.id, place.Card.Picture, CardArt.DefaultPicture, CardArt.DefaultPicture);
+            player.LoadPlayerAvatar(user.id, place.Card.Picture, CardArt.DefaultPicture, CardArt.BlockedPicture);
         }
 
         foreach (var place in opponents) place.Reel.IsSpinning = false;
         HideButtons();
+        title.Text = "Rakip bulundu";
         matchingtimer.ShowFound();
         GetService<ISingleScreenService>().ClosePopup();
         GetService<IGameTableService>().SitTableRequest(match.side, match.tableId, match.roomId, match.gameNodeId);

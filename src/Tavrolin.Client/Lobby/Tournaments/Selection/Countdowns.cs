@@ -11,6 +11,11 @@ public abstract class LongCountdown(Node panel, Label text) : BaseMediator
     private double _timeLeft;
     private Routine? _display;
 
+    /// <summary>Raised five times a second with the time left.</summary>
+    public event Action<TimeSpan>? OnTime;
+
+    public event Action? OnTimerComplete;
+
     /// <summary>Null in the last minute.</summary>
     public static string? Format(double timeLeft)
     {
@@ -22,26 +27,54 @@ public abstract class LongCountdown(Node panel, Label text) : BaseMediator
             : null;
     }
 
+    public void CheckTimerSHow() => panel.Active = true;
+
+    public void HideTimerSHow() => panel.Active = false;
+
+    /// <summary>A time of 0 or less is over at once.</summary>
+    public void StartTimer(double from)
+    {
+        Stop();
+        _timeLeft = from;
+        if (from > 0) _display = StartRoutine(Display());
+        else OnTimerComplete?.Invoke();
+    }
+
     /// <summary>A time of 0 or -1 stands for no countdown.</summary>
     protected void Start(long timer)
     {
         Debug.Log($"Timer{timer}");
-        _display?.Stop();
-        _timeLeft = timer;
+        Stop();
         panel.Active = timer is not (0 or -1);
-        if (timer <= 0) return;
+        if (!panel.Active) return;
 
         Debug.Log($"startTimer{timer}");
-        _display = StartRoutine(Display());
+        StartTimer(timer);
     }
 
-    protected override void OnUpdate() => _timeLeft -= Stage.Time.Delta;
+    protected override void OnUpdate()
+    {
+        if (_display is null) return;
+
+        _timeLeft -= Stage.Time.Delta;
+        if (_timeLeft >= 0) return;
+
+        Stop();
+        OnTimerComplete?.Invoke();
+    }
+
+    private void Stop()
+    {
+        _display?.Stop();
+        _display = null;
+    }
 
     private IEnumerator<Wait> Display()
     {
-        while (Format(_timeLeft) is { } time)
+        while (true)
         {
-            text.Text = time;
+            if (Format(_timeLeft) is { } time) text.Text = time;
+            OnTime?.Invoke(TimeSpan.FromSeconds(_timeLeft));
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

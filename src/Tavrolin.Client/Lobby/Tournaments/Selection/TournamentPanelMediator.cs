@@ -6,11 +6,13 @@ public sealed class TournamentPanelMediator : BaseMediator
     public required Label infoText, bigAwardText, guaranteeAwardText, ticketInfoText;
     public required PushButton _startButton;
     public required Button infoButton;
-    public required Node ticketObject;
     public required TournamentCountdownMediator tournamentCountdownMediator;
 
     /// <summary>Colours the panel for a tournament that is running, or greys it for one that has not started.</summary>
     public required Action<bool> showRunning;
+
+    /// <summary>Shows the tickets on the button and moves its caption aside, or takes them off.</summary>
+    public required Action<bool> showCost;
 
     private ClientTournamentInfoResponse _tournamentInfo = new();
 
@@ -29,7 +31,7 @@ public sealed class TournamentPanelMediator : BaseMediator
         ticketInfoText.Text = $"{tournament.cost}";
 
         var state = info.CheckTournamentState();
-        ticketObject.Active = state == TournamentState.NotJoined;
+        showCost(state == TournamentState.NotJoined);
         _startButton.Caption.Text = state switch
         {
             TournamentState.NotJoined => "Katıl",

@@ -40,7 +40,7 @@ internal static class TournamentScene
         var prizes = Ui.Well(
             Ui.Strong("Büyük Ödül").As(out var bigTitle),
             Ui.Row(Ui.Coin(56).As(out var bigCoin), Ui.Amount().FontSized(56).AtMost(290).As(out var big)).Spaced(Theme.SmallGap),
-            Ui.Divider(),
+            Ui.Divider().As(out var seperator),
             Ui.Caption("Garanti Ödül").Tinted(Theme.White),
             Ui.Row(Ui.Coin(40).As(out var sureCoin), Ui.Amount().AtMost(290).As(out var sure)).Spaced(Theme.SmallGap))
             .Spaced(4).Sized(InnerWidth, 264).At(0, -160);
@@ -64,14 +64,15 @@ internal static class TournamentScene
             bigAwardText = big,
             guaranteeAwardText = sure,
             ticketInfoText = price,
-            ticketObject = cost,
             _startButton = start,
             infoButton = info,
             tournamentCountdownMediator = card.Attach(new TournamentCountdownMediator(timer, time, timerTitle, clock)),
+            showCost = isShown => (cost.Active, start.Caption.Parent!.X) = (isShown, isShown ? -20 : 0),
             showRunning = isRunning =>
             {
                 (card.Style, start.Tone) = isRunning ? (tone.Card, Tone.Gold) : (Tone.Grey.Card, Tone.Slate);
                 bigTitle.Gradient = isRunning ? Tone.Gold.Fill : null;
+                seperator.Color = isRunning ? Theme.Hairline : SKColors.Black;
                 trophy.Color = bigCoin.Color = sureCoin.Color = ticket.Color = isRunning ? SKColors.White : SKColors.Gray;
             },
         });
