@@ -1,4 +1,5 @@
 using Tavrolin.Client.Economy.RewardAds;
+using Tavrolin.Server.Login;
 
 namespace Tavrolin.Tests.Journeys;
 
@@ -17,7 +18,10 @@ public sealed class BonusBagJourneys
         game.Click("Video İzle");
         game.Wait(2);
         game.Picture("RewardedVideo");
-        game.Click("Close");
+        game.Stage.SetPaused(true);
+        game.Wait(6);
+        game.Stage.SetPaused(false);
+        game.Press(Key.Escape);
         game.Wait(5);
         Assert.StartsWith("00:59:", game.Find<RewardedAdsPopupMediator>().timeText.Text);
 
@@ -53,6 +57,42 @@ public sealed class BonusBagJourneys
         game.WaitToSee("00:59:");
         game.WaitForHeaderToMatchServer();
         Assert.Equal(money + 2_500, game.Account.Money);
+    }
+
+    [Fact]
+    public void The_reminder_follows_the_servers_timer_and_is_not_planned_for_the_night()
+    {
+        using var game = Journey.AtMenu();
+        Assert.Equal(60, MinutesToReminder());
+
+        game.Server.Rewards.HurryBag(game.UserId, TimeSpan.FromMinutes(29.5));
+        ComeBack();
+        Assert.Equal(30, MinutesToReminder());
+
+        game.Server.Rewards.HurryBag(game.UserId, TimeSpan.FromHours(-11));
+        ComeBack();
+        Assert.Empty(ReminderJourneys.Planned(game, "RewardAds"));
+
+        double MinutesToReminder() =>
+            Math.Round((ReminderJourneys.Planned(game, "RewardAds").Single().FireTime - game.Stage.Time.LocalNow).TotalMinutes);
+
+        void ComeBack()
+        {
+            game.Stage.SetPaused(true);
+            game.Stage.SetPaused(false);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void A_player_without_ad_awards_has_no_bag()
+    {
+        using var game = new Journey();
+        game.Server.Run(server => server.Get<WebLogin>().Replying += (_, reply) => reply.AdAwards = false);
+        game.LogInAsGuest().Wait(1);
+
+        Assert.False(game.Sees("Bonus Kesesi"));
+        Assert.DoesNotContain(game.Server.WebCalls, call => call.Path == "/gameservice/adAward.php");
     }
 
     [Theory]

@@ -72,6 +72,19 @@ public sealed class DailyRewardJourneys : IDisposable
     }
 
     [Fact]
+    public void Closing_the_collected_bonus_by_hand_moves_the_queue_on_only_once()
+    {
+        _game.Server.Disturb(DailyCall, Fault.Answer(new { Success = true, Available = true }));
+        ArriveAsNewPlayer();
+        _game.Click("Ödülü Topla");
+        _game.Wait(1);
+        _game.Press(Key.Escape);
+        _game.Wait(4);
+
+        Assert.Equal(AutoMainPopupType.WEAKLY_TICKET_AWARD, _game.Get<IAutoMainPopupService>().GetFirstItem().AutoMainPopupType);
+    }
+
+    [Fact]
     public void A_day_that_needs_a_hand_leads_to_a_table_and_opens_once_it_is_played()
     {
         ArriveOnDay(3);

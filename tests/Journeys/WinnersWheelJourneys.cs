@@ -95,6 +95,19 @@ public sealed class WinnersWheelJourneys : IDisposable
         Assert.Empty(Actions());
     }
 
+    [Fact]
+    public void The_first_time_sheet_leads_to_the_wheel_and_remembers_it()
+    {
+        _game.Click("BackButton");
+        _game.WaitForMenu();
+        _game.Fire(EventNames.Popup.OPEN_WINNER_WHEEL_ONBOARDING_POPUP);
+        _game.Click("Çarka Git");
+
+        _game.WaitForScreen(ScreenName.WinnersWheel);
+        Assert.False(_game.Sees("Çarka Git"));
+        Assert.Equal(1, _game.Get<IPersistenceService>().GetInt("winnerWheelOnboarding"));
+    }
+
     private IEnumerable<string?> Actions() => _game.Server.WebCalls.Where(call => call.Path.EndsWith(SpinCall, StringComparison.Ordinal))
         .Select(call => call.Query("action"));
 }

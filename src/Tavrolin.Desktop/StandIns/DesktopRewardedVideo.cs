@@ -5,13 +5,14 @@ using Tavrolin.Engine.Ui;
 
 namespace Tavrolin.Desktop.StandIns;
 
-/// <summary>A few seconds of dancing tiles in place of an advertisement. Closing it early earns nothing.</summary>
+/// <summary>A few seconds of dancing tiles in place of an advertisement. Closing it early earns nothing, nor does time spent minimised.</summary>
 internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
 {
     private const float Seconds = 5;
     private static readonly TimeSpan LoadingTime = TimeSpan.FromSeconds(0.5);
 
     private DateTimeOffset? _loadedAt;
+    private bool _isPaused;
 
     public event Action? Initialized;
 
@@ -25,7 +26,7 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
 
     public void Load() => _loadedAt ??= device.Clock.GetUtcNow() + LoadingTime;
 
-    public void SetPaused(bool paused) => device.Log.Info($"[Rewarded video] SetPaused {paused}");
+    public void SetPaused(bool paused) => _isPaused = paused;
 
     public void Show()
     {
@@ -47,10 +48,15 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
             tile.MoveYTo(50, 0.5f).Eased(Ease.InOutSine).Delayed(i * 0.12f).Looped(kind: LoopKind.Yoyo);
         }
 
-        Tween.Value(0, 1, Seconds, share => progress.Value = share, film).Eased(Ease.Linear).OnComplete(() =>
+        var watched = 0f;
+        film.Attach(new EveryFrame(() =>
         {
+            if (!_isPaused) watched += Stage.Current.Time.Delta;
+            progress.Value = Math.Min(watched / Seconds, 1);
+            if (watched < Seconds) return;
+
             Rewarded?.Invoke();
             close();
-        });
+        }));
     }
 }

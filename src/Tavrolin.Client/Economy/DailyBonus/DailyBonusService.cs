@@ -33,13 +33,7 @@ public sealed class DailyBonusService : MonoBaseService, IDailyBonusService
             GetService<IAutoMainPopupService>().AddPopup(new(AutoMainPopupType.DAILY_BONUS, _status));
     }
 
-    protected override void Initialized()
-    {
-        if (Stage.Resources.HasTemplate(AppConstants.PrefabPath.DailyBonus))
-            Stage.Resources.Instantiate(AppConstants.PrefabPath.DailyBonus, Node);
-        else
-            LogError("DailyBonusService prefab not found");
-    }
+    protected override void Initialized() => KeepView(AppConstants.PrefabPath.DailyBonus);
 
     private void PlanReminder(bool isReady)
     {

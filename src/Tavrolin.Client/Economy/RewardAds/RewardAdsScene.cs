@@ -9,7 +9,7 @@ internal static class RewardAdsScene
     [Scene(nameof(SceneNames.RewardAds))]
     public static Node Build()
     {
-        var reward = Ui.Tag("Süre kısaldı!", Tone.Green).Scaled(1.5f).At(0, RewardedAdsPopupMediator.RewardRestY);
+        var reward = Ui.Tag("Süre kısaldı!", Tone.Green).Scaled(1.3f).At(0, RewardedAdsPopupMediator.RewardRestY);
         var count = new Node("Count").Sized(420, 92).With(
             new Box(Theme.Boxes.Halo with { Radius = BoxStyle.Round }).Fill().As(out var countGlow),
             new Box(Theme.Boxes.Counter).Fill(4),
@@ -20,12 +20,13 @@ internal static class RewardAdsScene
             new Node("Prize").Sized(Width, 440).With(
                 new Node("Light").At(0, 63).With(Ui.Rays(440).At(0, -20)).As(out var light),
                 new Node("Stand").At(0, 80).With(Ui.Picture(Bag, 350).Scaled(0.8f).As(out var package)),
+                new Node("Reward").At(300, 110).With(reward),
                 Ui.Display().At(Anchor.Bottom).As(out var amount)),
             count,
             Ui.Paragraph("Beklemek istemiyor musun?\nHer video keseni daha erken açar.", Width).Tinted(Theme.Muted).As(out var info),
             Ui.PrimaryButton("Video İzle", Icons.Video).As(out var watch),
             Ui.Button("Keseyi Aç", Tone.Gold, ButtonSize.Large).Hidden().As(out var claim));
-        count.With(Ui.Sparkles().Sized(560, 200).As(out var sparkles), reward);
+        count.With(Ui.Sparkles().Sized(560, 200).As(out var sparkles));
 
         return popup.With(new RewardedAdsPopupMediator
         {

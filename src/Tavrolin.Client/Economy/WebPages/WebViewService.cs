@@ -8,13 +8,7 @@ public sealed class WebViewService : MonoBaseService, IWebViewService
 {
     private IApplicationService App => field ??= GetService<IApplicationService>();
 
-    protected override void Initialized()
-    {
-        if (Stage.Resources.HasTemplate(AppConstants.PrefabPath.WebView))
-            Stage.Resources.Instantiate(AppConstants.PrefabPath.WebView, Node.Fill());
-        else
-            LogError("WebViewService prefab not found");
-    }
+    protected override void Initialized() => KeepView(AppConstants.PrefabPath.WebView);
 
     public void OpenUrlSmallScreen(WebViewType webViewType, string stringUrl, bool isCanClose, bool isAuto, int id)
     {

@@ -6,11 +6,5 @@ public interface IWeeklyTicketAwardService : IService;
 [GameService(nonLazy: true, isSceneComponent: true)]
 public sealed class WeeklyTicketAwardService : MonoBaseService, IWeeklyTicketAwardService
 {
-    protected override void Initialized()
-    {
-        if (Stage.Resources.HasTemplate(AppConstants.PrefabPath.WeeklyTicket))
-            Stage.Resources.Instantiate(AppConstants.PrefabPath.WeeklyTicket, Node);
-        else
-            LogError("WeeklyTicketAwardService prefab not found");
-    }
+    protected override void Initialized() => KeepView(AppConstants.PrefabPath.WeeklyTicket);
 }

@@ -7,11 +7,5 @@ public interface IAskPushNotificationPermissionService : IService;
 [GameService(isSceneComponent: true)]
 public sealed class AskPushNotificationPermissionService : MonoBaseService, IAskPushNotificationPermissionService
 {
-    protected override void Initialized()
-    {
-        if (Stage.Resources.HasTemplate(AppConstants.PrefabPath.CustomPushNotificationPermission))
-            Stage.Resources.Instantiate(AppConstants.PrefabPath.CustomPushNotificationPermission, Node);
-        else
-            LogError("AskPushNotificationPermissionService prefab not found");
-    }
+    protected override void Initialized() => KeepView(AppConstants.PrefabPath.CustomPushNotificationPermission);
 }
