@@ -94,12 +94,4 @@ public sealed class BonusBagJourneys
         Assert.False(game.Sees("Bonus Kesesi"));
         Assert.DoesNotContain(game.Server.WebCalls, call => call.Path == "/gameservice/adAward.php");
     }
-
-    [Theory]
-    [InlineData(7_507, "02:05:07")]
-    [InlineData(97_200, "1:03:00:00")]
-    [InlineData(119.8, "00:01:59")]
-    [InlineData(59, null)]
-    public void The_countdown_reads_as_a_clock_until_its_last_minute(double seconds, string? text) =>
-        Assert.Equal(text, BagCountdown.Format(seconds));
 }

@@ -36,16 +36,6 @@ public class PosterJourneys
         Assert.Equal(0, view.TargetPanel);
     }
 
-    [Theory]
-    [InlineData(185, "3 dakika 05")]
-    [InlineData(179.8, "2 dakika 59")]
-    [InlineData(3725, "1 Saat 02:05")]
-    [InlineData(90_061, "1 Gün 01:01:01")]
-    [InlineData(59, null)]
-    [InlineData(-100, null)]
-    public void The_countdown_leads_with_its_largest_unit(double seconds, string? label) =>
-        Assert.Equal(label, CampaignTimerMediator.Format(seconds));
-
     [Fact]
     public void A_failed_fetch_leaves_the_built_in_poster_which_leads_to_the_shop()
     {

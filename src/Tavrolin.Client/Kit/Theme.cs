@@ -22,6 +22,9 @@ public static class Theme
     public static readonly Vector2 TileSize = new(108, 144);
 
     public static readonly SKColor White = 0xffffffff;
+    public static readonly SKColor Black = 0xff000000;
+    public static readonly SKColor Grey = 0xff808080;
+    public static readonly SKColor Yellow = 0xffffeb04;
     public static readonly SKColor Ivory = 0xfffffef8;
     public static readonly SKColor Cream = 0xfffff6dc;
 

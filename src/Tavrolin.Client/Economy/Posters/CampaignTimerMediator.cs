@@ -1,12 +1,10 @@
-using System.Globalization;
+using Tavrolin.Client.App.Countdowns;
 
 namespace Tavrolin.Client.Economy.Posters;
 
 /// <summary>Counts down the campaign of the poster on show.</summary>
 public sealed class CampaignTimerMediator : BaseMediator
 {
-    private const float RefreshSeconds = 0.2f;
-
     public required Label text;
     public required Node campaignTimerPanel;
 
@@ -17,19 +15,6 @@ public sealed class CampaignTimerMediator : BaseMediator
     public event Action? OnTimerComplete;
 
     private double TimeLeft => _campaignSeconds + _lastUpdateTime - Stage.Time.Real;
-
-    /// <summary>Null in the last minute, when the label stays as it is.</summary>
-    public static string? Format(double timeLeft)
-    {
-        var (time, seconds) = (TimeSpan.FromSeconds(Math.Floor(timeLeft)), Math.Min(timeLeft % 60, 59));
-        return time switch
-        {
-            { Days: > 0 } => string.Create(CultureInfo.InvariantCulture, $"{time.Days} Gün {time.Hours:00}:{time.Minutes:00}:{seconds:00}"),
-            { Hours: > 0 } => string.Create(CultureInfo.InvariantCulture, $"{time.Hours} Saat {time.Minutes:00}:{seconds:00}"),
-            { Minutes: > 0 } => string.Create(CultureInfo.InvariantCulture, $"{time.Minutes} dakika {seconds:00}"),
-            _ => null,
-        };
-    }
 
     protected override void OnCreated()
     {
@@ -50,8 +35,8 @@ public sealed class CampaignTimerMediator : BaseMediator
     {
         while (TimeLeft > 0)
         {
-            text.Text = Format(TimeLeft) ?? text.Text;
-            yield return Wait.Seconds(RefreshSeconds);
+            text.Text = CountdownText.WithUnit(TimeLeft) ?? text.Text;
+            yield return Wait.Seconds(Countdown.RefreshSeconds);
         }
 
         OnTimerComplete?.Invoke();

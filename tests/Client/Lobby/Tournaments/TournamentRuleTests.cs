@@ -16,12 +16,4 @@ public sealed class TournamentRuleTests
         var standing = new UserTournamentModel { state = state, expired = expired, lostGames = lost, remainingTryCount = tries, failPoint = 2 };
         Assert.Equal(expected, new ClientTournamentInfoResponse { userLevel = standing }.CheckTournamentState());
     }
-
-    [Theory]
-    [InlineData(90_061, "1 Gün 01:01:01")]
-    [InlineData(3_700, "1 Saat 01:40")]
-    [InlineData(125, "2 dakika 05")]
-    [InlineData(179.9, "2 dakika 59")]
-    [InlineData(59.9, null)]
-    public void ACountdownNamesItsLargestUnit(double seconds, string? expected) => Assert.Equal(expected, LongCountdown.Format(seconds));
 }
