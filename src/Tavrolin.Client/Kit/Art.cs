@@ -33,6 +33,9 @@ public static class Art
     /// <summary>The drawing at a resource path, which must exist.</summary>
     public static Sprite At(string path) => Sprite.Load(path) ?? throw new KeyNotFoundException($"No sprite at \"{path}\".");
 
+    /// <summary>A drawn person, named as the file in Sprites/Faces.</summary>
+    public static Sprite Face(string name) => At($"Sprites/Faces/{name}");
+
     public static Sprite Of(Currency currency) => currency switch
     {
         Currency.Chip => Chip,

@@ -7,14 +7,9 @@ public static class Icons
 {
     public static Sprite AddFriend => Load();
     public static Sprite ArrowDown => Load();
-    public static Sprite ArrowLeft => Load();
-    public static Sprite ArrowRight => Load();
-    public static Sprite ArrowUp => Load();
     public static Sprite Back => Load();
     public static Sprite Bell => Load();
     public static Sprite Block => Load();
-    public static Sprite Bolt => Load();
-    public static Sprite Calendar => Load();
     public static Sprite Camera => Load();
     public static Sprite Cart => Load();
     public static Sprite Chat => Load();
@@ -34,19 +29,15 @@ public static class Icons
     public static Sprite Forward => Load();
     public static Sprite Friends => Load();
     public static Sprite Gift => Load();
-    public static Sprite Globe => Load();
     public static Sprite Heart => Load();
     public static Sprite Help => Load();
     public static Sprite Home => Load();
     public static Sprite Info => Load();
     public static Sprite Lock => Load();
-    public static Sprite Mail => Load();
     public static Sprite Medal => Load();
     public static Sprite Menu => Load();
     public static Sprite Minus => Load();
     public static Sprite More => Load();
-    public static Sprite Music => Load();
-    public static Sprite Mute => Load();
     public static Sprite Person => Load();
     public static Sprite Play => Load();
     public static Sprite Plus => Load();
@@ -59,8 +50,6 @@ public static class Icons
     public static Sprite Settings => Load();
     public static Sprite Share => Load();
     public static Sprite Shield => Load();
-    public static Sprite Signal => Load();
-    public static Sprite Smile => Load();
     public static Sprite Sort => Load();
     public static Sprite Sound => Load();
     public static Sprite Star => Load();

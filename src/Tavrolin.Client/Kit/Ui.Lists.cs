@@ -15,6 +15,11 @@ public static partial class Ui
     public static RecyclingList RecyclingList(Func<Node> createCell) =>
         new RecyclingList(createCell) { Spacing = Theme.SmallGap }.WithBar();
 
+    /// <summary>A well that takes the spare room of its layout, with the list and its bar inside.</summary>
+    public static Box ListWell(ScrollView list) =>
+        new Box(Theme.Boxes.Well).Growing().Stretched()
+            .With(list.Fill(Theme.SmallGap, Theme.SmallGap, Theme.Margin, Theme.SmallGap));
+
     /// <summary>Shows an icon and a message for as long as the content has no active child.</summary>
     public static T WhenEmpty<T>(this T view, Sprite icon, string message) where T : ScrollView
     {

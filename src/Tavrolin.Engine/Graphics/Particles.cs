@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tavrolin.Engine.Animation;
 
 namespace Tavrolin.Engine.Graphics;
 
@@ -102,17 +103,15 @@ public sealed class Particles : Node
     // Decoration does not roll the game's own dice: that would shift everything a seeded game draws afterwards.
     private Particle Launch()
     {
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(Direction + Between(-Spread, Spread) / 2));
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(Direction + Random.Shared.Between(-Spread, Spread) / 2));
         return new()
         {
-            Position = Size * new Vector2(Between(0, 1), Between(0, 1)),
-            Velocity = new Vector2(cos, -sin) * Speed * Between(0.35f, 1),
-            Scale = Between(0.5f, 1),
-            Spin = Between(-Spin, Spin),
+            Position = Size * new Vector2(Random.Shared.Between(0, 1), Random.Shared.Between(0, 1)),
+            Velocity = new Vector2(cos, -sin) * Speed * Random.Shared.Between(0.35f, 1),
+            Scale = Random.Shared.Between(0.5f, 1),
+            Spin = Random.Shared.Between(-Spin, Spin),
             Shade = Random.Shared.Next(_colors.Length),
         };
-
-        static float Between(float least, float most) => float.Lerp(least, most, Random.Shared.NextSingle());
     }
 
     private struct Particle

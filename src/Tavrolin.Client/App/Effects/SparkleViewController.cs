@@ -19,10 +19,9 @@ public sealed class SparkleViewController(Image image, params Sprite[] sparkleSp
 
     private void Animate()
     {
-        image.Sprite = sparkleSprites[Stage.Random.Next(sparkleSprites.Length)];
-        Node.ScaleTo(Between(0.5f, 1), Between(animDurationMin, animDurationMax))
-            .Eased(curve).Delayed(Between(animDelayMim, animDelayMax)).OnComplete(Animate);
+        var random = Stage.Random;
+        image.Sprite = sparkleSprites[random.Next(sparkleSprites.Length)];
+        Node.ScaleTo(random.Between(0.5f, 1), random.Between(animDurationMin, animDurationMax))
+            .Eased(curve).Delayed(random.Between(animDelayMim, animDelayMax)).OnComplete(Animate);
     }
-
-    private float Between(float least, float most) => float.Lerp(least, most, Stage.Random.NextSingle());
 }

@@ -54,7 +54,7 @@ public static class ExtensionImageObject
     /// <summary>Shows a sprite untinted and in its own proportions, then calls back.</summary>
     public static void Prepare(this Image image, Sprite? sprite, bool isSuccess, DownloadImageCompletion? downloadImageCompletion = null)
     {
-        image.Color = SKColors.White;
+        image.Color = Theme.White;
         image.Sprite = sprite;
         if (image.Fit == Fit.Stretch) image.Fit = Fit.Contain;
         downloadImageCompletion?.Invoke(isSuccess);

@@ -13,7 +13,7 @@ public sealed class MarketCampaignViewController : BaseMediator
     public void PrepareUI(WebViewEvent page, Node rect, ShopParam? param)
     {
         WebView.Frame = page.Frame;
-        WebView.BackgroundColor = SKColors.Black;
+        WebView.BackgroundColor = Theme.Black;
         WebView.ReferenceRect = rect;
         WebView.Load(page.Address);
         WebView.Hide();

@@ -13,7 +13,7 @@ public abstract class PosterPagesMediator : BaseMediator
 
     protected ScrollSnapView SnapView => field ??= Node.Get<ScrollSnapView>()!;
 
-    protected virtual SKColor PlaceholderColor => SKColors.White;
+    protected virtual SKColor PlaceholderColor => Theme.White;
 
     public void AddToFront(PosterModel poster) => Add(0, poster);
 

@@ -47,7 +47,7 @@ public sealed class WebViewMediator : BaseMediator
     protected override void OnCreated()
     {
         _webView = Stage.Device.Get<IWebViews>().Create(Node);
-        _webView.BackgroundColor = SKColors.Black;
+        _webView.BackgroundColor = Theme.Black;
         _webView.MessageReceived += OnMessage;
         bgCloseBtn.Clicked += Close;
     }

@@ -25,15 +25,15 @@ public sealed class Seq : Behaviour
 
     protected override void OnFirstFrame()
     {
-        var coin = Node.Parent!;
-        var offset = Scatter * new Vector2(Between(-1, 1), Between(-1, 1));
+        var (coin, random) = (Node.Parent!, Stage.Random);
+        var offset = Scatter * new Vector2(random.Between(-1, 1), random.Between(-1, 1));
         var path = type == AnimType.SINGLE
             ? new Sequence(coin)
                 .Then(coin.MoveTo(coin.Position + offset, 0.5f))
                 .Insert(0.7, coin.MoveWorldTo(finalDestination, 1.1f).Eased(Ease.InBack))
             : new Sequence(coin)
                 .Then(coin.MoveTo(coin.Position + offset, firstDestSpeed).Eased(ease1))
-                .Insert(Between(0.25f, 0.5f), coin.MoveWorldTo(firstDestination + offset, secondDestSpeed).Eased(ease2))
+                .Insert(random.Between(0.25f, 0.5f), coin.MoveWorldTo(firstDestination + offset, secondDestSpeed).Eased(ease2))
                 .Insert(secondDestSpeed + 0.3, coin.MoveWorldTo(finalDestination, thirdDestSpeed).Eased(ease4));
 
         path.OnComplete(() =>
@@ -42,6 +42,4 @@ public sealed class Seq : Behaviour
             coinAnimationComplated?.Invoke();
         });
     }
-
-    private float Between(float least, float most) => float.Lerp(least, most, Stage.Random.NextSingle());
 }

@@ -19,7 +19,7 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
     public bool menuDraggable;
     public bool handleToggleStateOnPressed = true;
     public bool useOverlay = true;
-    public SKColor overlayColour = SKColors.Black.WithAlpha(64);
+    public SKColor overlayColour = Theme.Black.WithAlpha(64);
     public bool overlayCloseOnPressed = true;
 
     private Vector2 _closedPosition;

@@ -1,4 +1,4 @@
-using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.Social.Pictures;
 
 namespace Tavrolin.Client.Lobby.TopLists;
 
@@ -20,7 +20,6 @@ internal static class RankedUserCard
     public static void Show(this UserCard card, RankedUser user)
     {
         card.Controller.UpdateForAnotherUser(user.vip, user.elite, user.leaderBoardAward);
-        ServiceLocator.Instance.GetService<IPlayerService>()
-            .LoadPlayerAvatar(user.id, card.Picture, CardArt.DefaultPicture, card.BlockMark, user.avatarId, user.background);
+        card.LoadPicture(user.id, user.avatarId, user.background);
     }
 }

@@ -21,7 +21,7 @@ public sealed class NewAlertFriendRequestMediator : AlertBanner
     {
         base.Open(alert);
         nameText.Text = alert.userName ?? "";
-        card.ShowPicture(alert.userID, alert.avatarId, alert.background);
+        card.ReplacePicture(alert.userID, alert.avatarId, alert.background);
         card.Controller.UpdateUserProfileView(alert.isVip, alert.isElite, alert.leaderBoardAward);
     }
 

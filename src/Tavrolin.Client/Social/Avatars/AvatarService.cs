@@ -1,3 +1,4 @@
+using Tavrolin.Client.Social.Pictures;
 using static Tavrolin.Client.App.Constants.AppConstants.ImagePath.Avatar;
 
 namespace Tavrolin.Client.Social.Avatars;
@@ -25,5 +26,5 @@ public sealed class AvatarService : BaseService, IAvatarService
 
     public Sprite? GetDefaultAvatarSprite() => Sprite.Load(defaultAvatarPath);
 
-    public SKColor GetDefaultAvatarColor() => SKColor.Parse(defaultAvatarColorHex);
+    public SKColor GetDefaultAvatarColor() => AvatarColor.Default;
 }

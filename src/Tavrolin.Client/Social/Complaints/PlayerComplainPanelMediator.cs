@@ -38,7 +38,7 @@ public sealed class PlayerComplainPanelMediator : SingleSceneMediator
         {
             sendButton.Clicked += () => SendComplaint(about);
             nameText.Text = about.ProfileName ?? "";
-            card.ShowPicture(about.ProfileId, about.avatarId, about.background);
+            card.ReplacePicture(about.ProfileId, about.avatarId, about.background);
             card.Controller.UpdateBadge(about.leaderBoardAward);
             Track.Screen(nameof(PopupName.Complain), about.FromOpen);
         }

@@ -16,7 +16,7 @@ public sealed class InviteFriendSeatViewController : BaseMediator
         if (emptySeat.Active) return;
 
         fullSeat.UserName.Text = user.name.GetShortName();
-        fullSeat.ShowPicture(user.id, user.avatarId, user.background);
+        fullSeat.ReplacePicture(user.id, user.avatarId, user.background);
         fullSeat.Controller.UpdateUserProfileView(user.vip, user.isElite, user.leaderBoardAward);
     }
 }

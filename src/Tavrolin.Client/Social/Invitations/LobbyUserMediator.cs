@@ -31,7 +31,7 @@ public sealed class LobbyUserMediator : BaseMediator
         Node.Name = _userId = userId;
         nameText.Text = userName.GetShortName();
         card.Controller.UpdateUserProfileView(isVip, isElite, award);
-        card.ShowPicture(userId, avatarId, avatarColor);
+        card.ReplacePicture(userId, avatarId, avatarColor);
     }
 
     protected override void OnCreated() => inviteButton.Clicked += InviteFriend;

@@ -26,7 +26,7 @@ public sealed class ProfileImageView : BaseMediator
     /// <summary>Shows a catalogue avatar, from the game's own art if it is there. The colour is hexadecimal, without "#".</summary>
     public void LoadAvatar(string imageName, string? avatarColor, Sprite? defaultAvatar)
     {
-        AvatarColorImage?.Color = SKColor.TryParse("#" + avatarColor, out var color) ? color : SKColor.Parse(defaultAvatarColorHex);
+        AvatarColorImage?.Color = AvatarColor.Of(avatarColor);
         AvatarColorImage?.Active = true;
         if (Sprite.Load(avatarLocalPath + imageName) is { } avatar) Show(avatar);
         else Download($"{avatarOnlinePath}{imageName}.png", defaultAvatar);

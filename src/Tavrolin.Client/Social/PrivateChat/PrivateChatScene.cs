@@ -32,8 +32,8 @@ internal static class PrivateChatScene
         var friends = Ui.Column(
             Ui.Row(Ui.Icon(Icons.Search, 56).Tinted(Theme.Muted), Ui.Field("Arkadaş ara", limit: 30).Growing().As(out var search))
                 .Padded(Theme.SmallGap, 0, 0, 0).Stretched(),
-            Hollow(Ui.List(sections[..2])).With(noFriends));
-        var chats = Ui.Column(Hollow(Ui.List(sections[2..])).With(
+            Ui.ListWell(Ui.List(sections[..2])).With(noFriends));
+        var chats = Ui.Column(Ui.ListWell(Ui.List(sections[2..])).With(
             Ui.EmptyState(Icons.Chat, "Henüz sohbetin yok.\nBir arkadaşına selam vererek başla!", 720).Fill().Hidden().As(out var noChats)));
 
         return Page(
@@ -66,7 +66,7 @@ internal static class PrivateChatScene
                     Ui.Subheading().Aligned(Anchor.Left).Stretched().As(out var name),
                     Ui.Caption().Aligned(Anchor.Left).Stretched().As(out var status)).Spaced(0).Growing(),
                 Ui.SmallButton("Şikayet", Tone.Slate, Icons.Flag).As(out var complain)).Stretched(),
-            Hollow(Ui.List().WhenEmpty(Icons.Chat, "İlk mesajı sen yaz!").As(out var bubbles)),
+            Ui.ListWell(Ui.List().WhenEmpty(Icons.Chat, "İlk mesajı sen yaz!").As(out var bubbles)),
             Ui.Row(
                 Ui.Field(limit: PrivateChatMediator.LongestMessage).Named("MessageField").Growing().As(out var field),
                 Ui.RoundButton(Icons.Send, Tone.Green).Hidden().As(out var send)).Stretched())
@@ -87,7 +87,4 @@ internal static class PrivateChatScene
 
     private static Column Page(params IEnumerable<Node> content) =>
         Ui.Column(content).Padded(Theme.Margin).Sized(PageWidth, PageHeight).Configure(page => page.IsHitTarget = true);
-
-    private static Node Hollow(ScrollView list) =>
-        new Box(Theme.Boxes.Well).Growing().Stretched().With(list.Fill(Theme.SmallGap, Theme.SmallGap, Theme.Margin, Theme.SmallGap));
 }

@@ -102,7 +102,7 @@ public sealed partial class ProfileMediator : SingleSceneMediator
         if (!gifts) giftPanel.sendGiftButton.Interactable = false;
     }
 
-    private void ShowPicture() => card.ShowPicture(_profile.id, _profile.avatarId, _profile.background);
+    private void ShowPicture() => card.ReplacePicture(_profile.id, _profile.avatarId, _profile.background);
 
     private void Close()
     {

@@ -6,11 +6,6 @@ using Tavrolin.Engine.Graphics;
 
 namespace Tavrolin.Desktop.StandIns.WebViews;
 
-internal sealed class DesktopWebViews(Device device) : IWebViews
-{
-    public IWebView Create(Node owner) => new DesktopWebView(device).Hidden().Configure(owner.Add);
-}
-
 /// <summary>
 /// Fetches a page and shows what <see cref="PageBuilder"/> makes of it. No script runs: a page speaks to the game by going to
 /// an address such as "game://message?key=onClose".

@@ -32,7 +32,7 @@ internal static class TutorialScene
     {
         var card = Ui.UserCard(shape).NameOnly();
         card.UserName.Text = name;
-        card.Picture.Image.Sprite = Art.At($"Sprites/Tutorial/{name}");
+        card.Picture.Image.Sprite = Art.Face(name);
         card.Picture.AvatarColorImage!.Color = backdrop.Light;
         card.Position = TableSeats.PositionOf(side) - card.Portrait.Position;
         return card;

@@ -1,5 +1,5 @@
-using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Session;
@@ -29,8 +29,7 @@ public sealed class SelectRoomTableUserUiController : BaseMediator
 
         if (user is { bot: false })
         {
-            GetService<IPlayerService>().LoadPlayerAvatar(
-                user.id, card.Picture, CardArt.DefaultPicture, card.BlockMark, user.avatarId, user.background);
+            card.LoadPicture(user.id, user.avatarId, user.background);
             return;
         }
 

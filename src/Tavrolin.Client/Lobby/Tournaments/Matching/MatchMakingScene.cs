@@ -4,9 +4,9 @@ namespace Tavrolin.Client.Lobby.Tournaments.Matching;
 
 internal static class MatchMakingScene
 {
-    private const int FaceCount = 8;
     private const float FaceSize = 210, CardSize = 220;
     private static readonly Vector2 Window = new(340, 560);
+    private static readonly string[] Faces = ["Ada", "Baran", "Defne", "Kaptan", "Elif", "Kemal", "Nermin", "Tarik"];
 
     [Scene(nameof(SceneNames.MatchMaking))]
     public static Node Build() =>
@@ -45,7 +45,7 @@ internal static class MatchMakingScene
 
     private static OpponentPlace Opponent(int column, Node row)
     {
-        Sprite[] faces = [.. Enumerable.Range(3 * column, FaceCount).Select(index => TournamentUi.Drawing($"Faces/{index % FaceCount + 1}"))];
+        Sprite[] faces = [.. Enumerable.Range(3 * column, Faces.Length).Select(index => Art.Face(Faces[index % Faces.Length]))];
         var reel = new Node("Reel") { Clips = true, ClipRadius = Theme.LargeRadius }.Fill(4);
         var card = Ui.UserCard(CardShape.Tall, CardSize, Window.X - 2 * Theme.SmallGap).NameOnly();
         var found = Ui.Group(new Box(Theme.Scrim, Theme.LargeRadius).Fill(4), Ui.Glow(440).At(0, 50), card).Hidden();

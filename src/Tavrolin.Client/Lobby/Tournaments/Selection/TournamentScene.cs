@@ -72,8 +72,8 @@ internal static class TournamentScene
             {
                 (card.Style, start.Tone) = isRunning ? (tone.Card, Tone.Gold) : (Tone.Grey.Card, Tone.Slate);
                 bigTitle.Gradient = isRunning ? Tone.Gold.Fill : null;
-                seperator.Color = isRunning ? Theme.Hairline : SKColors.Black;
-                trophy.Color = bigCoin.Color = sureCoin.Color = ticket.Color = isRunning ? SKColors.White : SKColors.Gray;
+                seperator.Color = isRunning ? Theme.Hairline : Theme.Black;
+                trophy.Color = bigCoin.Color = sureCoin.Color = ticket.Color = isRunning ? Theme.White : Theme.Grey;
             },
         });
     }

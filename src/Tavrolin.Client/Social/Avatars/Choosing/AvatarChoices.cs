@@ -7,9 +7,6 @@ public abstract class AvatarChoiceMediator(Toggle toggle) : BaseMediator
 {
     protected const float Seconds = 0.5f;
 
-    protected static SKColor ColorOf(string? hex) =>
-        SKColor.TryParse("#" + hex, out var color) ? color : SKColor.Parse(AppConstants.ImagePath.Avatar.defaultAvatarColorHex);
-
     /// <summary>Both the toggle that goes off and, after it, the one that comes on fire their event.</summary>
     protected void Join(ToggleGroup group, bool isOn, string eventName, IEvent choice)
     {
@@ -52,7 +49,7 @@ public sealed class AvatarMediator(Toggle toggle, ProfileImageView picture) : Av
     private void TryColor(AvatarColorSelectionChangedEvent choice)
     {
         picture.AvatarColorImage?.KillTweens();
-        picture.AvatarColorImage?.TintTo(ColorOf(choice.ColorHex), Seconds);
+        picture.AvatarColorImage?.TintTo(AvatarColor.Of(choice.ColorHex), Seconds);
     }
 }
 
@@ -63,7 +60,7 @@ public sealed class AvatarColorMediator(Toggle toggle, Box swatch) : AvatarChoic
 
     public void InitializeAvatarColor(AvatarColorsModel model, ToggleGroup toggleGroup, string? selectedColorHex)
     {
-        (Node.Name, GetAvatarColorModel, swatch.Color) = ($"Color_{model.hexCode}", model, ColorOf(model.hexCode));
+        (Node.Name, GetAvatarColorModel, swatch.Color) = ($"Color_{model.hexCode}", model, AvatarColor.Of(model.hexCode));
         Join(
             toggleGroup, model.hexCode == selectedColorHex,
             EventNames.Popup.AVATAR_COLOR_SELECTION_CHANGED, new AvatarColorSelectionChangedEvent(model.hexCode));

@@ -66,7 +66,7 @@ public sealed partial class PrivateChatMediator : BaseMediator
         nameText.Text = peer.userName.GetShortName();
         (onlineStatusText.Text, onlineStatusText.Color) = (Presence.Word(peer.online), Presence.Color(peer.online));
         card.Controller.UpdateBadge(peer.leaderBoardAward);
-        card.ShowPicture(peer.userId, peer.avatarId, peer.background);
+        card.ReplacePicture(peer.userId, peer.avatarId, peer.background);
         messageInput.Text = "";
         LayOutHistory();
 

@@ -83,6 +83,6 @@ public sealed partial class FriendsListItem : BaseMediator
 
     private void LoadPicture()
     {
-        if (userID.Length > 0) card.ShowPicture(userID, _user.avatarId, _user.background);
+        if (userID.Length > 0) card.ReplacePicture(userID, _user.avatarId, _user.background);
     }
 }

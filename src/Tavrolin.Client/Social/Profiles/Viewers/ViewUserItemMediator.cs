@@ -27,7 +27,7 @@ public sealed class ViewUserItemMediator : BaseMediator
     // The rows are made while their list is closed, and a picture loads only while it is active.
     protected override void OnActivated()
     {
-        if (_viewer is not null) card.ShowPicture(_viewer.visitorId, _viewer.avatarId, _viewer.background);
+        if (_viewer is not null) card.ReplacePicture(_viewer.visitorId, _viewer.avatarId, _viewer.background);
     }
 
     private void SetUp(UserViewData viewer, bool isHidden)

@@ -1,5 +1,5 @@
-using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Social.Pictures;
 
 namespace Tavrolin.Client.Table.Screen.Chat;
 
@@ -32,7 +32,7 @@ public class BlueChatBubbleMessage : BaseMediator
     }
 
     public void ProfileImageUpdate(string id, int avatarId, string? avatarColor) =>
-        GetService<IPlayerService>().LoadPlayerAvatar(id, card.Picture, CardArt.DefaultPicture, card.BlockMark, avatarId, avatarColor);
+        card.LoadPicture(id, avatarId, avatarColor);
 
     // Most messages come while the panel is closed, when no picture loads. The picture wakes after this behaviour does.
     protected override void OnActivated() => After(0, () =>

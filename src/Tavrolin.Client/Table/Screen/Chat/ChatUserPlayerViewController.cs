@@ -1,4 +1,4 @@
-using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Logic.Players;
 using Tavrolin.Client.Table.Logic.Views;
@@ -28,9 +28,7 @@ public sealed class ChatUserPlayerViewController : BaseViewController
 
     public void ProfileImageUpdate(GameEntity entity)
     {
-        card.Picture.DisposeImage();
-        GetService<IPlayerService>().LoadPlayerAvatar(
-            _userId, card.Picture, CardArt.DefaultPicture, card.BlockMark, entity.playerAvatarId.value, entity.playerAvatarColor.value);
+        card.ReplacePicture(_userId, entity.playerAvatarId.value, entity.playerAvatarColor.value);
     }
 
     public void UpdateUserProfileView(GameEntity entity) => entity.ShowStatusOn(card.Controller);

@@ -10,12 +10,12 @@ internal static class TableChatScene
     {
         Button[] phrases = [.. ChatMediator.QuickPhrases.Select(phrase => Ui.SmallButton(phrase, Tone.Teal).Wide(234))];
         var talk = Ui.Column(
-            Hollow(Ui.List().WhenEmpty(Icons.Chat, "Henüz kimse yazmadı.\nİlk selamı sen ver!").As(out var messages)),
+            Ui.ListWell(Ui.List().WhenEmpty(Icons.Chat, "Henüz kimse yazmadı.\nİlk selamı sen ver!").As(out var messages)),
             Ui.Grid(3, phrases).Spaced(Theme.SmallGap),
             Ui.Row(
                 Ui.Field("Mesajını yaz, Enter'a bas", limit: ChatMediator.LongestMessage).Growing().As(out var field),
                 Ui.RoundButton(Icons.Send, Tone.Green).As(out var send)).Stretched());
-        var people = Ui.Column(Hollow(Ui.List(
+        var people = Ui.Column(Ui.ListWell(Ui.List(
             Title(Icons.Table, "Oyuncular"),
             People(ChatUserLists.PlayersTag, "Masada yalnızca robotlar var."),
             Title(Icons.Eye, "İzleyiciler"),
@@ -51,9 +51,6 @@ internal static class TableChatScene
             },
             new TableChatBubbleAlertMediator { chatBTN = chatButton, bubbleAlert = unread, countText = unread.Label });
     }
-
-    private static Node Hollow(ScrollView list) =>
-        new Box(Theme.Boxes.Well).Growing().Stretched().With(list.Fill(Theme.SmallGap, Theme.SmallGap, Theme.Margin, Theme.SmallGap));
 
     private static Row Title(Sprite icon, string text) =>
         Ui.Row(Ui.Icon(icon, 44).Tinted(Theme.Gold), Ui.Strong(text).Tinted(Theme.Gold))

@@ -1,5 +1,5 @@
-using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Table.Messages;
 
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
@@ -81,6 +81,6 @@ public sealed class EndGamePlayer : BaseMediator
     private void ProfileImageUpdate(int avatarId, string avatarColor)
     {
         if (id != "")
-            GetService<IPlayerService>().LoadPlayerAvatar(id, card.Picture, CardArt.DefaultPicture, card.BlockMark, avatarId, avatarColor);
+            card.LoadPicture(id, avatarId, avatarColor);
     }
 }

@@ -1,4 +1,4 @@
-using Tavrolin.Client.Account.Player;
+using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Table.Logic.Views;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Session;
@@ -15,8 +15,6 @@ internal abstract class SeatListenerBehaviour : BaseEntityListenerBehaviour
         if (player is not { hasPlayer: true, hasPlayerAvatarId: true, hasPlayerAvatarColor: true })
             return;
 
-        GetService<IPlayerService>().LoadPlayerAvatar(
-            player.player.Id, card.Picture, CardArt.DefaultPicture, card.BlockMark,
-            player.playerAvatarId.value, player.playerAvatarColor.value);
+        card.LoadPicture(player.player.Id, player.playerAvatarId.value, player.playerAvatarColor.value);
     }
 }
