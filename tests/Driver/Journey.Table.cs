@@ -52,4 +52,10 @@ public partial class Journey
         WaitUntil(() => Get<IGameTableService>().GameStatus == GameStatus.PLAYING, seconds, "the deal");
         Wait(1);
     }
+
+    /// <summary>Drags a tile of the rack onto the indicator, which declares the hand finished.</summary>
+    public void FinishOn(string tileId) => DragTile(tileId, "Indicator");
+
+    public void DragTile(string tileId, string placeTag) =>
+        Drag(Entities.GetEntityWithTile(tileId)!.view.value.gameObject, Stage.Scenes.FindByTag(placeTag)!);
 }

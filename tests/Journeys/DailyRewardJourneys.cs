@@ -99,7 +99,7 @@ public sealed class DailyRewardJourneys : IDisposable
         _game.Wait(3);
         Assert.True(statuses.Last() is DailyBonusStatusFetchedEvent { Model.IsQuickGame: true });
 
-        _game.Drag(_game.Entities.GetEntityWithTile(Rigs.Spare)!.view.value.gameObject, _game.Stage.Scenes.FindByTag("Indicator")!);
+        _game.FinishOn(Rigs.Spare);
         _game.WaitUntil(() => statuses.LastOrDefault() is DailyBonusStatusFetchedEvent { Model.IsCanBeClaim: true }, 120);
     }
 

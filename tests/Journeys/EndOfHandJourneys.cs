@@ -132,7 +132,7 @@ public sealed class EndOfHandJourneys : IDisposable
     private void FinishOn(string tileId)
     {
         _game.Wait(3);
-        _game.Drag(_game.Entities.GetEntityWithTile(tileId)!.view.value.gameObject, _game.Stage.Scenes.FindByTag("Indicator")!);
+        _game.FinishOn(tileId);
     }
 
     private void AssertPaidAndPlayingOn(string? picture = null)

@@ -83,7 +83,7 @@ public sealed class PromptJourneys : IDisposable
         _game.SitDown(Rigs.Finish(kind: FinishKind.OnOkey));
         _game.WaitForDeal();
         _game.Wait(3);
-        _game.Drag(_game.Entities.GetEntityWithTile(Rigs.Okey)!.view.value.gameObject, _game.Stage.Scenes.FindByTag("Indicator")!);
+        _game.FinishOn(Rigs.Okey);
         _game.WaitToSee("Devam Et", 30);
         _game.Press(Key.Escape);
 

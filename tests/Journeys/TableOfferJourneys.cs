@@ -53,7 +53,7 @@ public sealed class TableOfferJourneys : IDisposable
         _game.SitDown(Rigs.Finish());
         _game.WaitForDeal();
         _game.Wait(3);
-        _game.Drag(_game.Entities.GetEntityWithTile(Rigs.Spare)!.view.value.gameObject, _game.Stage.Scenes.FindByTag("Indicator")!);
+        _game.FinishOn(Rigs.Spare);
         _game.WaitToSee("Devam Et");
         _game.Picture("EndOfHandOffer");
 

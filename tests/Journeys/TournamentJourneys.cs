@@ -77,7 +77,7 @@ public sealed class TournamentJourneys : IDisposable
         _game.PlayMatch(Rigs.Finish());
         _game.Wait(2);
         _game.Picture("GameTournament");
-        _game.Drag(_game.Entities.GetEntityWithTile(Rigs.Spare)!.view.value.gameObject, _game.Stage.Scenes.FindByTag("Indicator")!);
+        _game.FinishOn(Rigs.Spare);
         _game.WaitToSee("Turnuva Durumu");
         _game.Wait(1);
         _game.Picture("EndOfMatch");
@@ -315,7 +315,7 @@ public sealed class TournamentJourneys : IDisposable
         _game.Server.Tables.BotsTakeDiscards = false;
         _game.PlayMatch(Rigs.Finish());
         _game.Wait(2);
-        _game.Drag(_game.Entities.GetEntityWithTile(Rigs.Spare)!.view.value.gameObject, _game.Stage.Scenes.FindByTag(TableTags.SouthTileArea)!);
+        _game.DragTile(Rigs.Spare, TableTags.SouthTileArea);
         _game.WaitUntil(() => _game.ServerTable.Turn == 1, what: "the opponent's turn");
         _game.WaitUntil(() => _game.ServerTable.Turn == 0, what: "the player's turn");
         _game.Wait(1);
