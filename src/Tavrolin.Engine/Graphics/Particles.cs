@@ -103,14 +103,15 @@ public sealed class Particles : Node
     // Decoration does not roll the game's own dice: that would shift everything a seeded game draws afterwards.
     private Particle Launch()
     {
-        var (sin, cos) = float.SinCos(float.DegreesToRadians(Direction + Random.Shared.Between(-Spread, Spread) / 2));
+        var random = Random.Shared;
+        var (sin, cos) = float.SinCos(float.DegreesToRadians(Direction + random.Between(-Spread, Spread) / 2));
         return new()
         {
-            Position = Size * new Vector2(Random.Shared.Between(0, 1), Random.Shared.Between(0, 1)),
-            Velocity = new Vector2(cos, -sin) * Speed * Random.Shared.Between(0.35f, 1),
-            Scale = Random.Shared.Between(0.5f, 1),
-            Spin = Random.Shared.Between(-Spin, Spin),
-            Shade = Random.Shared.Next(_colors.Length),
+            Position = Size * new Vector2(random.Between(0, 1), random.Between(0, 1)),
+            Velocity = new Vector2(cos, -sin) * Speed * random.Between(0.35f, 1),
+            Scale = random.Between(0.5f, 1),
+            Spin = random.Between(-Spin, Spin),
+            Shade = random.Next(_colors.Length),
         };
     }
 
