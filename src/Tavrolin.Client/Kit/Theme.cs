@@ -107,6 +107,12 @@ public static class Theme
         /// <summary>A dark, see-through pill or disc that floats over a background.</summary>
         public static readonly BoxStyle Glass = new(Night.WithAlpha(158), BoxStyle.Round) { Border = new(Hairline, 2) };
 
+        /// <summary>An opaque pill with a fine gold rim.</summary>
+        public static readonly BoxStyle Plaque = new(Night, BoxStyle.Round) { Border = new(GoldLine.WithAlpha(150), 3) };
+
+        /// <summary>A popup's rim alone, to lay over a picture.</summary>
+        public static readonly BoxStyle Rim = new(SKColors.Transparent, LargeRadius) { Border = new(GoldLine, 4) };
+
         /// <summary>A strip across the screen.</summary>
         public static readonly BoxStyle Bar = new(Night.WithAlpha(140));
 

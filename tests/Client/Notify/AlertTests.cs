@@ -24,7 +24,16 @@ public sealed class AlertTests : IDisposable
     [InlineData(AlertType.NO_ALERT_USER, "AlertUserRefusal", "sizi arkadaş olarak kabul etmedi.", "Evet", "yes")]
     public void Each_kind_is_shown_and_answered_once(AlertType type, string picture, string message, string button, string answer)
     {
-        Alerts.ShowAlert(type, "Elite Üyelik", message, "Evet", "Hayır", () => _answers.Add("yes"), () => _answers.Add("no"), false);
+        var alert = new AlertEvent
+        {
+            alertType = type,
+            title = "Elite Üyelik",
+            userName = "Deniz K.",
+            message = message,
+            yesButtonTitle = "Evet",
+            noButtonTitle = "Hayır",
+        };
+        Alerts.ShowAlert(alert, () => _answers.Add("yes"), () => _answers.Add("no"));
         _game.Wait(1);
         Assert.True(_game.Sees(message));
         _game.Picture(picture);

@@ -27,7 +27,7 @@ internal static class TournamentUi
     {
         marks = [Cross(), Cross()];
         return Ui.Row(marks.Select(mark => new Box(Theme.Boxes.Socket with { Radius = BoxStyle.Round }).Sized(size)
-            .With(Ui.Icon(Icons.Heart, size * 0.6f).Tinted(Theme.Positive), mark))).Spaced(Theme.SmallGap);
+            .With(Ui.Icon(Icons.Heart, size * 0.72f).Tinted(Theme.Positive), mark))).Spaced(Theme.SmallGap);
 
         Node Cross() => Ui.Emblem(Icons.Close, Tone.Red, size).Named("Loss").Hidden();
     }

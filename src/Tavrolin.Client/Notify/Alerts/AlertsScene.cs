@@ -47,9 +47,11 @@ internal static partial class AlertsScene
 
     public static Label BannerText() => Ui.Body().Rich().Wrapping().Aligned(Anchor.Left).Tall(120).Growing();
 
+    private static Node Sign(Sprite icon, Tone tone) => Ui.Motif(190).With(Ui.Emblem(icon, tone, 116));
+
     private static YesAlertMediator Notice()
     {
-        var popup = Dialog("Bilgi", Message().As(out var message), Ui.PrimaryButton("").As(out var yes));
+        var popup = Dialog("Bilgi", Sign(Icons.Info, Tone.Blue), Message().Tall(200).As(out var message), Ui.PrimaryButton("").As(out var yes));
         return popup.Attach(new YesAlertMediator { frame = popup.Frame, message = message, yesButton = yes });
     }
 
@@ -57,7 +59,8 @@ internal static partial class AlertsScene
     {
         var popup = Dialog(
             "Onay",
-            Message().As(out var message),
+            Sign(Icons.Help, Tone.Orange),
+            Message().Tall(200).As(out var message),
             Ui.Row(Ui.Button("", Tone.Red, ButtonSize.Large).As(out var no), Ui.PrimaryButton("").As(out var yes)));
         return popup.Attach(new YesNoAlertMediator { frame = popup.Frame, message = message, yesButton = yes, noButton = no });
     }

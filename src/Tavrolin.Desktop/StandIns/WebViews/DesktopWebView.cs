@@ -1,6 +1,7 @@
 using System.Text;
 using System.Web;
 using AngleSharp.Html.Parser;
+using Tavrolin.Client.Kit;
 using Tavrolin.Client.Sdks;
 using Tavrolin.Engine.Graphics;
 
@@ -114,6 +115,12 @@ internal sealed class DesktopWebView : Box, IWebView
     {
         Clear();
         this.With(content, PageNotices.TestMark());
+
+        // A page that floats over the game is framed like its popups.
+        var floats = ReferenceRect is null && Frame.Size.X < Stage.ScreenSize.X;
+        ClipRadius = floats ? Theme.Boxes.Rim.Radius : 0;
+        Style = Style with { Radius = ClipRadius };
+        if (floats) Add(new Box(Theme.Boxes.Rim).Fill());
     }
 
     private void FollowFrame()

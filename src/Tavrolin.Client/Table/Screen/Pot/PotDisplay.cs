@@ -9,15 +9,16 @@ internal sealed class PotDisplay : Node
     /// <param name="resultPanel">The table of the result screen, which shows the pot too.</param>
     public PotDisplay(IReadOnlyList<Node> seats, EndGameTablePanel? resultPanel)
     {
-        var pill = Ui.Pill(
+        // Opaque, so that the figures can still be read while they are dimmed.
+        var pill = Ui.Row(
             Ui.Picture(Art.CoinsMedium, 116).Tall(88),
-            Figure("KUVRA", Ui.Amount().Named("Pot").As(out var pot), out var potShine).As(out var potCanvas),
+            Figure("KUVRA", Ui.Amount().Named("Pot").As(out var pot), out var potShine),
             Ui.Divider(),
-            Figure("MASA", Ui.Amount().Tinted(Theme.White).Named("Bet").As(out var bet), out var betShine).As(out var betCanvas),
+            Figure("MASA", Ui.Amount().Tinted(Theme.White).Named("Bet").As(out var bet), out var betShine),
             Ui.Icon(Icons.Person, 52).Tinted(Theme.Mint).As(out var kind));
 
         this.Fill().With(
-            pill.Spaced(Theme.SmallGap).Padded(Theme.Gap, 10).At(0, 286),
+            pill.Backed(Theme.Boxes.Plaque).Spaced(Theme.SmallGap).Padded(Theme.Gap, 10).At(0, 286),
             new Node("Middle").At(0, 86).As(out var middle),
             Ui.Group().Named("MoneyBars").As(out var bars));
 
@@ -36,8 +37,8 @@ internal sealed class PotDisplay : Node
             playerBottom = seats[0],
             playerSeatContainer = bars,
             middlePoint = middle,
-            potCanvas = potCanvas,
-            betCanvas = betCanvas,
+            potCanvas = pot.Parent!,
+            betCanvas = bet.Parent!,
             potTxt = pot,
             betTxt = bet,
             potShineEffect = potShine,
@@ -52,5 +53,5 @@ internal sealed class PotDisplay : Node
     private static Node Figure(string caption, Label amount, out Node shine) => new Node(caption).Sized(200, 84).With(
         shine = Ui.Group(Ui.Glow(260), Ui.Sparkles().Fill()).Hidden(),
         Ui.Caption(caption).FontSized(24).Tinted(Theme.Mint).At(0, 24),
-        amount.FontSized(42).AtMost(196).At(0, -15));
+        Ui.Group(amount.FontSized(42).AtMost(196).At(0, -15)));
 }

@@ -19,7 +19,7 @@ internal static class SeatTemplate
         var card = Ui.SeatCard(CardShape.Wide, PictureSize);
         var tap = new Button().With(card).With(new Feedback(card));
         var timer = Timer(card);
-        var giftIcon = Ui.Picture(null, 84).At(6, 4).Hidden();
+        var giftIcon = Ui.Picture(null, 84).At(-8, 18).Hidden();
         var giftButton = Ui.HitArea().Named("GiftButton").Hidden().With(giftIcon);
         card.Gift.With(giftButton.With(new Feedback(card.Gift)));
 
