@@ -40,8 +40,8 @@ internal static class DailyBonusScene
             Ui.Subheading().CentredOn(Anchor.Top, 0, -46).As(out var day),
             Ui.Picture(Art.At($"Sprites/DailyBonus/Day{index + 1}"), 200).At(0, 34),
             new Box(Theme.Scrim.WithAlpha(110), Theme.LargeRadius).Fill().As(out var shade),
-            new Box(Theme.Boxes.Well with { Radius = Theme.LargeRadius - 10 }).Sized(DayWidth - 20, 128).At(Anchor.Bottom, 0, 10)
-                .With(Ui.Strong().Tinted(Theme.Gold).Wrapping().Sized(DayWidth - 32, 116).As(out var amount)),
+            new Box(Theme.Boxes.Track with { Radius = Theme.LargeRadius - 10 }).Sized(DayWidth - 20, 128).At(Anchor.Bottom, 0, 10)
+                .With(Ui.Strong().Tinted(Theme.Cream).Wrapping().Sized(DayWidth - 32, 116).As(out var amount)),
             Ui.Emblem(Icons.Check, Tone.Green, 96).At(0, 34).As(out var tick))
         .With(new DailyBonusItemController(index)
         {

@@ -27,7 +27,7 @@ internal static partial class EndGameScene
             Ui.Divider(),
             Figure().As(out var pot),
             TableKind(Icons.Friends, "Eşli").As(out var paired),
-            TableKind(Icons.Person, "Tekli").As(out var single));
+            TableKind(Icons.Person, "Tekli").As(out var single)).Spaced(4).Padded(Theme.Gap, Theme.SmallGap);
 
         return new Image(Picture("Table")).With(
             seats,
@@ -46,7 +46,7 @@ internal static partial class EndGameScene
             new Node("Hatch") { Clips = true }.Sized(760, 300).With(new Node().At(0, -EndGameTablePanel.InfoPanelUp).With(buttons)),
             bars);
 
-        static Label Figure() => Ui.Amount().FontSized(28).Rich().Sized(210, 100);
+        static Label Figure() => Ui.Amount().FontSized(28).Rich().Sized(264, 100);
 
         static Node TableKind(Sprite icon, string name) =>
             Ui.Column(Ui.Icon(icon, 52).Tinted(Theme.Mint), Ui.Caption(name).Tinted(Theme.Mint)).Spaced(0);

@@ -18,9 +18,9 @@ internal sealed class MoneyBar : Box
     internal static class Templates
     {
         [Template(AppConstants.PrefabPath.MoneyBar)]
-        public static Node Seat() => new MoneyBar(Art.Coin, 200, 62);
+        public static Node Seat() => new MoneyBar(Art.Coin, 240, 62);
 
         [Template(AppConstants.PrefabPath.MoneyBarMid)]
-        public static Node Middle() => new MoneyBar(Art.CoinsSmall, 260, 80);
+        public static Node Middle() => new MoneyBar(Art.CoinsSmall, 300, 80);
     }
 }
