@@ -17,7 +17,6 @@ public class Tween
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
     private Func<float, float> _ease = Ease.OutQuad;
-    private Action? _started;
     private Action? _updated;
     private Action? _completed;
     private double _delay;
@@ -65,8 +64,6 @@ public class Tween
 
     public Tween Looped(int times = Forever, LoopKind kind = LoopKind.Restart) => Set(ref _loops, times).Set(ref _loopKind, kind);
 
-    public Tween OnStart(Action action) => Set(ref _started, _started + action);
-
     public Tween OnUpdate(Action action) => Set(ref _updated, _updated + action);
 
     public Tween OnComplete(Action action) => Set(ref _completed, _completed + action);
@@ -87,8 +84,6 @@ public class Tween
         if (!_hasBegun)
         {
             _hasBegun = true;
-            _started?.Invoke();
-            if (!IsPlaying) return;
             _apply ??= _begin?.Invoke();
         }
 

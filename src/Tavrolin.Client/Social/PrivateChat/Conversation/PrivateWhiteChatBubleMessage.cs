@@ -1,0 +1,8 @@
+using System.Globalization;
+using Tavrolin.Client.Lobby.TopLists;
+using Tavrolin.Client.Social.Pictures;
+
+namespace Tavrolin.Client.Social.PrivateChat.Conversation;
+
+/// <summary>A message of the peer's.</summary>
+public sealed class PrivateWhiteChatBubleMessage() : ChatBubble("d.M.yyyy HH:mm:ss");

@@ -1,0 +1,17 @@
+using Tavrolin.Client.Table.Model;
+using Tavrolin.Client.Table.Screen.Areas;
+
+namespace Tavrolin.Client.Table.Logic.Tiles;
+
+internal sealed class CreateIndicatorTileSystem(GameContext game, IEventLayer events) : HandStartSystem(game, events)
+{
+    protected override void Start()
+    {
+        Info($"indicatorTileId: {Tiles.IndicatorTileId}");
+        if (Game.GetEntityWithTile(Tiles.IndicatorTileId ?? "") is not { isIndicator: false } tile)
+            return;
+
+        tile.isIndicator = tile.isUseLocalPosition = true;
+        tile.RestAt(Vector2.Zero);
+    }
+}
