@@ -1,8 +1,3 @@
-using Tavrolin.Server.Accounts;
-using Tavrolin.Server.Hosting;
-using Tavrolin.Server.Login;
-using Tavrolin.Server.Tables;
-
 namespace Tavrolin.Server.Tournaments;
 
 /// <summary>What a player has done in all tournaments, and the best badge that it earned.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Tavrolin.Client.Lobby.TopLists;
-using Tavrolin.Client.Social.Pictures;
-
 namespace Tavrolin.Client.Social.PrivateChat.Conversation;
 
 /// <summary>A message of the player's. It is marked as delivered unless it is told to wait for the server's word.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Tavrolin.Client.Lobby.TopLists;
-using Tavrolin.Client.Social.Pictures;
-
 namespace Tavrolin.Client.Social.PrivateChat.Conversation;
 
 /// <summary>A message of the peer's.</summary>

@@ -1,5 +1,4 @@
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Screen.Areas;
 
 namespace Tavrolin.Client.Table.Logic.Tiles;
 

@@ -1,5 +1,3 @@
-using Tavrolin.Client.Table.Model;
-
 namespace Tavrolin.Client.Table.Screen.Chat;
 
 /// <summary>Previews typed text in a balloon.</summary>

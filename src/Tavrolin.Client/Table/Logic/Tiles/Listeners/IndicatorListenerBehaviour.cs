@@ -1,7 +1,6 @@
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Logic.Views;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Screen.Areas;
 
 namespace Tavrolin.Client.Table.Logic.Tiles.Listeners;
 
