@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tavrolin.Desktop.Windowing;
 using Tavrolin.Engine.Storage;
-using Tavrolin.Engine.Ui;
 using Tavrolin.Tests.Client.Kit;
 
 namespace Tavrolin.Tests.Desktop;

@@ -1,7 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using SDL;
 using Tavrolin.Desktop.Windowing;
-using Tavrolin.Engine.Input;
 
 namespace Tavrolin.Tests.Desktop;
 

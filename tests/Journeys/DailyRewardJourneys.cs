@@ -1,10 +1,8 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Economy.DailyBonus;
 using Tavrolin.Client.Lobby.AutoPopups;
-using Tavrolin.Client.Net;
 using Tavrolin.Client.Net.Web;
 using Tavrolin.Client.Notify.Reminders;
-using Tavrolin.Client.Table.Model;
 using Tavrolin.Server.Testing;
 using Tavrolin.Tests.Server.Tables;
 

@@ -1,7 +1,6 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.Lobby.Rooms;
-using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Tiles;
 using Tavrolin.Client.Table.Session;

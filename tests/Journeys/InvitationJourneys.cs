@@ -1,7 +1,4 @@
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.App.Links;
-using Tavrolin.Client.App.Screens;
-using Tavrolin.Client.Framework.Persistence;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Invitations;
 using Tavrolin.Client.Table.Screen.Seats;

@@ -1,6 +1,5 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
-using Tavrolin.Client.App.Screens;
 using Tavrolin.Client.Lobby.League;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Server.Testing;

@@ -9,7 +9,6 @@ using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Lobby.SideMenu;
 using Tavrolin.Client.Social.Profiles;
-using Tavrolin.Server.Accounts;
 using Balance = Tavrolin.Server.Accounts.Currency;
 
 namespace Tavrolin.Tests.Journeys;

@@ -1,8 +1,5 @@
 using System.Text.Json;
 using Tavrolin.Client.Account.Player;
-using Tavrolin.Client.App.Constants;
-using Tavrolin.Client.App.Screens;
-using Tavrolin.Client.Framework.Screens;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Complaints;
 using Tavrolin.Client.Social.Friends;

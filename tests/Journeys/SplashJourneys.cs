@@ -1,8 +1,5 @@
 using Tavrolin.Client.App.Loading;
-using Tavrolin.Client.App.Screens;
 using Tavrolin.Client.App.Splash;
-using Tavrolin.Client.Framework.Commands;
-using Tavrolin.Client.Framework.Screens;
 
 namespace Tavrolin.Tests.Journeys;
 

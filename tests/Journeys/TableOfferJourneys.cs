@@ -1,6 +1,5 @@
 using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Lobby.Rooms;
-using Tavrolin.Client.Table.Model;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Tests.Server.Tables;
 

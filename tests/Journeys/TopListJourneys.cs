@@ -1,6 +1,4 @@
 using Tavrolin.Client.Account.Session;
-using Tavrolin.Client.App.Constants;
-using Tavrolin.Client.App.Screens;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.Profiles;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.RegularExpressions;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.Account.Tutorial.Screen;

@@ -1,5 +1,4 @@
 using System.Net;
-using Tavrolin.Engine.Graphics;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Wire;
 

@@ -1,6 +1,5 @@
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Engine.Ui;
 
 namespace Tavrolin.Desktop.StandIns;
 

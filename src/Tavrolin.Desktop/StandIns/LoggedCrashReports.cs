@@ -1,6 +1,5 @@
 using Tavrolin.Client.Framework.Async;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Engine.Platform;
 
 namespace Tavrolin.Desktop.StandIns;
 

@@ -1,5 +1,4 @@
 using Tavrolin.Client.Sdks;
-using Tavrolin.Engine.Platform;
 
 namespace Tavrolin.Desktop.StandIns;
 

@@ -1,5 +1,4 @@
 using Tavrolin.Client.Kit;
-using Tavrolin.Engine.Ui;
 
 namespace Tavrolin.Desktop.StandIns;
 

@@ -17,13 +17,11 @@ public class Tween
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
     private Func<float, float> _ease = Ease.OutQuad;
-    private Action? _started;
     private Action? _updated;
     private Action? _completed;
     private double _delay;
     private int _loops = 1;
     private LoopKind _loopKind;
-    private bool _hasBegun;
     private int _cycle;
 
     /// <param name="target">The node whose destruction ends the tween.</param>
@@ -65,8 +63,6 @@ public class Tween
 
     public Tween Looped(int times = Forever, LoopKind kind = LoopKind.Restart) => Set(ref _loops, times).Set(ref _loopKind, kind);
 
-    public Tween OnStart(Action action) => Set(ref _started, _started + action);
-
     public Tween OnUpdate(Action action) => Set(ref _updated, _updated + action);
 
     public Tween OnComplete(Action action) => Set(ref _completed, _completed + action);
@@ -84,14 +80,8 @@ public class Tween
     internal void Seek(double elapsed)
     {
         if (!IsPlaying || !GameTime.HasReached(elapsed, _delay)) return;
-        if (!_hasBegun)
-        {
-            _hasBegun = true;
-            _started?.Invoke();
-            if (!IsPlaying) return;
-            _apply ??= _begin?.Invoke();
-        }
 
+        _apply ??= _begin?.Invoke();
         var ended = GameTime.HasReached(elapsed, TotalDuration);
         var cycles = ended || Duration == 0 ? Math.Max(_loops, 1) : Math.Max(elapsed - _delay, 0) / Duration;
         var cycle = ended || Duration == 0 ? (int)cycles - 1 : (int)cycles;
@@ -106,7 +96,7 @@ public class Tween
     }
 
     /// <summary>Makes a finished step of a looping sequence play again, from the start value it had.</summary>
-    internal virtual void Rewind() => (IsPlaying, _hasBegun, _cycle) = (true, false, 0);
+    internal virtual void Rewind() => (IsPlaying, _cycle) = (true, 0);
 
     private protected virtual void BeginNextCycle()
     {

@@ -4,7 +4,6 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Account.SocketLogin;
 using Tavrolin.Client.Analytics;
 using Tavrolin.Client.App.Loading;
-using Tavrolin.Client.Framework.Views;
 using Tavrolin.Client.Net.BaseDomain;
 using Tavrolin.Client.Net.Reachability;
 using Tavrolin.Client.Social.Avatars;

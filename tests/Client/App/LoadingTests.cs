@@ -1,4 +1,3 @@
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.App.Loading;
 using Tavrolin.Client.Kit;
 using Tavrolin.Tests.Client.Framework;

@@ -1,7 +1,5 @@
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.App.Snapping;
 using Tavrolin.Client.Economy.Posters;
-using Tavrolin.Client.Framework.Events;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Tests.Client.Framework;

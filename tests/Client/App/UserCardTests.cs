@@ -1,7 +1,6 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Analytics.CrashReports;
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Tests.Client.Framework;

@@ -1,5 +1,4 @@
 using Tavrolin.Client.Framework.Async;
-using Tavrolin.Tests.Driver;
 
 namespace Tavrolin.Tests.Client.Framework;
 

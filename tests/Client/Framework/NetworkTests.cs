@@ -1,7 +1,6 @@
 using System.Text;
 using Tavrolin.Client.Framework.Crypto;
 using Tavrolin.Client.Framework.Network;
-using Tavrolin.Tests.Driver;
 
 namespace Tavrolin.Tests.Client.Framework;
 

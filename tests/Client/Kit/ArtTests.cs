@@ -1,10 +1,6 @@
 using System.Reflection;
 using SkiaSharp;
 using Tavrolin.Client.Kit;
-using Tavrolin.Engine.Graphics;
-using Tavrolin.Engine.Text;
-using Tavrolin.Engine.Ui;
-using Tavrolin.Tests.Driver;
 
 namespace Tavrolin.Tests.Client.Kit;
 

@@ -76,6 +76,4 @@ public sealed class AutoPopupTests : IDisposable
         screens.OpenScreen($"{screen}");
         _game.Step(3);
     }
-
-    private sealed class EmptyScreen : Tavrolin.Client.Framework.Views.SingleSceneMediator;
 }

@@ -104,6 +104,4 @@ public sealed class ConnectionLostTests : IDisposable
         _game.Click("Yeniden Dene");
         Assert.True(_game.Socket.IsConnected);
     }
-
-    private sealed class EmptyScreen : Tavrolin.Client.Framework.Views.SingleSceneMediator;
 }

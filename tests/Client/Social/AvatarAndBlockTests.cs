@@ -1,4 +1,3 @@
-using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Social.Avatars;

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.Account.Player;
-using Tavrolin.Client.App.Constants;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Tests.Client.Framework;

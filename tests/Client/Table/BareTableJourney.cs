@@ -112,6 +112,4 @@ internal class BareTableJourney : Journey
     private sealed record Login(string id, string secretKey) : ICustomEventData;
 
     private sealed class Events : EventLayer;
-
-    private sealed class EmptyScreen : Tavrolin.Client.Framework.Views.SingleSceneMediator;
 }

@@ -1,7 +1,5 @@
 using System.Text;
 using SkiaSharp;
-using Tavrolin.Engine.Graphics;
-using Tavrolin.Tests.Driver;
 
 namespace Tavrolin.Tests.Engine.Graphics;
 

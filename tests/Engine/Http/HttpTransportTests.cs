@@ -8,8 +8,6 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Time.Testing;
 using Tavrolin.Engine.Audio;
 using Tavrolin.Engine.Http;
-using Tavrolin.Engine.Platform;
-using Tavrolin.Engine.Scenes;
 
 namespace Tavrolin.Tests.Engine.Http;
 

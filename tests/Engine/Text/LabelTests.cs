@@ -1,6 +1,4 @@
 using Tavrolin.Client.Kit;
-using Tavrolin.Engine.Text;
-using Tavrolin.Tests.Driver;
 
 namespace Tavrolin.Tests.Engine.Text;
 

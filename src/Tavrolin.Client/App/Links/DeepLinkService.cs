@@ -1,4 +1,3 @@
-using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
 

@@ -50,32 +50,3 @@ public sealed class LeagueContinueState : LeagueState
         base.Enter(league);
     }
 }
-
-/// <summary>Lets the player read the table before the award covers it.</summary>
-public sealed class LeagueClaimState : LeagueState
-{
-    private const float PopupDelay = 3;
-
-    public required Node awardPopup;
-
-    public override void Enter(LeagueResponseModel league)
-    {
-        countDown.ShowText(TimeIsUp);
-        base.Enter(league);
-    }
-
-    protected override void OnFirstFrame() => After(PopupDelay, () => awardPopup.Active = true);
-}
-
-/// <summary>Tells the web service that the player has seen the result.</summary>
-public sealed class LeagueCompleteState : LeagueState
-{
-    public override void Enter(LeagueResponseModel league)
-    {
-        countDown.ShowText(TimeIsUp);
-        base.Enter(league);
-    }
-
-    protected override void OnFirstFrame() =>
-        GetService<INetworkService>().ApiCall(new LeagueCompleteCall(new(LeagueRequestAction.Complete)));
-}

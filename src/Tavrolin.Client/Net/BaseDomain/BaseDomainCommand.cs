@@ -1,4 +1,3 @@
-using Tavrolin.Client.Notify.Alerts;
 using Texts = Tavrolin.Client.App.Constants.ApplicationText.Alert.BaseDomain;
 
 namespace Tavrolin.Client.Net.BaseDomain;

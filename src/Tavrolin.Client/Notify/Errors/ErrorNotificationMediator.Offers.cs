@@ -1,7 +1,5 @@
 using Tavrolin.Client.Lobby.Tournaments;
-using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Economy.Shop;
-using Tavrolin.Client.Notify.Alerts;
 using Tavrolin.Client.Table.Session;
 
 namespace Tavrolin.Client.Notify.Errors;

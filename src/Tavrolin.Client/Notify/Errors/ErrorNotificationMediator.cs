@@ -1,8 +1,6 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Feedback;
 using Tavrolin.Client.Lobby.Rooms;
-using Tavrolin.Client.Notify.Alerts;
-using Tavrolin.Client.Notify.Toasts;
 using Tavrolin.Client.Sdks;
 using Tavrolin.Client.Table.Messages;
 

@@ -1,5 +1,3 @@
-using Tavrolin.Client.Notify.Alerts;
-
 namespace Tavrolin.Client.Notify.Toasts;
 
 /// <summary>Moves its node down as far as an alert's banner reaches into the screen, so that no toast covers one.</summary>

@@ -1,6 +1,5 @@
 using Tavrolin.Client.Framework.Displays;
 using Tavrolin.Client.Lobby.TopLists;
-using Tavrolin.Client.Notify.Alerts;
 
 namespace Tavrolin.Client.Notify.Toasts;
 

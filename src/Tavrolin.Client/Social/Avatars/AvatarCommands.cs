@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tavrolin.Client.Notify.Alerts;
 
 namespace Tavrolin.Client.Social.Avatars;
 

@@ -1,5 +1,4 @@
 using Tavrolin.Client.Lobby.Tournaments;
-using Tavrolin.Client.Notify.Alerts;
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Client.Table.Model;
 

@@ -1,5 +1,3 @@
-using Tavrolin.Client.Notify.Alerts;
-
 namespace Tavrolin.Client.Table.Commands;
 
 /// <summary>The table on screen no longer exists on the server.</summary>

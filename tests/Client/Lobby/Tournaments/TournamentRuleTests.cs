@@ -1,5 +1,4 @@
 using Tavrolin.Client.Lobby.Tournaments;
-using Tavrolin.Client.Lobby.Tournaments.Selection;
 
 namespace Tavrolin.Tests.Client.Lobby.Tournaments;
 

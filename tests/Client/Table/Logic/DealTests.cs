@@ -1,4 +1,3 @@
-using Tavrolin.Client.Framework.Persistence;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Messages;

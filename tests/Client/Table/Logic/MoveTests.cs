@@ -1,7 +1,6 @@
 using Tavrolin.Client.Framework.Serialization;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
-using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Session;
 using static Tavrolin.Client.Table.Model.PlayerSide;
 

@@ -1,6 +1,5 @@
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Tests.Driver;
 
 namespace Tavrolin.Tests.Client.Table.Logic;
 

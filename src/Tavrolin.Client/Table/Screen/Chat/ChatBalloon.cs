@@ -73,17 +73,3 @@ public sealed class ChatBalloonAudience : ChatBalloon
     protected override void OnCreated() =>
         SubscribeWhileActive<ChatAudienceModel>(EventNames.Chat.TABLE_CHAT_AUDIENCE_RESPONCE, chat => Say(chat.value));
 }
-
-/// <summary>Previews typed text in a balloon.</summary>
-public sealed class ChatBalloonMediator : BaseMediator
-{
-    public required ChatBalloon chatBalloon;
-    public required TextField inputText;
-
-    public void callPrintText()
-    {
-        chatBalloon.Say(inputText.Text);
-        // Once more, for a key that reaches the field in the frame of the call.
-        After(0, () => chatBalloon.SetText(inputText.Text));
-    }
-}
