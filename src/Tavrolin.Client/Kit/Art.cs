@@ -7,6 +7,7 @@ public static class Art
 {
     public static Sprite Lobby => Load();
     public static Sprite Felt => Load();
+    public static Sprite Pattern => Load();
     public static Sprite Coin => Load();
     public static Sprite CoinsSmall => Load();
     public static Sprite CoinsMedium => Load();

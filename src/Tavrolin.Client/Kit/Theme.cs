@@ -51,6 +51,9 @@ public static class Theme
     /// <summary>The player's own place in a list.</summary>
     public static readonly SKColor OwnRank = 0xffeed231;
 
+    /// <summary>Gold, silver and bronze, dark enough to be written on in white.</summary>
+    public static readonly IReadOnlyList<SKColor> Podium = [0xff9c6a00, 0xff6b7c93, 0xffa3562a];
+
     public static readonly SKColor Night = 0xff06182a;
     public static readonly SKColor Positive = 0xff4fd67c;
     public static readonly SKColor Negative = 0xffff8573;

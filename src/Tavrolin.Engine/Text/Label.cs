@@ -67,6 +67,9 @@ public partial class Label(string text, TextStyle style) : Node, ITinted, ITextu
 
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>Whether an ellipsis stands for part of the text.</summary>
+    public bool IsCut => Layout.IsCut;
+
     public string PlainText => IsRich
         ? string.Concat(Markup.Read(Text, Style, rich: true, prefix: null).SkipLast(1).Select(glyph => glyph.Character)).Replace("\ufffd", "")
         : Text;

@@ -34,6 +34,8 @@ internal sealed class TextLayout
     /// <summary>How far the text has shrunk; 1 when it has not.</summary>
     public float Scale { get; }
 
+    public bool IsCut { get; private set; }
+
     public Vector2 Size => new Vector2(_width, Lines[^1].Top + Lines[^1].Height) * Scale;
 
     /// <summary>The distance from the start of a line to one of its glyphs, before any shrinking.</summary>
@@ -109,6 +111,7 @@ internal sealed class TextLayout
 
             kept.AddRange(Glyphs[line.Start..end]);
             if (isCut) kept.Add(dots);
+            IsCut |= isCut;
             kept.Add(new(last.Index, new('\n'), last.Pen));
         }
 

@@ -16,8 +16,8 @@ internal static class MarketScene
         [
             Shelf(ZT, () => Item(Tone.Blue, LowCard)),
             Shelf(VIP, () => Item(Tone.Plum, TallCard)),
-            Shelf(TICKET, () => Item(Tone.Slate, LowCard)),
-            Shelf(ELITE, EliteItem),
+            Shelf(TICKET, () => Item(Tone.Teal, LowCard)),
+            EliteShelf(),
             Shelf(JETON, () => Item(Tone.Orange, TallCard)),
         ];
         MarketTab[] tabs =
@@ -41,7 +41,8 @@ internal static class MarketScene
             new Node("Body").Fill(Theme.Gap).With(
                 header,
                 Ui.Column(tabs.Select(tab => tab.Button)).Spaced(14).At(Anchor.BottomLeft, 0, 4),
-                new Node("Panels").Fill(SideWidth + Theme.SmallGap, HeaderHeight + Theme.SmallGap, 0, 0)
+                new Node("Panels").Fill(SideWidth + 14, HeaderHeight + 14, 0, 0)
+                    .With(new Box(Theme.Boxes.Well).Fill(), new Image(Art.Pattern) { Fit = Fit.Cover }.Fill())
                     .With(tabs.Select(tab => tab.Panel.Hidden()))));
         popup.Close.Active = false;
 
@@ -78,15 +79,34 @@ internal static class MarketScene
     private static MarketShelf Shelf(ShopOpenType type, Func<ShopItem> template)
     {
         var grid = Ui.Grid(3);
-        var content = Ui.Column(grid).Padded(Theme.Gap).Configure(column => column.MinSize = new(0, 860));
-        return new(type, Ui.Scroll(content).Fill(0, 0, Theme.Gap, 0), grid, template);
+        return new(type, Scrolling(grid), grid, template);
     }
+
+    private static MarketShelf EliteShelf()
+    {
+        var grid = Ui.Grid(1);
+        var perks = Ui.Column(
+            Ui.Display("Elit Ayrıcalıkları").FontSized(64),
+            Perk(Icons.Crown, "Işıltılı çerçeve", "Masada herkes seni fark etsin."),
+            Perk(Icons.Eye, "Profiline bakanlar", "Seni kimlerin merak ettiğini gör."),
+            Perk(Icons.Table, "Sınırsız izleme", "İzleyici limitine takılma."));
+        return new(ELITE, Scrolling(Ui.Row(grid, perks).Spaced(Theme.LargeGap)), grid, EliteItem);
+
+        static Row Perk(Sprite icon, string title, string text) => Ui.Row(
+            Ui.Emblem(icon, Tone.Gold, 96),
+            Ui.Column(Ui.Subheading(title), Ui.Paragraph(text, 500).FontSized(30).Aligned(Anchor.Left).Tinted(Theme.Muted))
+                .Spaced(0).Packed(Anchor.Left))
+            .Padded(Theme.Margin, 0).Tall(176).Backed(Theme.Boxes.Well);
+    }
+
+    private static ScrollView Scrolling(Node goods) =>
+        Ui.Scroll(Ui.Column(goods).Padded(0, Theme.Gap).Configure(column => column.MinSize = new(0, 856))).Fill(Theme.Gap, 0, Theme.Gap, 0);
 
     private static ShopItem Item(Tone tone, float height) => new PackCard(tone, CardWidth, height).AsShopItem();
 
     private static ShopItem EliteItem()
     {
-        var item = new PackCard(Tone.Slate, 760, 700).AsShopItem();
+        var item = new PackCard(Tone.Plum, 660, 700).AsShopItem();
         item.Node.With(new EliteItemMediator(item));
         return item;
     }

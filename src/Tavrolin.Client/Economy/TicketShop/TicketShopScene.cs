@@ -15,7 +15,7 @@ internal static class TicketShopScene
     [Template(TicketShopItem.Template)]
     public static Node Item()
     {
-        var card = new PackCard(Tone.Slate, 460, 410);
+        var card = new PackCard(Tone.Teal, 460, 410);
         return card.Button.With(
             new TicketShopItem { button = card.Button, icon = card.Icon, priceText = card.Price, titleText = card.Title });
     }

@@ -15,7 +15,7 @@ internal static class WinnersWheelScene
         var rim = Ui.Picture(Drawing("Rim"), 900).With(Ring(Lights, LightRadius, Light));
         var lights = new WinnersWheelLights([.. rim.All<WinnersWheelLightViewController>(includeInactive: true)]);
         var indicator = new WinnersWheelIndicatorViewController();
-        Node[] shines = [Shine(-330), Shine(330)];
+        Node[] shines = [Shine(Ui.Rays(900)).At(-330, 0), Shine(Ui.Rays(900)).At(330, 0)];
 
         // At x 0 the panel of tiers is hidden behind the wheel.
         var connecter = new Node("Connecter").At(WinnersWheelViewController.ConnecterOutX, 0).With(
@@ -26,7 +26,7 @@ internal static class WinnersWheelScene
             Ui.Picture(Art.Chips, 170),
             Ui.Amount().Wide(390).As(out var price),
             Ui.PrimaryButton(WinnersWheelViewController.SpinText).Wide(390).Named("SpinButton").As(out var spin)
-                .With(Ui.Spinner(72).Hidden().As(out var waiting)),
+                .With(Ui.Spinner(72).Hidden().As(out var waiting), Shine(Ui.Chip(80).With(new Spin(-240))).As(out var turningChip)),
             Ui.SmallButton("Nasıl Oynanır?", Tone.Slate, Icons.Info).Wide(390).As(out var info));
 
         var machine = new Node("Wheel").At(0, -84).With(shines).With(
@@ -36,7 +36,8 @@ internal static class WinnersWheelScene
             Ui.Picture(Drawing("Shadow"), FaceSize).Configure(shadow => shadow.Alpha = 0).As(out var shadow),
             rim.With(lights),
             new Image(Drawing("Pointer")) { Pivot = new(0.5f, 0.7f) }.At(0, 452).With(indicator),
-            new Node("Reveal").At(0, SlotRadius).As(out var reveal));
+            new Node("Reveal").At(0, SlotRadius).As(out var reveal),
+            PrizePanel().At(-730, 0).Hidden().As(out var prize));
 
         var view = new WinnersWheelViewController
         {
@@ -48,7 +49,8 @@ internal static class WinnersWheelScene
             closeButton = header.Back,
             revealShadowImage = shadow,
             spiningIcon = waiting,
-            spiningShines = shines,
+            spiningShines = [.. shines, turningChip],
+            prizePanel = prize.Get<WinnersWheelRewardDisplay>()!,
             rewardRevealContainer = reveal,
             tierButtonsConnecter = connecter,
         };
@@ -76,7 +78,13 @@ internal static class WinnersWheelScene
     private static Node Light() =>
         Ui.Picture(Drawing("LightOff"), 60).As(out var bulb).With(new WinnersWheelLightViewController(bulb, Drawing("LightOff"), Drawing("LightOn")));
 
-    private static Node Shine(float x) => new Node("Shine").At(x, 0).Scaled(0).Hidden().With(Ui.Rays(900));
+    private static Node Shine(Node look) => new Node("Shine").Scaled(0).Hidden().With(look);
+
+    private static Column PrizePanel() => Ui.Panel(
+        Ui.Display("Kazandın!").FontSized(72),
+        new Node("Prize").Sized(390, 280).With(Ui.Rays(400), Ui.Confetti(), Ui.Picture(null, 250).As(out var icon).With(new Pulse())),
+        Ui.Heading().Wide(390).As(out var title))
+        .With(new WinnersWheelRewardDisplay(title, icon));
 
     private static WinnersWheelRewardDisplay RewardDisplay() => new Node("Reward")
         .With(Ui.Strong().FontSized(30).Wide(166).At(0, 48).As(out var title), Ui.Picture(null, 124).At(0, -36).As(out var icon))

@@ -27,9 +27,11 @@ public sealed class WinnersWheelViewController : BaseMediator
     public required Node spiningIcon;
     public required IReadOnlyList<Node> spiningShines;
     public required Node rewardRevealContainer;
+    public required WinnersWheelRewardDisplay prizePanel;
     public required Node tierButtonsConnecter;
     public readonly List<WinnersWheelTierButtonMediator> tierButtons = [];
 
+    private IReadOnlyList<WinnersWheelReward> _rewards = [];
     private int _receivedAwardIndex;
     private bool _isSpinActive;
     private Routine? _unlockClose;
@@ -44,6 +46,7 @@ public sealed class WinnersWheelViewController : BaseMediator
 
     public void LoadRewards(IReadOnlyList<WinnersWheelReward> rewards)
     {
+        _rewards = rewards;
         foreach (var slot in itemSlots) slot.ClearSlot();
         foreach (var (slot, reward) in itemSlots.Zip(rewards)) slot.LoadReward(reward);
         lights.PlayIdle();
@@ -51,6 +54,7 @@ public sealed class WinnersWheelViewController : BaseMediator
 
     public void ActivateReadyToSpinState()
     {
+        prizePanel.Node.Active = false;
         revealShadowImage.FadeTo(0, FadeSeconds);
         SlideConnecter(ConnecterOutX);
         tierButtons.ForEach(button => button.ToggleInteractable(true));
@@ -132,6 +136,10 @@ public sealed class WinnersWheelViewController : BaseMediator
         revealShadowImage.FadeTo(1, FadeSeconds);
         Sounds.PlayWinnersWheelWinSound();
         ShowButtons("TOPLA");
+        if (_rewards.ElementAtOrDefault(_receivedAwardIndex) is not { } prize) return;
+
+        prizePanel.DisplayReward(prize);
+        prizePanel.Node.Active = true;
     }
 
     private void SlideConnecter(float x)

@@ -29,10 +29,11 @@ internal static class TopListColumns
     private static Column Column(string title, TopListSort measure, Tone tone) =>
         Ui.Well(
             Ui.Row(Ui.Picture(IconOf(measure), 60), Ui.Subheading(title)).Spaced(Theme.SmallGap).Tall(84).Backed(tone.Raised).Stretched(),
-            Ui.RecyclingList(UserRow).WhenEmpty(Icons.Ranking, "Bu listede henüz kimse yok.").Growing().Stretched().As(out var list),
+            Ui.RecyclingList(UserRow).WhenEmpty(Icons.Ranking, "Bu listede henüz kimse yok.").Growing().Stretched().As(out var list)
+                .With(Ui.EmptyState(Icons.AddFriend, "Arkadaş ekle,\nonlarla yarış!", 480).Hidden().As(out var alone)),
             UserRow().Stretched().Hidden().As(out var pinned))
             .Padded(16, 16, 30, 16).Growing().Stretched()
-            .With(new TopListScrollDataProvider { scrollList = list, ownerView = pinned.Get<TopListUserView>()! });
+            .With(new TopListScrollDataProvider { scrollList = list, noFriendsNotice = alone, ownerView = pinned.Get<TopListUserView>()! });
 
     private static Node UserRow()
     {
@@ -40,7 +41,7 @@ internal static class TopListColumns
         card.Portrait.Add(Ui.Picture(null, 40).At(36, 26).Hidden().As(out var badge));
         var row = Ui.ListRow(
             new Box(Theme.Boxes.MarkedRow).Fill().As(out var mark),
-            Ui.Subheading().Wide(68).As(out var rank),
+            new Node("Rank").Sized(72).With(Ui.Picture(Art.Star, 76).As(out var medal), Ui.Subheading().Wide(72).As(out var rank)),
             card,
             Ui.Column(
                 Ui.Strong().Aligned(Anchor.Left).Stretched().As(out var name),
@@ -52,6 +53,7 @@ internal static class TopListColumns
         return new Node("TopListUser").Tall(RowHeight).With(button).With(new TopListUserView
         {
             rankText = rank,
+            medal = medal,
             nameText = name,
             moneyText = score,
             card = card,

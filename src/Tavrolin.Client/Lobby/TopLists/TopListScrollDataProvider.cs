@@ -9,6 +9,7 @@ public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProv
 {
     public required RecyclingList scrollList;
     public required TopListUserView ownerView;
+    public required Node noFriendsNotice;
 
     private List<TopListUser> _users = [];
     private TopListType _kind;
@@ -29,6 +30,7 @@ public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProv
         _isOwnerUnlisted = owner is not null && _ownerIndex < 0;
         ownerView.Node.Active = owner is not null;
         if (owner is not null) ownerView.PrepareTopListUserCell(kind, owner, isOwner: true);
+        noFriendsNotice.Active = users.Count == 1 && TopListType.FriendsZt.SortTopList().Contains(kind);
         scrollList.Bind(this);
     }
 

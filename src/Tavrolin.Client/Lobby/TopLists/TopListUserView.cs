@@ -9,6 +9,7 @@ namespace Tavrolin.Client.Lobby.TopLists;
 public sealed class TopListUserView : BaseMediator
 {
     public required Label rankText;
+    public required Image medal;
     public required Label nameText;
     public required Label moneyText;
     public required UserCard card;
@@ -25,6 +26,8 @@ public sealed class TopListUserView : BaseMediator
         _userId = user.id;
         icon.Sprite = iconOf(kind.Measure()) ?? icon.Sprite;
         rankText.Text = user.rank == 0 ? "-" : $"{user.rank}";
+        medal.Active = user.rank >= 1 && user.rank <= Theme.Podium.Count;
+        if (medal.Active) medal.Color = Theme.Podium[user.rank - 1];
         nameText.Text = user.name.GetShortName();
         moneyText.Text = NumberFormatter.NumberFormat(long.TryParse(user.score, CultureInfo.InvariantCulture, out var score) ? score : 0);
         TournamentBadgeUpdate(user.tournamentBadgeStr);

@@ -84,16 +84,16 @@ internal static class ProfileScene
 
     private static ProfileStatisticsView Statistics()
     {
-        var dial = new Node("WinRate").Sized(250).With(
-            Ui.Ring(250).Tinted(Theme.Hairline),
-            Ui.Ring(250).Configure(image => image.FillAmount = 0).As(out var ring),
-            new Node("Cap").With(Ui.Dot(Theme.White, 30).At(0, 114)).As(out var cap),
-            Figure(190).FontSized(56).As(out var winRate));
+        var dial = new Node("WinRate").Sized(232).With(
+            Ui.Ring(232).Tinted(Theme.Hairline),
+            Ui.Ring(232).Configure(image => image.FillAmount = 0).As(out var ring),
+            new Node("Cap").With(Ui.Dot(Theme.White, 30).At(0, 106)).As(out var cap),
+            Figure(170).FontSized(56).As(out var winRate));
 
         return Ui.Column(
             Ui.Body().Rich().As(out var since),
             Ui.Well(Ui.Row(Figure(360).FontSized(56).As(out var total), dial, Figure(360).FontSized(56).As(out var won)))
-                .Padded(0, Theme.SmallGap).Stretched(),
+                .Padded(0, 21).Stretched(),
             Ui.Row(Cell(out var maxMoney), Cell(out var maxPot)).Spaced(Theme.SmallGap).Stretched(),
             Ui.Row(Cell(out var pots), Cell(out var cups), Cell(out var room)).Spaced(Theme.SmallGap).Stretched())
             .Spaced(Theme.SmallGap).Fill().Hidden()

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Kit;
+using Tavrolin.Engine.Graphics;
 using Tavrolin.Engine.Text;
 using Tavrolin.Engine.Ui;
 
@@ -10,9 +11,13 @@ internal static class PageNotices
     public static Node Loading() => Ui.Spinner();
 
     /// <summary>With a way out, because a full-screen page's own close button has not come.</summary>
-    public static Node Failure(string reason, Action close) => Ui.Column(
-        Ui.EmptyState(Icons.Warning, $"Sayfa açılamadı. {reason}"),
-        Ui.Button("Kapat", Tone.Slate).Configure(button => button.Clicked += close));
+    public static Node Failure(string reason, Action close) => Ui.Group(
+        Ui.LobbyBackground(),
+        Ui.Panel(
+            Ui.Motif(220).With(Ui.Emblem(Icons.Warning, Tone.Red, 130)),
+            Ui.Heading("Sayfa açılamadı").Tinted(Theme.Gold),
+            Ui.Paragraph(reason, 720).Tinted(Theme.Muted),
+            Ui.Button("Kapat", Tone.Blue).Configure(button => button.Clicked += close)));
 
     public static Node TestMark() =>
         new Label("Yerel test görünümü · gerçek para kullanılmaz", Theme.Text.Caption with { Size = 24 })

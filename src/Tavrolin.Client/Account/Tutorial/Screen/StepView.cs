@@ -127,7 +127,13 @@ internal sealed class StepView : Node
         return this;
     }
 
-    public StepView Celebrating() => this.With(Ui.Confetti());
+    /// <summary>The paper flies behind the hint, which stays readable.</summary>
+    public StepView Celebrating()
+    {
+        this.With(Ui.Confetti().As(out var paper));
+        paper.SiblingIndex = _board.Rack.SiblingIndex + 1;
+        return this;
+    }
 
     private static Box Outline(Vector2 around) => new(Theme.Boxes.Halo with { Shadow = default }) { Size = around + new Vector2(12) };
 

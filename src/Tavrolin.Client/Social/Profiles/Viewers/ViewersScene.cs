@@ -8,7 +8,7 @@ internal static class ViewersScene
     {
         var area = new Popup("Profilime Bakanlar", order: 1).Hidden();
         area.Frame.With(
-            Ui.List().WhenEmpty(Icons.Eye, "Profiline henüz kimse bakmadı.").Wide(Width).As(out var list),
+            Ui.Well(Ui.List().WhenEmpty(Icons.Eye, "Profiline henüz kimse bakmadı.").Wide(Width).As(out var list)),
             Ui.Column(
                 Ui.Paragraph("Profiline kimlerin baktığını görmek için Elit üye ol.", Width),
                 Ui.Button("Elit Üye Ol", Tone.Plum, ButtonSize.Large, Icons.Crown).As(out var buy)).As(out var offer));

@@ -114,6 +114,7 @@ internal static partial class EndGameScene
         Ui.Rays(1400).At(0, -120),
         Ui.CoinBurst().Configure(coins => (coins.Burst, coins.Speed, coins.Spread) = (70, 1700, 130)).At(0, -60).As(out var coins),
         Ui.Picture(Picture("BrokenPot"), 720).At(0, -130).As(out var pot),
+        new Box(Theme.Boxes.Bar).Sized(2048, 210).At(0, 370),
         Ui.Display().FontSized(150).AtMost(1900).At(0, 370).As(out title),
         new Node().At(0, 800).As(out var titleStart),
         new Node().At(0, -1100).As(out var potStart))
