@@ -50,7 +50,7 @@ public sealed class LargestValuesJourneys : IDisposable
     {
         _game.SitDown();
         _game.WaitForDeal();
-        _game.Wait(3);
+        _game.Wait(8);
         Look("Game");
         _game.Press(Key.Escape);
         _game.Click("Evet");
@@ -58,7 +58,7 @@ public sealed class LargestValuesJourneys : IDisposable
         Look("SelectRoom");
     }
 
-    private void Visit(string button, string view, string wayBack = "Back")
+    private void Visit(string button, string view, string wayBack = "BackButton")
     {
         _game.Click(button);
         Look(view);

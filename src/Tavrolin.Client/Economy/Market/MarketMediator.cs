@@ -57,6 +57,7 @@ public sealed class MarketMediator : ShopFrontMediator
                 shelf.Container.Add(item.Node);
             }
 
+            shelf.EmptyNotice.Active = PacksOf(shelf.Type, catalogue) is null or [];
             shelf.View.ScrollToStart();
         }
     }

@@ -6,4 +6,4 @@ namespace Tavrolin.Client.Economy.Market;
 public sealed record MarketTab(ShopOpenType Type, Button Button, Node Face, Node UnselectedMarker, Node Panel);
 
 /// <summary>A list of packs, and how one of its items is made.</summary>
-public sealed record MarketShelf(ShopOpenType Type, ScrollView View, Node Container, Func<ShopItem> Template);
+public sealed record MarketShelf(ShopOpenType Type, ScrollView View, Node Container, Node EmptyNotice, Func<ShopItem> Template);

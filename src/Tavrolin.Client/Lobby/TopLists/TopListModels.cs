@@ -35,7 +35,7 @@ public sealed class TopListUser : RankedUser
 /// <summary>The player's own figures of this week.</summary>
 public sealed class UserStatsModel
 {
-    public int weeklyZtAmount;
+    public long weeklyZtAmount;
     public int weeklyZtToplistRank;
     public int weeklyBreakPotAmount;
     public int weeklyBreakPotToplistRank;
@@ -43,7 +43,7 @@ public sealed class UserStatsModel
     public int weeklyTournamentWonToplistRank;
 
     /// <summary>Null for a list that is not one of this week's three.</summary>
-    public (int Amount, int Rank)? In(TopListType kind) => kind switch
+    public (long Amount, int Rank)? In(TopListType kind) => kind switch
     {
         TopListType.WeeklyZt => (weeklyZtAmount, weeklyZtToplistRank),
         TopListType.WeeklyBreakPot => (weeklyBreakPotAmount, weeklyBreakPotToplistRank),

@@ -42,7 +42,7 @@ public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProv
         ownerView.Node.Active = _isOwnerUnlisted || scrollList.GetMaxVisibleIndex() < _ownerIndex;
     }
 
-    private TopListUser OwnRow(int amount, int rank)
+    private TopListUser OwnRow(long amount, int rank)
     {
         var avatars = GetService<IAvatarService>();
         return new()
