@@ -30,7 +30,9 @@ public sealed record ClientSettings
     /// <summary>Whether F12 opens the debug panel.</summary>
     public bool DebugPanel { get; init; }
 
-    /// <summary>The folder that stands for the phone's root, where the previous app's files are; a relative one lies in the profile.</summary>
+    /// <summary>
+    /// The folder that stands for the phone's root, where the previous app's files are; a relative one lies in the profile.
+    /// </summary>
     public string PreviousAppRoot { get; init; } = "PreviousApp";
 
     public SdkKeys Sdk { get; init; } = new();

@@ -1,6 +1,8 @@
 namespace Tavrolin.Ecs.Generator;
 
-/// <summary>A component in one context. It holds no symbols and compares by value, so an edit elsewhere regenerates nothing.</summary>
+/// <summary>
+/// A component in one context. It holds no symbols and compares by value, so an edit elsewhere regenerates nothing.
+/// </summary>
 internal sealed record Component(string Context, string Namespace, string ClassName, string Type, Field? Field)
 {
     private const string Suffix = "Component";

@@ -37,7 +37,8 @@ internal static class ComponentReader
         var marks = type.GetAttributes();
         AttributeData? Mark(string name) => marks.FirstOrDefault(mark => mark.AttributeClass?.Name == name);
 
-        var contexts = marks.Select(mark => mark.AttributeClass!).Where(mark => mark.BaseType?.Name == "ContextAttribute").ToList();
+        var contexts =
+            marks.Select(mark => mark.AttributeClass!).Where(mark => mark.BaseType?.Name == "ContextAttribute").ToList();
         var events = Mark("ObservedAttribute")?.ConstructorArguments.FirstOrDefault().Value as int? ?? 0;
         var field = type.GetMembers().OfType<IFieldSymbol>()
             .Where(member => member is { IsStatic: false, DeclaredAccessibility: Accessibility.Public })

@@ -11,7 +11,8 @@ internal static class ContextSource
         }
         """;
 
-    private static string Carrier(Component c) => $"    public {c.Entity}? {c.Getter}Entity => GetGroup({c.Matcher}).GetSingleEntity();";
+    private static string Carrier(Component c) =>
+        $"    public {c.Entity}? {c.Getter}Entity => GetGroup({c.Matcher}).GetSingleEntity();";
 
     private static string Flag(Component c) => $$"""
             [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof({{c.Getter}}Entity))]

@@ -1,6 +1,8 @@
 namespace Tavrolin.Ecs.Generator;
 
-/// <summary>Writes the listener interface, listener list and event system of each event, and the feature that runs them.</summary>
+/// <summary>
+/// Writes the listener interface, listener list and event system of each event, and the feature that runs them.
+/// </summary>
 internal static class EventSource
 {
     public static string Write(ContextModel context) => $$"""

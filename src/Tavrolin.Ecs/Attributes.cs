@@ -1,6 +1,8 @@
 namespace Tavrolin.Ecs;
 
-/// <summary>Base of the marks that put a component into a context. The mark of context "Game" is named <c>GameAttribute</c>.</summary>
+/// <summary>
+/// Base of the marks that put a component into a context. The mark of context "Game" is named <c>GameAttribute</c>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
 public abstract class ContextAttribute(string contextName) : Attribute
 {
@@ -15,7 +17,9 @@ public sealed class UniqueAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class PrimaryKeyAttribute : Attribute;
 
-/// <summary>Views can listen to the component: each event gets a listener interface, a listener list and an event system.</summary>
+/// <summary>
+/// Views can listen to the component: each event gets a listener interface, a listener list and an event system.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class ObservedAttribute(GroupEvent events = GroupEvent.Added) : Attribute
 {

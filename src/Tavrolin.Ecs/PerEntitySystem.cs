@@ -1,6 +1,8 @@
 namespace Tavrolin.Ecs;
 
-/// <summary>A reactive system that works on the entities of a batch one by one. All are filtered before the first is served.</summary>
+/// <summary>
+/// A reactive system that works on the entities of a batch one by one. All are filtered before the first is served.
+/// </summary>
 public abstract class PerEntitySystem<TEntity>(Context<TEntity> context, Trigger<TEntity> trigger)
     : ReactiveSystem<TEntity>(context, trigger) where TEntity : Entity, new()
 {

@@ -39,7 +39,8 @@ public sealed class LaunchTests : IDisposable
         game.Stage.LinkOpened += opened.Add;
         new LinkInbox(profile).DeliverTo(game.Stage);
 
-        var exitCode = Launcher.Run(["--profile", _folder.Path, "tavrolin://award/ÖDÜL"], (_, _) => Assert.Fail("A second game started."));
+        var exitCode = Launcher.Run(
+            ["--profile", _folder.Path, "tavrolin://award/ÖDÜL"], (_, _) => Assert.Fail("A second game started."));
         game.Wait(1);
 
         Assert.Equal(0, exitCode);

@@ -8,7 +8,8 @@ namespace Tavrolin.Tests.Driver;
 public partial class Journey
 {
     /// <summary>The table where this player sits or watches, as the server has it.</summary>
-    public TableSnapshot ServerTable => Server.Tables.Of(UserId) ?? throw new InvalidOperationException("The player is at no table.");
+    public TableSnapshot ServerTable =>
+        Server.Tables.Of(UserId) ?? throw new InvalidOperationException("The player is at no table.");
 
     /// <summary>The table's entities.</summary>
     public GameContext Entities

@@ -22,7 +22,8 @@ public sealed class JourneyTests
         first.Step();
 
         Assert.Single(heard);
-        Assert.Equal(("kept", id), (first.Get<IPersistenceService>().GetString("mark"), first.Get<IApplicationService>().GetDeviceId()));
+        Assert.Equal(
+            ("kept", id), (first.Get<IPersistenceService>().GetString("mark"), first.Get<IApplicationService>().GetDeviceId()));
         Assert.NotEqual(id, second.Get<IApplicationService>().GetDeviceId());
     }
 }

@@ -112,7 +112,8 @@ public sealed class EndOfHandJourneys : IDisposable
         _game.Server.Run(server => server.Wallet.Set(server.Accounts.Find(me)!, Currency.Money, 1, Push.Never));
         _game.WaitUntil(() => _game.Get<IGameTableService>().Audience);
         _game.Wait(2);
-        var winner = _game.Get<IGameTableService>().Gamers.Single(gamer => gamer.id == Seats.Single(seat => seat.badge.Active).id);
+        var winner = _game.Get<IGameTableService>()
+            .Gamers.Single(gamer => gamer.id == Seats.Single(seat => seat.badge.Active).id);
         Assert.True(_game.Sees($"{winner.name.GetShortName()} Kazandı!"));
 
         _game.Click("Masadan Kalk");

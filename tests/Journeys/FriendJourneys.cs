@@ -89,7 +89,8 @@ public sealed class FriendJourneys : IDisposable
         _me.Click("SOHBET");
         _me.Wait(0.3);
         Assert.Equal([bots[1], bots[2], bots[0]], _me.Visible<FriendsListItem>().Select(row => row.userID));
-        _me.Server.Push(Command.PrivateChat, new { senderId = "7", senderName = "Ali Veli Kaya", message = new string('w', 200) });
+        _me.Server.Push(
+            Command.PrivateChat, new { senderId = "7", senderName = "Ali Veli Kaya", message = new string('w', 200) });
         _me.Wait(0.3);
         Assert.Equal(("Ali K.", 1), (Names.First(), _me.RowOf("7").UnreadCount));
         _me.Picture("Chats");

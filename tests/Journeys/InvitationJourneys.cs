@@ -18,7 +18,8 @@ public sealed class InvitationJourneys
     {
         using var host = Journey.AtMenu();
         var guest = host.AddClient().LogInAsGuest();
-        host.Server.Run(server => server.Get<Friendships>().Join(server.Accounts.Find(host.UserId)!, server.Accounts.Find(guest.UserId)!));
+        host.Server.Run(
+            server => server.Get<Friendships>().Join(server.Accounts.Find(host.UserId)!, server.Accounts.Find(guest.UserId)!));
         host.SitDown();
         host.Wait(0.5);
         host.Click(host.Visible<PlayerViewController>().First(seat => seat.id != host.UserId).profileButton);

@@ -46,7 +46,8 @@ public class PosterJourneys
 
         Tap(game, -1);
 
-        Assert.Equal(("Poster -1", "Posterpurchase"), shops.OfType<ShopParam>().Select(shop => (shop.FromOpen, shop.FromScreen)).Single());
+        Assert.Equal(
+            ("Poster -1", "Posterpurchase"), shops.OfType<ShopParam>().Select(shop => (shop.FromOpen, shop.FromScreen)).Single());
     }
 
     [Fact]
@@ -115,7 +116,8 @@ public class PosterJourneys
         Assert.Empty(game.Visible<WebViewMediator>());
         Tap(game, 1);
         game.WaitToSee("3.000.000 ZT");
-        Assert.Equal(2, game.Server.WebCalls.Count(call => call.Query("action") == "impression" && call.Query("campaignId") == "1"));
+        Assert.Equal(
+            2, game.Server.WebCalls.Count(call => call.Query("action") == "impression" && call.Query("campaignId") == "1"));
     }
 
     [Fact]
@@ -178,7 +180,8 @@ public class PosterJourneys
         }
     }
 
-    private static ScrollSnapView Carousel(Journey game) => game.Find<PosterAreaDynamicContentController>().Node.Get<ScrollSnapView>()!;
+    private static ScrollSnapView Carousel(Journey game) =>
+        game.Find<PosterAreaDynamicContentController>().Node.Get<ScrollSnapView>()!;
 
     private static List<int> Ids(Journey game) =>
         [.. Carousel(game).Panels.Select(page => page.Get<PosterImageViewController>()!.activeCampaign.id)];

@@ -30,7 +30,8 @@ public sealed class ProfileJourneys
     [InlineData("Ali K.", "*** *")]
     [InlineData("Zeynep", "******")]
     [InlineData("Ali ", "*** ")]
-    public void A_hidden_name_is_stars(string name, string stars) => Assert.Equal(stars, ViewUserItemMediator.ConvertNameToStar(name));
+    public void A_hidden_name_is_stars(string name, string stars) =>
+        Assert.Equal(stars, ViewUserItemMediator.ConvertNameToStar(name));
 
     [Fact]
     public void Only_a_saved_avatar_and_colour_are_kept()
@@ -149,7 +150,8 @@ public sealed class ProfileJourneys
         game.Click("Close");
         game.Click("Close");
 
-        game.Server.Run(server => server.Wallet.Extend(server.Accounts.Find(game.UserId)!, Membership.Elite, TimeSpan.FromDays(1)));
+        game.Server.Run(
+            server => server.Wallet.Extend(server.Accounts.Find(game.UserId)!, Membership.Elite, TimeSpan.FromDays(1)));
         game.Wait(1);
         OpenViewers("Ali K.");
         game.Picture("ProfileViewersElite");
@@ -244,7 +246,8 @@ public sealed class ProfileJourneys
         game.Click("Gönder");
         game.WaitToSee("Şikayetiniz iletilmiştir");
 
-        var sent = JsonElement.Parse(game.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body);
+        var sent = JsonElement.Parse(
+            game.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body);
         Assert.Equal((mate, 30), (sent.GetProperty("comFuid").GetString(), sent.GetProperty("subject_id").GetInt32()));
         Assert.Contains("Hadi oyna", sent.GetProperty("chatMessage").GetString());
     }
@@ -253,7 +256,8 @@ public sealed class ProfileJourneys
     public void A_deserted_hand_goes_on_the_record_as_lost()
     {
         using var game = Journey.AtTable();
-        game.Server.Run(server => server.Get<TableDirectory>().Find(game.ServerTable.Id)!.Leave(server.Accounts.Find(game.UserId)!));
+        game.Server.Run(
+            server => server.Get<TableDirectory>().Find(game.ServerTable.Id)!.Leave(server.Accounts.Find(game.UserId)!));
         game.WaitForRooms();
         game.Click("ProfileButton");
         game.WaitToSee("1\nToplam Oyun");

@@ -77,7 +77,8 @@ public sealed class PurchaseJourneys : IDisposable
 
         Func<string, string> Report(string name)
         {
-            var record = Assert.Single(_game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == name);
+            var record = Assert.Single(
+                _game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == name);
             return key => $"{(record.TryGetProperty(key, out var value) ? value : record.GetProperty("gameData").GetProperty(key))}";
         }
     }

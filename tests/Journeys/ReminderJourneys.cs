@@ -23,7 +23,8 @@ public sealed class ReminderJourneys
         Assert.Equal(
             Enumerable.Range(1, 6).Select(day => Today.AddDays(day).AddHours(11)).Append(Today.AddDays(2).AddHours(12)),
             Center(game).Scheduled.SkipLast(2).Select(planned => planned.Notice.FireTime));
-        Assert.Equal(["DailyBonus", "RewardAds"], Center(game).Scheduled.TakeLast(2).Select(planned => planned.ChannelId).Order());
+        Assert.Equal(
+            ["DailyBonus", "RewardAds"], Center(game).Scheduled.TakeLast(2).Select(planned => planned.ChannelId).Order());
         Assert.Equal(10, ((LocalNotificationService)game.Get<ILocalNotificationService>()).PendingNotifications.Count);
         Assert.Empty(Center(game).Displayed);
         Assert.Empty(game.Shell.Notified);
@@ -80,5 +81,6 @@ public sealed class ReminderJourneys
     internal static List<Notice> Planned(Journey game, string channel) =>
         [.. Center(game).Scheduled.Where(planned => planned.ChannelId == channel).Select(planned => planned.Notice)];
 
-    private static DesktopNotificationCenter Center(Journey game) => (DesktopNotificationCenter)game.Device.Get<INotificationCenter>();
+    private static DesktopNotificationCenter Center(Journey game) =>
+        (DesktopNotificationCenter)game.Device.Get<INotificationCenter>();
 }

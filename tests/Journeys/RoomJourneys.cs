@@ -378,7 +378,8 @@ public class RoomJourneys
     private static SelectRoomTableController Card(Journey game) =>
         game.Find<TessivarScrollRect>().Selected!.Get<SelectRoomTableController>()!;
 
-    private static int Sent(Journey game, Command command) => game.Server.SocketRequests.Count(request => request.Command == command);
+    private static int Sent(Journey game, Command command) =>
+        game.Server.SocketRequests.Count(request => request.Command == command);
 
     private static void Slide(Journey game, float share)
     {

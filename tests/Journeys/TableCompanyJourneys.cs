@@ -262,7 +262,8 @@ public sealed class TableCompanyJourneys
 
         var profiles = game.Record(EventNames.Popup.OPEN_PROFILE_POPUP);
         game.Click(seat.giftButton!);
-        Assert.Equal(new ProfileStateParam { ProfileId = "7", FromOpen = "Game", IsFromGiftButton = true }, Assert.Single(profiles));
+        Assert.Equal(
+            new ProfileStateParam { ProfileId = "7", FromOpen = "Game", IsFromGiftButton = true }, Assert.Single(profiles));
     }
 
     private static Journey Join(Journey host, PlayerSide side)

@@ -149,7 +149,8 @@ public class TableScreenJourneys
         Assert.NotEqual(inSeries, inPairs);
 
         game.Stage.SetPaused(true);
-        Assert.Equal(inPairs, JsonSerializer.Deserialize<Dictionary<string, int>>(game.Get<IPersistenceService>().GetString(SavedRack)));
+        Assert.Equal(
+            inPairs, JsonSerializer.Deserialize<Dictionary<string, int>>(game.Get<IPersistenceService>().GetString(SavedRack)));
         game.Stage.SetPaused(false);
         game.Wait(2);
         Assert.Equal(inPairs, Rack(game));

@@ -17,7 +17,8 @@ public sealed class TopListJourneys : IDisposable
 
     private TopListScrollDataProvider[] Columns => _game.Find<TopListColumnsMediator>().columns;
 
-    private IEnumerable<string?> PinnedRanks => Columns.Select(column => column.ownerView.IsActive ? column.ownerView.rankText.Text : null);
+    private IEnumerable<string?> PinnedRanks =>
+        Columns.Select(column => column.ownerView.IsActive ? column.ownerView.rankText.Text : null);
 
     public void Dispose() => _game.Dispose();
 
@@ -54,7 +55,8 @@ public sealed class TopListJourneys : IDisposable
 
         var profiles = _game.Record(EventNames.Popup.OPEN_PROFILE_POPUP);
         _game.Click(RowsOf(Columns[0])[0].profileButton);
-        Assert.Equal(new ProfileStateParam { ProfileId = lists.weekly_zt![0].id!, FromOpen = "TopList" }, Assert.Single(profiles));
+        Assert.Equal(
+            new ProfileStateParam { ProfileId = lists.weekly_zt![0].id!, FromOpen = "TopList" }, Assert.Single(profiles));
     }
 
     [Fact]
@@ -82,7 +84,8 @@ public sealed class TopListJourneys : IDisposable
         _game.WaitForMenu();
         _game.Wait(1);
         Assert.False(_game.Sees("Geçen Haftanın"));
-        Assert.Contains(_game.Visible<UserCard>(), card => card.Medal.Active && card.Medal.Sprite == CardArt.Medal(TopListAwardType.Silver));
+        Assert.Contains(
+            _game.Visible<UserCard>(), card => card.Medal.Active && card.Medal.Sprite == CardArt.Medal(TopListAwardType.Silver));
     }
 
     [Fact]

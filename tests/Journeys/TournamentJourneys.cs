@@ -233,7 +233,8 @@ public sealed class TournamentJourneys : IDisposable
         _game.WaitToSee("Atılan Taşlar");
         _game.Wait(0.5);
         _game.Picture("GoDoubleDuel");
-        Assert.Equal([0, 1], _game.Find<GoDoubleMediator>().rows.Where(row => row.Row.Active).Select(row => row.Tiles.Children.Count));
+        Assert.Equal(
+            [0, 1], _game.Find<GoDoubleMediator>().rows.Where(row => row.Row.Active).Select(row => row.Tiles.Children.Count));
 
         _game.WaitToSee("Beraberlik Kazandı!", 60);
         _game.Wait(1);

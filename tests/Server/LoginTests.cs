@@ -54,7 +54,8 @@ public sealed class LoginTests : IDisposable
 
         _test.Restart();
 
-        Assert.Equal((join.CertificatePem, join.SignatureText), (_test.Server.Join.CertificatePem, _test.Server.Join.SignatureText));
+        Assert.Equal(
+            (join.CertificatePem, join.SignatureText), (_test.Server.Join.CertificatePem, _test.Server.Join.SignatureText));
         Assert.Equal(123, (long)_test.Connect().LogIn(before)["userMoney"]!);
         Assert.Equal(before.UserId, (string?)_test.Device("phone").LogInAsGuest()["userInfo"]!["id"]);
         Assert.NotEqual(before.UserId, (string?)_test.Device("tablet").LogInAsGuest()["userInfo"]!["id"]);

@@ -12,7 +12,9 @@ namespace Tavrolin.Tests.Server;
 /// <summary>One message of the game server. The answer to a ping is a <see cref="Command.Ping"/> with an empty body.</summary>
 public sealed record Received(Command Command, JsonNode Body);
 
-/// <summary>Speaks to the game server by hand. A send returns once the server has handled it, so nothing needs waiting for.</summary>
+/// <summary>
+/// Speaks to the game server by hand. A send returns once the server has handled it, so nothing needs waiting for.
+/// </summary>
 public sealed class SocketPeer : IDisposable
 {
     private readonly TcpClient _client = new(AddressFamily.InterNetwork) { NoDelay = true };
@@ -73,7 +75,8 @@ public sealed class SocketPeer : IDisposable
         return Read(answer ?? command);
     }
 
-    public ErrorCode RefusalOf(Command command, object? body = null) => (ErrorCode)(int)Ask(command, body, Command.Error)["code"]!;
+    public ErrorCode RefusalOf(Command command, object? body = null) =>
+        (ErrorCode)(int)Ask(command, body, Command.Error)["code"]!;
 
     public JsonNode LogIn(WebPeer web, int serverType = 0) =>
         Ask(Command.Login, new { id = web.UserId, secretKey = web.SecretKey, serverType });

@@ -131,7 +131,8 @@ public sealed class TransportTests : IDisposable
             server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("second"));
             server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("cancelled")).Dispose();
             server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("third"));
-            server.Loop.After(TimeSpan.FromSeconds(1), () => server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("chained")));
+            server.Loop.After(
+                TimeSpan.FromSeconds(1), () => server.Loop.After(TimeSpan.FromSeconds(1), () => ran.Add("chained")));
             server.Loop.After(TimeSpan.Zero, () => ran.Add("first"));
         });
         Assert.Empty(ran);

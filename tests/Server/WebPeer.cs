@@ -82,5 +82,6 @@ public sealed class WebPeer(JoinInfo join, string deviceId) : IDisposable
 
     private string LoginQuery(string id) => $"id={id}&devId={deviceId}&oldDevId=-1&platform=android&sig={Sign(id)}";
 
-    private string Sign(string id) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(id + deviceId + SignatureText)));
+    private string Sign(string id) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(id + deviceId + SignatureText)));
 }

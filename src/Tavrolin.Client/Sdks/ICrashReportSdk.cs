@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Sdks;
 
-/// <summary>The platform's crash reports and app analytics. Nothing but the check may be called before it has succeeded.</summary>
+/// <summary>
+/// The platform's crash reports and app analytics. Nothing but the check may be called before it has succeeded.
+/// </summary>
 public interface ICrashReportSdk
 {
     const string ScreenClassParameter = "screen_class";

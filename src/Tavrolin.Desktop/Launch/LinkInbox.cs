@@ -3,14 +3,17 @@ using Tavrolin.Engine.Storage;
 
 namespace Tavrolin.Desktop.Launch;
 
-/// <summary>How a link gets to the game that is already running in a profile: as a file in a folder that the game watches.</summary>
+/// <summary>
+/// How a link gets to the game that is already running in a profile: as a file in a folder that the game watches.
+/// </summary>
 internal sealed class LinkInbox(Profile profile)
 {
     private const float Interval = 0.25f;
 
     private readonly string _folder = Directory.CreateDirectory(Path.Combine(profile.Folder, "Links")).FullName;
 
-    public void Post(string link) => AtomicFile.Write(Path.Combine(_folder, $"{Guid.CreateVersion7():N}.link"), Encoding.UTF8.GetBytes(link));
+    public void Post(string link) =>
+        AtomicFile.Write(Path.Combine(_folder, $"{Guid.CreateVersion7():N}.link"), Encoding.UTF8.GetBytes(link));
 
     /// <summary>Hands every posted link to the game, once, for as long as it runs.</summary>
     public void DeliverTo(Stage stage) => stage.Scenes.Keep(new Node(nameof(LinkInbox)).With(new Reader(_folder)));

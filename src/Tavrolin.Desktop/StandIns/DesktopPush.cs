@@ -4,7 +4,9 @@ using Tavrolin.Client.Sdks;
 
 namespace Tavrolin.Desktop.StandIns;
 
-/// <summary>A push service that sends nothing by itself. The device's settings sheet sets its permission and tries a link.</summary>
+/// <summary>
+/// A push service that sends nothing by itself. The device's settings sheet sets its permission and tries a link.
+/// </summary>
 public sealed class DesktopPush(Device device) : IPushSdk
 {
     private const string BlockedKey = "TestPushBlocked";

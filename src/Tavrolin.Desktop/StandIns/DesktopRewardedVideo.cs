@@ -5,7 +5,9 @@ using Tavrolin.Engine.Ui;
 
 namespace Tavrolin.Desktop.StandIns;
 
-/// <summary>A few seconds of dancing tiles in place of an advertisement. Closing it early earns nothing, nor does time spent minimised.</summary>
+/// <summary>
+/// A few seconds of dancing tiles in place of an advertisement. Closing it early earns nothing, nor does time spent minimised.
+/// </summary>
 internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
 {
     private const float Seconds = 5;

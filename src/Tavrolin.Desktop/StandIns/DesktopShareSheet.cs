@@ -3,13 +3,16 @@ using Tavrolin.Client.Sdks;
 
 namespace Tavrolin.Desktop.StandIns;
 
-/// <summary>Shows what is shared and offers to copy it. It stays open after that, because a shared file may go when it closes.</summary>
+/// <summary>
+/// Shows what is shared and offers to copy it. It stays open after that, because a shared file may go when it closes.
+/// </summary>
 public sealed class DesktopShareSheet(Device device) : IShareSheet
 {
     public void Share(ShareContent content, Action<ShareResult> finished)
     {
         var text = content.File ?? content.Url ?? content.Text ?? "";
-        var hint = content.File is null ? "Kopyalayıp dilediğin yere yapıştırabilirsin." : "Dosyayı bu pencereyi kapatmadan önce al.";
+        var hint =
+            content.File is null ? "Kopyalayıp dilediğin yere yapıştırabilirsin." : "Dosyayı bu pencereyi kapatmadan önce al.";
         var result = new ShareResult(IsShared: false);
 
         var close = Sheet.Show(

@@ -22,7 +22,8 @@ public static class Ease
     public static float OutBack(float t) => 1 - InBack(1 - t);
     public static float InOutBack(float t) => InOut(InBack, t);
 
-    public static float OutElastic(float t) => t <= 0 ? 0 : 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3);
+    public static float OutElastic(float t) =>
+        t <= 0 ? 0 : 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3);
 
     public static float InOutElastic(float t) => InOut(static t => 1 - OutElastic(1 - t), t);
 

@@ -6,7 +6,8 @@ public static class NodeTweens
     extension(Node node)
     {
         /// <summary>Moves to an offset from the anchors.</summary>
-        public Tween MoveTo(Vector2 position, float duration) => To(node, () => node.Position, v => node.Position = v, position, duration);
+        public Tween MoveTo(Vector2 position, float duration) =>
+            To(node, () => node.Position, v => node.Position = v, position, duration);
 
         public Tween MoveXTo(float x, float duration) => To(node, () => node.X, v => node.X = v, x, duration);
 
@@ -25,7 +26,8 @@ public static class NodeTweens
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
         /// <summary>Turns by the whole difference, so 720 from 0 is two full turns.</summary>
-        public Tween RotateTo(float degrees, float duration) => To(node, () => node.Rotation, v => node.Rotation = v, degrees, duration);
+        public Tween RotateTo(float degrees, float duration) =>
+            To(node, () => node.Rotation, v => node.Rotation = v, degrees, duration);
 
         public Tween FadeTo(float alpha, float duration) => To(node, () => node.Alpha, v => node.Alpha = v, alpha, duration);
 
@@ -54,7 +56,8 @@ public static class NodeTweens
         return t => node.Color = new(Mix(from.Red, color.Red, t), Mix(from.Green, color.Green, t), Mix(from.Blue, color.Blue, t), Mix(from.Alpha, color.Alpha, t));
     });
 
-    private static byte Mix(byte from, byte to, float share) => (byte)Math.Clamp(MathF.Round(float.Lerp(from, to, share)), 0, 255);
+    private static byte Mix(byte from, byte to, float share) =>
+        (byte)Math.Clamp(MathF.Round(float.Lerp(from, to, share)), 0, 255);
 
     private static Tween To(Node node, Func<float> get, Action<float> set, float to, float duration) =>
         To(node, () => new Vector2(get()), v => set(v.X), new Vector2(to), duration);

@@ -23,7 +23,8 @@ public sealed class Sequence(Node? target = null) : Tween(target, 0, null)
 
     public Sequence Insert(double at, Tween tween)
     {
-        if (double.IsInfinity(tween.TotalDuration)) throw new ArgumentException("An endless tween cannot be a step.", nameof(tween));
+        if (double.IsInfinity(tween.TotalDuration))
+            throw new ArgumentException("An endless tween cannot be a step.", nameof(tween));
         tween.IsNested = true;
         _steps.Insert(_steps.FindLastIndex(step => step.At <= at) + 1, (at, tween));
         Duration = Math.Max(Duration, at + tween.TotalDuration);

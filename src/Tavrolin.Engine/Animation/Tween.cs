@@ -55,7 +55,8 @@ public class Tween
         new(target, duration, () => share => apply(share == 1 ? to : from + (long)((to - from) * (double)share)));
 
     /// <summary>A delayed call.</summary>
-    public static Tween Call(float delay, Action action, Node? target = null) => new Tween(target, delay, null).OnComplete(action);
+    public static Tween Call(float delay, Action action, Node? target = null) =>
+        new Tween(target, delay, null).OnComplete(action);
 
     public Tween Eased(Func<float, float> ease) => Set(ref _ease, ease);
 

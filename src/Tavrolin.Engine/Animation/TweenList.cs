@@ -6,7 +6,8 @@ internal sealed class TweenList(Stage stage)
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public Tween[] Of(Node target) => [.. _tweens.Where(tween => tween.Target == target && tween is { IsPlaying: true, IsNested: false })];
+    public Tween[] Of(Node target) =>
+        [.. _tweens.Where(tween => tween.Target == target && tween is { IsPlaying: true, IsNested: false })];
 
     public void Advance()
     {

@@ -43,7 +43,8 @@ public sealed class Sprite : IArt
         if (bytes.Length == 0) return null;
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null) return SvgReader.Read(bytes) is { CullRect: { Width: > 0, Height: > 0 } } drawing ? new(drawing) : null;
+        if (codec is null)
+            return SvgReader.Read(bytes) is { CullRect: { Width: > 0, Height: > 0 } } drawing ? new(drawing) : null;
         if ((long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
 
         using var encoded = SKImage.FromEncodedData(data);

@@ -64,7 +64,8 @@ internal static partial class SvgReader
 
     private sealed class GameFonts : ITypefaceProvider
     {
-        public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface? FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Font.Load($"Fonts/{family}-{(weight > SKFontStyleWeight.Bold ? "Black" : "Bold")}")?.Typeface;
     }
 }

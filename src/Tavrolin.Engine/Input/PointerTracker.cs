@@ -73,7 +73,8 @@ internal sealed class PointerTracker(Stage stage)
         Send<IDragHandler>(_dragged, pointer, static (handler, e) => handler.OnDragBegin(e));
     }
 
-    private static Node? Nearest(Node? node) => node is null || node.Get<IPointerHandler>() is not null ? node : Nearest(node.Parent);
+    private static Node? Nearest(Node? node) =>
+        node is null || node.Get<IPointerHandler>() is not null ? node : Nearest(node.Parent);
 
     private static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> deliver) where T : class
     {

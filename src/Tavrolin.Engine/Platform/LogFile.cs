@@ -27,7 +27,8 @@ public sealed class LogFile
     /// <summary>Goes on in a new file. The files' names sort by age.</summary>
     public void Open()
     {
-        var name = string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():yyyy-MM-dd_HH-mm-ss}_{Environment.ProcessId}.log");
+        var name = string.Create(
+            CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():yyyy-MM-dd_HH-mm-ss}_{Environment.ProcessId}.log");
         lock (_lock) (_path, _written) = (Path.Combine(_folder, name), 0);
     }
 

@@ -20,7 +20,8 @@ public partial class Label
     public int IndexAt(Vector2 point)
     {
         var layout = Layout;
-        var line = layout.Lines.FirstOrDefault(line => Stretch(layout, line, line.Start, line.Start).Bottom <= point.Y, layout.Lines[^1]);
+        var line = layout.Lines.FirstOrDefault(
+            line => Stretch(layout, line, line.Start, line.Start).Bottom <= point.Y, layout.Lines[^1]);
         var (i, x) = (line.Start, Stretch(layout, line, line.Start, line.Start).Left);
         for (; i < line.End - 1 && x + layout.Glyphs[i].Advance * layout.Scale / 2 < point.X; i++)
             x += layout.Glyphs[i].Advance * layout.Scale;

@@ -30,7 +30,8 @@ internal sealed class TextPainter : IDisposable
                 {
                     var shown = sprite.Size * (size * Glyph.SpriteHeight / sprite.Size.Y);
                     var left = place.X + (glyph.Advance * layout.Scale - shown.X) / 2;
-                    _sprites.Add((sprite, SKRect.Create(left, place.Y - (capHeight + shown.Y) / 2, shown.X, shown.Y), pen.Alpha, new()));
+                    _sprites.Add(
+                        (sprite, SKRect.Create(left, place.Y - (capHeight + shown.Y) / 2, shown.X, shown.Y), pen.Alpha, new()));
                 }
                 else if (pen.Font.GlyphOf(glyph.Character) is var (id, advance) && (id != 0 || advance > 0))
                 {
@@ -44,7 +45,8 @@ internal sealed class TextPainter : IDisposable
                 using var font = pen.Font.AtSize(size);
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(places));
-                _runs.Add(new(builder.Build()!, pen, pen.Color is null ? gradient?.ToShader(place.Y - capHeight, place.Y) : null));
+                _runs.Add(
+                    new(builder.Build()!, pen, pen.Color is null ? gradient?.ToShader(place.Y - capHeight, place.Y) : null));
                 ids.Clear();
                 places.Clear();
             }

@@ -23,7 +23,9 @@ public abstract class Control : Node, IPointerHandler
         : _pressed ? ControlState.Pressed
         : ControlState.Hovered;
 
-    /// <summary>The child that stands for the control. The control takes its size, but hands on a size that it is given.</summary>
+    /// <summary>
+    /// The child that stands for the control. The control takes its size, but hands on a size that it is given.
+    /// </summary>
     public Node? Look
     {
         get;

@@ -25,7 +25,8 @@ public abstract class Layout : Node
         child is { Active: true, IgnoresLayout: false }
         && (child.AnchorMin.X == child.AnchorMax.X || child.AnchorMin.Y == child.AnchorMax.Y);
 
-    private protected static void Place(Node child, Vector2 lowerLeft) => child.LocalPosition = lowerLeft + child.Size * child.Pivot;
+    private protected static void Place(Node child, Vector2 lowerLeft) =>
+        child.LocalPosition = lowerLeft + child.Size * child.Pivot;
 
     private protected bool Hugs(int axis) => AnchorMin[axis] == AnchorMax[axis] && SizeDelta[axis] == _hugged[axis];
 

@@ -40,7 +40,8 @@ public sealed class AvatarFeature
         var account = call.Account;
         var avatarId = call.QueryNumber("avatarId");
         var background = call.Query("background") ?? "";
-        var isOffered = AvatarCatalogue.All.Any(avatar => avatar.Id == avatarId) && AvatarCatalogue.Backgrounds.Contains(background);
+        var isOffered =
+            AvatarCatalogue.All.Any(avatar => avatar.Id == avatarId) && AvatarCatalogue.Backgrounds.Contains(background);
         if (isOffered)
         {
             account.AvatarId = avatarId;

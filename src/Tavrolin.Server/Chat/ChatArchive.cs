@@ -68,7 +68,8 @@ public sealed class ChatArchive
             if (old is not { MessageId: { } id } || known.Contains(id)) continue;
 
             var isOwn = old.Sender == owner.Id;
-            if (_server.Accounts.Find(isOwn ? old.Receiver : old.Sender) is { } peer) Keep(owner, peer, isOwn, id, old.Message ?? "", old.Date);
+            if (_server.Accounts.Find(isOwn ? old.Receiver : old.Sender) is { } peer)
+                Keep(owner, peer, isOwn, id, old.Message ?? "", old.Date);
         }
 
         return new { Success = true };

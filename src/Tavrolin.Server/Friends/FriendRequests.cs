@@ -61,7 +61,8 @@ public sealed class FriendRequests
     private void Answer(Account asker, Account asked, bool accepts)
     {
         if (!_open.Remove((asker, asked))) return;
-        _server.Sessions.Send(asker, Command.AddFriend, new Reply(asked.Id, asked.Name, accepts, asked.AvatarId, asked.Background, asked.Award));
+        _server.Sessions.Send(
+            asker, Command.AddFriend, new Reply(asked.Id, asked.Name, accepts, asked.AvatarId, asked.Background, asked.Award));
         if (!accepts) return;
 
         _friendships.Join(asker, asked);

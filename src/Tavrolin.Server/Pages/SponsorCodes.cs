@@ -24,7 +24,8 @@ public sealed class SponsorCodes
 
     private Reply Redeem(WebCall call)
     {
-        if (!Code.Equals(call.Query("kod")?.Trim(), StringComparison.OrdinalIgnoreCase)) return new(false, 0, "Bu kod geçerli değil.");
+        if (!Code.Equals(call.Query("kod")?.Trim(), StringComparison.OrdinalIgnoreCase))
+            return new(false, 0, "Bu kod geçerli değil.");
         if (_server.Database.Execute($"INSERT OR IGNORE INTO sponsor_rewards VALUES ({call.Account.Id})") == 0)
             return new(false, 0, "Bu kodu daha önce kullandın.");
 

@@ -49,7 +49,8 @@ public sealed class SupportDesk
     private WebReply Receive(WebCall call)
     {
         var account = Visitor(call);
-        var text = string.Concat((HttpUtility.ParseQueryString(call.Body)["message"] ?? "").Trim().EnumerateRunes().Take(LongestMessage));
+        var text = string.Concat(
+            (HttpUtility.ParseQueryString(call.Body)["message"] ?? "").Trim().EnumerateRunes().Take(LongestMessage));
         if (text.Length == 0) return Form(call, account, "Göndermeden önce mesajını yazmalısın.");
 
         var answered = (_server.Now + AnswerTime).ToUnixTimeMilliseconds();
@@ -62,7 +63,8 @@ public sealed class SupportDesk
 
     private WebReply Form(WebCall call, Account account, string? problem = null)
     {
-        _server.Database.Execute($"UPDATE support_messages SET is_read = 1 WHERE account_id = {account.Id} AND answered <= {Now}");
+        _server.Database.Execute(
+            $"UPDATE support_messages SET is_read = 1 WHERE account_id = {account.Id} AND answered <= {Now}");
         var last = _server.Database.Query(
             $"SELECT text, answered FROM support_messages WHERE account_id = {account.Id} ORDER BY id DESC LIMIT 1",
             row => $"""

@@ -35,8 +35,10 @@ public sealed class Complaints
     private Reply Take(WebCall call)
     {
         var it = call.Read<Request>();
-        if (string.IsNullOrWhiteSpace(it.Message) || it.Message.Length > LongestMessage) return new Reply(false, "Lütfen şikayetini kısaca yaz.");
-        if (string.IsNullOrEmpty(it.ComFuid) || it.ComFuid == call.Account.Id) return new Reply(false, "Bu oyuncu şikayet edilemez.");
+        if (string.IsNullOrWhiteSpace(it.Message) || it.Message.Length > LongestMessage)
+            return new Reply(false, "Lütfen şikayetini kısaca yaz.");
+        if (string.IsNullOrEmpty(it.ComFuid) || it.ComFuid == call.Account.Id)
+            return new Reply(false, "Bu oyuncu şikayet edilemez.");
 
         _server.Database.Execute(
             $"INSERT INTO complaints VALUES ({call.Account.Id}, {it.ComFuid}, {it.SubjectId}, {it.Message}, {it.ChatMessage}, {_server.Now})");

@@ -22,7 +22,8 @@ public sealed class NameChanges
         server.Web.MapPost("/gameservice/setUserName.php", Change);
     }
 
-    public bool IsFreeFor(Account account) => _server.Database.Number($"SELECT COUNT(*) FROM name_changes WHERE account_id = {account.Id}") == 0;
+    public bool IsFreeFor(Account account) =>
+        _server.Database.Number($"SELECT COUNT(*) FROM name_changes WHERE account_id = {account.Id}") == 0;
 
     private static string? FaultOf(string name, Account account) =>
         name.Length is < 3 or > 12 ? "İsim 3 ile 12 karakter arasında olmalı."
@@ -42,7 +43,8 @@ public sealed class NameChanges
         {
             // Nobody pays a price that they were not shown.
             if (request.Price != Price) return new Reply(false, "Ücret değişti, lütfen profilini yeniden aç.");
-            if (!_server.Wallet.TryCharge(account, Currency.Money, Price, Push.AfterReply)) return new Reply(false, "Bunun için paran yetmiyor.");
+            if (!_server.Wallet.TryCharge(account, Currency.Money, Price, Push.AfterReply))
+                return new Reply(false, "Bunun için paran yetmiyor.");
         }
 
         _server.Database.Execute($"INSERT INTO name_changes VALUES ({account.Id}, {account.Name}, {_server.Now})");

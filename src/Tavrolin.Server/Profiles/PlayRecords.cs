@@ -56,7 +56,8 @@ public sealed class PlayRecords
     private PlayRecord Invent(Account bot)
     {
         var (wins, pots, room) = (ScoreOf(bot, Measure.Wins, 400), ScoreOf(bot, Measure.BrokenPots, 40), RoomAccess.BestFor(bot));
-        return new PlayRecord(wins * (25 + wins % 20) / 10, wins, pots, pots == 0 ? 0 : room.Bet * (8 + pots % 17), bot.Money * 3 / 2, room.Name);
+        return new PlayRecord(
+            wins * (25 + wins % 20) / 10, wins, pots, pots == 0 ? 0 : room.Bet * (8 + pots % 17), bot.Money * 3 / 2, room.Name);
     }
 
     private void Add(Table table, Account account, int games, bool hasWon = false, long pot = 0)

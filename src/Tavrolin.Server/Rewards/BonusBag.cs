@@ -4,7 +4,9 @@ using Tavrolin.Server.Login;
 
 namespace Tavrolin.Server.Rewards;
 
-/// <summary>A bag of ZT that fills in an hour from when the client starts it. Every watched video takes a third of that off.</summary>
+/// <summary>
+/// A bag of ZT that fills in an hour from when the client starts it. Every watched video takes a third of that off.
+/// </summary>
 public sealed class BonusBag
 {
     private static readonly Prize Content = new(Zt: 2_500);

@@ -18,7 +18,8 @@ public sealed class WeeklyTickets
             "CREATE TABLE IF NOT EXISTS weekly_tickets (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, week INTEGER)");
 
         server.Get<WebLogin>().Replying += (account, reply) => reply.UserInfo.WeeklyTicketReward = new(IsWaitingFor(account), Award.Ticket);
-        server.Web.MapGet("/gameservice/unityticketcontroller.php", call => new { Success = Claim(call.Account), call.Account.Tickets });
+        server.Web.MapGet(
+            "/gameservice/unityticketcontroller.php", call => new { Success = Claim(call.Account), call.Account.Tickets });
     }
 
     /// <summary>Off, everybody has had this week's.</summary>

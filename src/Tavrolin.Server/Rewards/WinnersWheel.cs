@@ -42,7 +42,8 @@ public sealed class WinnersWheel
         if (Wheel.Tiers.ElementAtOrDefault(tier) is not { } wheel) return Refusal("Böyle bir çark yok.");
 
         Claim(account);
-        if (!_server.Wallet.TryCharge(account, Currency.Jeton, wheel.Price, Push.AfterReply)) return Refusal("Jetonunuz yetersiz.");
+        if (!_server.Wallet.TryCharge(account, Currency.Jeton, wheel.Price, Push.AfterReply))
+            return Refusal("Jetonunuz yetersiz.");
 
         var slot = wheel.Draw(_server.Random);
         _server.Database.Execute($"INSERT INTO wheel_prizes VALUES ({account.Id}, {tier}, {slot})");

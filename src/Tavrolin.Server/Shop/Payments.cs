@@ -37,7 +37,8 @@ public sealed class Payments
     {
         var (account, receipt) = (call.Account, ReadReceipt(call.Read<Request>().Receipt));
         var refusal = new Verdict(Success: false, receipt?.ProductId ?? "");
-        if (receipt is not { TransactionId: { Length: > 0 } id } || Catalogue.Find(receipt.ProductId) is not { } pack) return refusal;
+        if (receipt is not { TransactionId: { Length: > 0 } id } || Catalogue.Find(receipt.ProductId) is not { } pack)
+            return refusal;
 
         if (_server.Database.Execute($"INSERT OR IGNORE INTO payments VALUES ({id}, {account.Id}, {pack.Id})") > 0)
             Grant(account, pack);

@@ -20,7 +20,8 @@ public sealed class Shelves
         server.Get<WebLogin>().Replying += Stock;
     }
 
-    private static IEnumerable<Entry> Shelf(string type, IReadOnlyList<Pack> packs) => packs.Select(pack => new Entry(pack, type));
+    private static IEnumerable<Entry> Shelf(string type, IReadOnlyList<Pack> packs) =>
+        packs.Select(pack => new Entry(pack, type));
 
     private void Stock(Account account, LoginReply reply)
     {
@@ -48,7 +49,8 @@ public sealed class Shelves
 
         public string Type => type;
 
-        public string Point => $"{Array.Find([pack.Zt, pack.Tickets, pack.Jeton, pack.VipDays, pack.EliteDays], amount => amount > 0)}";
+        public string Point =>
+            $"{Array.Find([pack.Zt, pack.Tickets, pack.Jeton, pack.VipDays, pack.EliteDays], amount => amount > 0)}";
 
         public string Price => pack.Price.ToString(CultureInfo.InvariantCulture);
 

@@ -78,7 +78,8 @@ internal static class TableViews
     }
 
     /// <summary>The client draws a bot's seat as a nameless one that can be taken, which no seat of a match is.</summary>
-    private static bool ShowsAsBot(this Table table, Member member) => member is { IsBot: true, IsGuest: false } && !table.Setup.IsMatch;
+    private static bool ShowsAsBot(this Table table, Member member) =>
+        member is { IsBot: true, IsGuest: false } && !table.Setup.IsMatch;
 
     private static bool IsGoingDouble(this Table table, int side) => side >= 0 && table.Game.Round?.IsGoingDouble(side) == true;
 }

@@ -22,5 +22,6 @@ public sealed class RewardControls(ServerContext server)
     });
 
     /// <summary>Takes time off the hour in which a player's bag fills.</summary>
-    public void HurryBag(string userId, TimeSpan time) => server.Loop.Run(() => server.Get<BonusBag>().Start(server.Player(userId), time));
+    public void HurryBag(string userId, TimeSpan time) =>
+        server.Loop.Run(() => server.Get<BonusBag>().Start(server.Player(userId), time));
 }

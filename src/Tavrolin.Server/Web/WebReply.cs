@@ -11,7 +11,9 @@ public sealed record WebReply(byte[] Body, string ContentType, HttpStatusCode St
 {
     public static WebReply Html(string page) => new(Encoding.UTF8.GetBytes(page), "text/html; charset=utf-8");
 
-    /// <summary>A drawing among the <see cref="Assets"/>. Clients ask for "x.png" but decode by content, so "x.svg" answers.</summary>
+    /// <summary>
+    /// A drawing among the <see cref="Assets"/>. Clients ask for "x.png" but decode by content, so "x.svg" answers.
+    /// </summary>
     public static WebReply Picture(string asset) =>
         Assets.Find(Path.ChangeExtension(asset, ".svg")) is { } drawing
             ? new(drawing, "image/svg+xml")

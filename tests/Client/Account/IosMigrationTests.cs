@@ -34,6 +34,7 @@ public sealed class IosMigrationTests
 
         string[] keys = ["LoginType", "ApplicationAudio", "NotificationPermissionStatus", "ApplicationPriveteChat", "IsLoginGuest"];
         Assert.Equal([2, 0, 2, 1, 0], keys.Select(key => store.GetInt("Persistence" + key, -9)));
-        Assert.Equal(("Ali", false), (store.GetString("PersistenceAppleDisplayName"), store.HasKey("PersistenceAppleUserIdentifier")));
+        Assert.Equal(
+            ("Ali", false), (store.GetString("PersistenceAppleDisplayName"), store.HasKey("PersistenceAppleUserIdentifier")));
     }
 }

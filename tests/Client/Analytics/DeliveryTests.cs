@@ -46,7 +46,8 @@ public class DeliveryTests
     public void A_batch_is_posted_as_json_below_the_endpoints_own_path(string endpoint, string address)
     {
         var call = SendEventsRequestMarshaller.Marshall(new(AppId, [])).ToCall(new(endpoint));
-        Assert.Equal((address, HttpMethod.Post, "application/json", 0), (call.Url, call.Method, call.ContentType, call.Body!.Length));
+        Assert.Equal(
+            (address, HttpMethod.Post, "application/json", 0), (call.Url, call.Method, call.ContentType, call.Body!.Length));
         Assert.Empty(call.Headers);
     }
 

@@ -24,7 +24,8 @@ public class RecordTests
     {
         using var rig = new AnalyticsRig().Started();
         rig.Get<IPlayerService>().SetUserInfoModel(new() { money = "1500" });
-        Track.Event("Buttons", "Shop", third: null, attributes: [("Skipped", null), ("Is_Vip", "own"), ("At", "2026-03-10T12:00:00Z")]);
+        Track.Event(
+            "Buttons", "Shop", third: null, attributes: [("Skipped", null), ("Is_Vip", "own"), ("At", "2026-03-10T12:00:00Z")]);
         rig.Deliver();
 
         var record = (JObject)rig.Records.Last();

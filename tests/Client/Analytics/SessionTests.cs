@@ -72,10 +72,12 @@ public class SessionTests
         rig.Started().Stage.SetPaused(true);
 
         var saved = JObject.Parse(File.ReadAllText(path));
-        Assert.Equal(["_startTime", "_stopTime", "_preStartTime", "_sessionId", "_duration"], saved.Properties().Select(p => p.Name));
+        Assert.Equal(
+            ["_startTime", "_stopTime", "_preStartTime", "_sessionId", "_duration"], saved.Properties().Select(p => p.Name));
         Assert.Equal((rig.Service.SessionId, 500), ((string?)saved["_sessionId"], (long)saved["_duration"]!));
         Assert.Equal(continues, rig.Service.SessionId == "future");
     }
 
-    private static IEnumerable<JToken> SessionRecords(AnalyticsRig rig) => rig.Records.Where(record => (int)record["eventName"]! == 1);
+    private static IEnumerable<JToken> SessionRecords(AnalyticsRig rig) =>
+        rig.Records.Where(record => (int)record["eventName"]! == 1);
 }

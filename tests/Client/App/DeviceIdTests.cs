@@ -59,7 +59,8 @@ public sealed class DeviceIdTests : IDisposable
     }
 }
 
-internal sealed record FakePhone(string? AndroidId = null, string? TelephonyId = null, SoftKeyboard? Keyboard = null) : IPhoneSystem
+internal sealed record FakePhone(string? AndroidId = null, string? TelephonyId = null, SoftKeyboard? Keyboard = null)
+    : IPhoneSystem
 {
     public string ApiLevel => throw new PlatformNotSupportedException();
 

@@ -93,7 +93,8 @@ public sealed class NetworkTests : IDisposable
         Send(request).Answer("""{"sig":"hunter2"}""", 400);
         _game.Step();
 
-        Assert.Contains(_game.Log, line => line.Contains("url: https://host/a.php?secretKey=***&id=77", StringComparison.Ordinal));
+        Assert.Contains(
+            _game.Log, line => line.Contains("url: https://host/a.php?secretKey=***&id=77", StringComparison.Ordinal));
         Assert.DoesNotContain(_game.Log, line => line.Contains("hunter2", StringComparison.Ordinal));
     }
 

@@ -21,7 +21,8 @@ public sealed class ScreenGroupTests : IDisposable
 
         _game.Get<IScreenDraggerService>();
         _screens = _game.Get<IScreenService>();
-        _screens.RegisterScreenGroup(new("Main", [Screen("Shop", 0), Screen("Home", 1), Screen("Friends", 2)]) { DefaultIndex = 1 });
+        _screens.RegisterScreenGroup(
+            new("Main", [Screen("Shop", 0), Screen("Home", 1), Screen("Friends", 2)]) { DefaultIndex = 1 });
         _screens.RegisterScreenGroup(new("Alone", [Screen("Help", 0)]) { ReferenceResolution = Stage.ScreenSize / 2 });
         _screens.LoadScreenGroup("Main");
         Assert.Equal("+Home", Settle());
@@ -34,7 +35,8 @@ public sealed class ScreenGroupTests : IDisposable
     [InlineData(-800, 1, "Friends", "-Home +Friends")]
     [InlineData(800, 1, "Shop", "-Home +Shop")]
     [InlineData(-300, 0.2, "Friends", "-Home +Friends")]
-    public void A_long_drag_or_a_swipe_moves_one_screen_and_clicks_nothing(float distance, double seconds, string shown, string story)
+    public void A_long_drag_or_a_swipe_moves_one_screen_and_clicks_nothing(
+        float distance, double seconds, string shown, string story)
     {
         _game.Drag(new Vector2(1024, 500), new Vector2(1024 + distance, 500), seconds);
 

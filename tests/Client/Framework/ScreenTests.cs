@@ -51,7 +51,8 @@ public sealed class ScreenTests : IDisposable
         _screens.OpenScreen("Rules", closePopup: false);
         _screens.OpenPopup("Shop", new Param("gold"));
 
-        Assert.Contains("loaded Awards, new Shop, Shop appears gold, Header stays, Awards goes", Settle(), StringComparison.Ordinal);
+        Assert.Contains(
+            "loaded Awards, new Shop, Shop appears gold, Header stays, Awards goes", Settle(), StringComparison.Ordinal);
         Assert.Equal("Header Shop Rules", Loaded);
     }
 

@@ -32,7 +32,8 @@ public sealed class WebServiceTests : IDisposable
         Assert.Equal("a & ş", Assert.IsType<EchoedEvent>(Assert.Single(replies)).Model!.text);
         var call = _game.Server.WebCalls.Single(call => call.Query("text") is not null);
         Assert.Equal(("a & ş", null, "2"), (call.Query("text"), call.Query("nothing"), call.Query("member")));
-        Assert.True(_game.Server.Run(server => server.Identity.IsSignature(call.Header("Signature"), "-1", call.Header("DevId"))));
+        Assert.True(
+            _game.Server.Run(server => server.Identity.IsSignature(call.Header("Signature"), "-1", call.Header("DevId"))));
         Assert.Equal(("-1", "-1", "android"), (call.Header("UserId"), call.Header("UserToken"), call.Header("Platform")));
     }
 
@@ -101,5 +102,6 @@ public sealed class WebServiceTests : IDisposable
 
     private sealed record EchoedEvent(Echo? Model) : ReplyEvent<Echo>(Model);
 
-    private sealed class EchoCall(Echo model) : ServiceCall<Echo, EchoedEvent>(ApiCallType.FIZZMONT_CODE, model, isQueryParam: true);
+    private sealed class EchoCall(Echo model)
+        : ServiceCall<Echo, EchoedEvent>(ApiCallType.FIZZMONT_CODE, model, isQueryParam: true);
 }

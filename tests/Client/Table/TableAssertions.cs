@@ -10,7 +10,9 @@ internal static class TableAssertions
 {
     extension(Journey game)
     {
-        /// <summary>Holds the bots until no tile has moved for a while, and compares rack, discards, pile, turn and money.</summary>
+        /// <summary>
+        /// Holds the bots until no tile has moved for a while, and compares rack, discards, pile, turn and money.
+        /// </summary>
         public void AssertTableIsTheServers()
         {
             game.Server.Tables.BotsStandStill = true;

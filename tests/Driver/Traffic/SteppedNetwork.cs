@@ -51,7 +51,8 @@ internal sealed class SteppedNetwork(ServerControls server) : ITcp
 
     private void WaitUntilQuiet()
     {
-        if (!IsQuiet() && !server.WaitUntil(IsQuiet, Patience)) throw new TimeoutException("The traffic in flight never arrived.");
+        if (!IsQuiet() && !server.WaitUntil(IsQuiet, Patience))
+            throw new TimeoutException("The traffic in flight never arrived.");
     }
 
     private bool IsQuiet() =>
@@ -59,7 +60,9 @@ internal sealed class SteppedNetwork(ServerControls server) : ITcp
         && _calls.TrueForAll(call => call.IsOver || !call.IsDoomed)
         && _calls.Count(call => !call.IsOver) == server.HeldWebCalls;
 
-    /// <summary>The wait looks again after each of the server's turns, so progress on a client's side takes an empty one.</summary>
+    /// <summary>
+    /// The wait looks again after each of the server's turns, so progress on a client's side takes an empty one.
+    /// </summary>
     private void Wake()
     {
         try

@@ -49,6 +49,7 @@ public class LayoutTests
         grid.LayOut();
 
         Assert.Equal(new(110, 70), grid.Size);
-        Assert.Equal([new(0, 40), new(60, 40), new(10, 0)], grid.Children.Where(cell => cell.Active).Select(cell => AreaOf(cell).Min));
+        Assert.Equal(
+            [new(0, 40), new(60, 40), new(10, 0)], grid.Children.Where(cell => cell.Active).Select(cell => AreaOf(cell).Min));
     }
 }

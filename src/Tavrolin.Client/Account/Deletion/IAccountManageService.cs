@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Account.Deletion;
 
-/// <summary>Leads through the deletion of the account and back out of it. Until it is carried out, the account is frozen.</summary>
+/// <summary>
+/// Leads through the deletion of the account and back out of it. Until it is carried out, the account is frozen.
+/// </summary>
 public interface IAccountManageService : IService
 {
     /// <summary>The step after the popup's last page, which sends the request.</summary>

@@ -8,7 +8,8 @@ namespace Tavrolin.Client.Account.LoginScreen;
 [BindEvent(EventNames.Screen.OPEN_LOGIN_SCREEN)]
 public sealed class OpenLoginScreenCommand() : OpenAndAwaitScreenCommand(ScreenName.Login)
 {
-    private static readonly string[] Outcomes = [ApiCallType.LOGIN_BONUS.GetResponseEventName(), ApiCallType.LOGIN_BONUS.GetErrorEventName()];
+    private static readonly string[] Outcomes =
+        [ApiCallType.LOGIN_BONUS.GetResponseEventName(), ApiCallType.LOGIN_BONUS.GetErrorEventName()];
 
     private IEvent? _param;
 

@@ -39,7 +39,8 @@ public sealed class SqliteMigrationCommand : InstantCommand
         var store = GetService<IPrivateChatService>();
 
         // Taken beforehand: two old messages of one millisecond share an id, and both must arrive.
-        var known = store.GetLocalHistory.Values.SelectMany(chat => chat.messages).Select(message => message.message_id).ToHashSet();
+        var known =
+            store.GetLocalHistory.Values.SelectMany(chat => chat.messages).Select(message => message.message_id).ToHashSet();
         foreach (var chat in chats)
         {
             foreach (var message in chat.messages.Where(message => !known.Contains(message.message_id)))

@@ -10,7 +10,8 @@ public sealed class SqliteMigrationService : BaseService, ISqliteMigrationServic
 {
     private SqliteConnection? _connection;
 
-    public string PersistenceCompleteLocalDbMigration => PersistenceKeys.ForUser(PersistenceKeys.App.COMPLETE_LOCAL_DB_MIGRATION, UserId);
+    public string PersistenceCompleteLocalDbMigration =>
+        PersistenceKeys.ForUser(PersistenceKeys.App.COMPLETE_LOCAL_DB_MIGRATION, UserId);
 
     private string UserId => GetService<IWsLoginService>().GetUserId();
 

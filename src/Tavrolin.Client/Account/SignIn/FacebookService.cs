@@ -61,7 +61,8 @@ public sealed class FacebookService : BaseService, IFacebookService
         if (IsActive && Sdk.CurrentProfile is { } profile) LogInfo($"FacebookService {profile}");
     }
 
-    public void LogPictureAddress(SocialGraphResult answer) => LogAnswer(answer, "Picture address: " + answer.Values.GetValueOrDefault("url"));
+    public void LogPictureAddress(SocialGraphResult answer) =>
+        LogAnswer(answer, "Picture address: " + answer.Values.GetValueOrDefault("url"));
 
     public void LogResultCount(SocialGraphResult answer) => LogAnswer(answer, "Results: " + answer.Values.Count);
 

@@ -18,7 +18,9 @@ public sealed class AnalyticsWorker : SynchronizationContext
 
     public static AnalyticsWorker Instance => Local.Value;
 
-    /// <summary>Returns when all that is left waits for a frame or the network. Does the work itself if the pool is slow to.</summary>
+    /// <summary>
+    /// Returns when all that is left waits for a frame or the network. Does the work itself if the pool is slow to.
+    /// </summary>
     public void Drain()
     {
         lock (_running)

@@ -5,5 +5,6 @@ internal static class TimeUtils
 {
     public static long DateTimeToTotalSeconds(DateTime utc) => new DateTimeOffset(utc.Ticks, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    public static long DateTimeToTotalMiliSeconds(DateTime utc) => new DateTimeOffset(utc.Ticks, TimeSpan.Zero).ToUnixTimeMilliseconds();
+    public static long DateTimeToTotalMiliSeconds(DateTime utc) =>
+        new DateTimeOffset(utc.Ticks, TimeSpan.Zero).ToUnixTimeMilliseconds();
 }

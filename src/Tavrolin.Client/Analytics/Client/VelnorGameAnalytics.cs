@@ -40,7 +40,8 @@ public sealed class VelnorGameAnalytics : Behaviour
 
     private static VelnorGameAnalytics Instance => Live.Value ?? throw new InvalidOperationException(NotCreated);
 
-    private static VelnorGameAnalyticsManager Manager => Live.Value?._manager ?? throw new InvalidOperationException(NotInitialized);
+    private static VelnorGameAnalyticsManager Manager =>
+        Live.Value?._manager ?? throw new InvalidOperationException(NotInitialized);
 
     public static void Initialize() => Instance.Start();
 

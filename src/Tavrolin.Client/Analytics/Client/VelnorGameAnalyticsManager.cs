@@ -39,7 +39,8 @@ internal sealed class VelnorGameAnalyticsManager
     public static VelnorGameAnalyticsManager GetInstance() => Local.Value ?? throw new InvalidOperationException(
         "Cannot find VelnorGameAnalyticsManager instance. Please call GetOrCreateInstance() first.");
 
-    public static VelnorGameAnalyticsManager GetOrCreateInstance(string appId, string endpoint, AnalyticsManagerConfig? maConfig = null)
+    public static VelnorGameAnalyticsManager GetOrCreateInstance(
+        string appId, string endpoint, AnalyticsManagerConfig? maConfig = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(appId);
         ArgumentException.ThrowIfNullOrEmpty(endpoint);

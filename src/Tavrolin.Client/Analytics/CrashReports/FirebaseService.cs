@@ -53,7 +53,8 @@ public sealed class FirebaseService : BaseService, IFirebaseService
     public void AnalyticsLogScene(string? screenName) => UsableSdk?.LogEvent(
         ICrashReportSdk.ScreenClassParameter, new Dictionary<string, string?> { [ICrashReportSdk.ScreenNameParameter] = screenName });
 
-    public void AnalyticsLogEventName(string eventName) => UsableSdk?.LogEvent(eventName, ReadOnlyDictionary<string, string?>.Empty);
+    public void AnalyticsLogEventName(string eventName) =>
+        UsableSdk?.LogEvent(eventName, ReadOnlyDictionary<string, string?>.Empty);
 
     protected override void Initialized()
     {

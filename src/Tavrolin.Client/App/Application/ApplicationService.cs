@@ -103,7 +103,8 @@ public sealed class ApplicationService : BaseService, IApplicationService
     private void OpenStorePage(string query)
     {
         var url = GetService<IConfigurationService>().Configurations?.UpdateUrl;
-        if (string.IsNullOrEmpty(url)) GetService<INotificationService>().ShowNotification(NotificationType.ERROR, "Daha sonra tekrar deneyiniz");
+        if (string.IsNullOrEmpty(url))
+            GetService<INotificationService>().ShowNotification(NotificationType.ERROR, "Daha sonra tekrar deneyiniz");
         else _device.Shell.OpenUrl(url + query);
     }
 

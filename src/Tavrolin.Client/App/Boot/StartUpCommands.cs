@@ -3,7 +3,9 @@ using Tavrolin.Client.App.Debugging;
 
 namespace Tavrolin.Client.App.Boot;
 
-/// <summary>Leaves the display's sleep to the system until a scene asks for more. The stage always steps at sixty frames a second.</summary>
+/// <summary>
+/// Leaves the display's sleep to the system until a scene asks for more. The stage always steps at sixty frames a second.
+/// </summary>
 internal sealed class PrepareApplicationSettingsCommand : InstantCommand
 {
     protected override void Run() => Stage.Current.Device.KeepsDisplayAwake = false;
@@ -19,7 +21,9 @@ internal sealed class PrepareLogLevelCommand : InstantCommand
     }
 }
 
-/// <summary>Has nothing to wait for: the panel comes with the boot scene, so that it opens even while the start-up is stuck.</summary>
+/// <summary>
+/// Has nothing to wait for: the panel comes with the boot scene, so that it opens even while the start-up is stuck.
+/// </summary>
 internal sealed class InitializeDebugPanelCommand : BaseCommand
 {
     public override void Execute(IEvent? e = null) => Completed();

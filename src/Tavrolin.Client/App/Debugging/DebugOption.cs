@@ -23,7 +23,8 @@ public sealed class DebugOption(object container, MemberInfo member)
         select new DebugOption(container, member);
 
     /// <summary>Runs the action, or sets the value.</summary>
-    public void Apply(params object[] value) => MethodOf(member).Invoke(container, BindingFlags.DoNotWrapExceptions, null, value, null);
+    public void Apply(params object[] value) =>
+        MethodOf(member).Invoke(container, BindingFlags.DoNotWrapExceptions, null, value, null);
 
     /// <summary>Moves a number one step up (1) or down (-1).</summary>
     public void Step(int direction)

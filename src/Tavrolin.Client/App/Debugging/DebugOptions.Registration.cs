@@ -24,7 +24,8 @@ public sealed partial class DebugOptions : INotifyPropertyChanged
     /// <summary>Puts the options on the panel, where the settings allow one.</summary>
     public static void OnStartup()
     {
-        if (ClientSettings.Current.DebugPanel) Current._panel ??= Stage.Current.Scenes.Keep(DebugPanelScene.Build(DebugOption.Of(Current)));
+        if (ClientSettings.Current.DebugPanel)
+            Current._panel ??= Stage.Current.Scenes.Keep(DebugPanelScene.Build(DebugOption.Of(Current)));
     }
 
     public void OnPropertyChanged(string name)

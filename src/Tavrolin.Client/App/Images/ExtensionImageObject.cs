@@ -52,7 +52,8 @@ public static class ExtensionImageObject
     }
 
     /// <summary>Shows a sprite untinted and in its own proportions, then calls back.</summary>
-    public static void Prepare(this Image image, Sprite? sprite, bool isSuccess, DownloadImageCompletion? downloadImageCompletion = null)
+    public static void Prepare(
+        this Image image, Sprite? sprite, bool isSuccess, DownloadImageCompletion? downloadImageCompletion = null)
     {
         image.Color = Theme.White;
         image.Sprite = sprite;

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Tavrolin.Client.App.Links;
 
-/// <summary>Reads links. Their kind is told from the text as it came; white space is dropped before anything is cut out.</summary>
+/// <summary>
+/// Reads links. Their kind is told from the text as it came; white space is dropped before anything is cut out.
+/// </summary>
 public static class DeepLink
 {
     public static bool IsInvitation(string url) => Has(url, "/invite/");

@@ -20,7 +20,8 @@ public sealed class DeepLinkMediator : BaseMediator
     {
         if (!award.status)
         {
-            if (award.message is { Length: > 0 }) GetService<INotificationService>().ShowNotification(NotificationType.ERROR, award.message);
+            if (award.message is { Length: > 0 })
+                GetService<INotificationService>().ShowNotification(NotificationType.ERROR, award.message);
             return;
         }
 
@@ -46,6 +47,7 @@ public sealed class DeepLinkMediator : BaseMediator
                 break;
         }
 
-        void Congratulate(string text) => GetService<IAlertService>().ShowAlert(string.Format(CultureInfo.InvariantCulture, text, award.reward));
+        void Congratulate(string text) => GetService<IAlertService>()
+            .ShowAlert(string.Format(CultureInfo.InvariantCulture, text, award.reward));
     }
 }

@@ -23,7 +23,8 @@ public sealed class DeepLinkService : BaseService, IDeepLinkService
     public void HandlePushNotification(string url) => CheckAwardCodeNotification(url);
 
     // As an exception, because nothing else reaches the log once the game has started.
-    private static void LogIgnored(string url) => Debug.LogException(new FormatException("The link names no table and no award: " + url));
+    private static void LogIgnored(string url) =>
+        Debug.LogException(new FormatException("The link names no table and no award: " + url));
 
     private void CheckAwardCodeNotification(string url)
     {

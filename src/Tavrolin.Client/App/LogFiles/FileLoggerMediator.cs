@@ -6,7 +6,8 @@ public sealed class FileLoggerMediator : BaseMediator
     private static readonly StageLocal<FileLoggerMediator?> Keeper = new();
 
     /// <summary>The node that the boot scene carries.</summary>
-    public static Node Build() => new Node(FileLogger.Tag).Tagged(FileLogger.Tag).With(new FileLoggerMediator(), new FileLogger());
+    public static Node Build() =>
+        new Node(FileLogger.Tag).Tagged(FileLogger.Tag).With(new FileLoggerMediator(), new FileLogger());
 
     protected override void OnCreated()
     {

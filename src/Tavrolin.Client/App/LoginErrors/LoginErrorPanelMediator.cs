@@ -5,7 +5,8 @@ namespace Tavrolin.Client.App.LoginErrors;
 /// <summary>Says that a login has failed and offers another try, or that the servers are under maintenance.</summary>
 public sealed class LoginErrorPanelMediator : BaseMediator
 {
-    private const string MaintenanceNotice = "Şu anda sunucularımızda bakım çalışması yapılmaktadır, en kısa sürede tamamlanacaktır.";
+    private const string MaintenanceNotice =
+        "Şu anda sunucularımızda bakım çalışması yapılmaktadır, en kısa sürede tamamlanacaktır.";
 
     public required Node panel;
     public required Label descriptionText;

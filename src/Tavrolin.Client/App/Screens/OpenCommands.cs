@@ -11,7 +11,9 @@ public abstract class OpenNamedScreenCommand(ScreenName screen) : BaseCommand
         Completed();
     }
 
-    /// <summary>The parameters by scene name. Unless overridden, a payload that is one goes to the scene of the screen's name.</summary>
+    /// <summary>
+    /// The parameters by scene name. Unless overridden, a payload that is one goes to the scene of the screen's name.
+    /// </summary>
     protected virtual Dictionary<string, IParam?> SceneParams(IEvent? e) => new() { [Screen] = e as IParam };
 
     protected void Open(IEvent? e) => GetService<ISingleScreenService>().OpenScreen(Screen, SceneParams(e));

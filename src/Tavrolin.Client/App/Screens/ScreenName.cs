@@ -28,5 +28,6 @@ public enum ScreenName
 public static class ScreenNameExtensions
 {
     /// <summary>The screen of exactly this name, or <see cref="ScreenName.None"/>.</summary>
-    public static ScreenName GetSceneName(this string? name) => Array.Find(Enum.GetValues<ScreenName>(), screen => $"{screen}" == name);
+    public static ScreenName GetSceneName(this string? name) =>
+        Array.Find(Enum.GetValues<ScreenName>(), screen => $"{screen}" == name);
 }

@@ -2,7 +2,9 @@ using Tavrolin.Client.Account.Session;
 
 namespace Tavrolin.Client.App.Settings;
 
-/// <summary>One row of a settings page, with a switch, a button or both. Of the exit rows only the current login's shows.</summary>
+/// <summary>
+/// One row of a settings page, with a switch, a button or both. Of the exit rows only the current login's shows.
+/// </summary>
 public sealed class SettingItemMediator(SettingType settingType, Toggle? settingToggle, Button? button) : BaseMediator
 {
     private ISettingService Settings => field ??= GetService<ISettingService>();
@@ -13,7 +15,8 @@ public sealed class SettingItemMediator(SettingType settingType, Toggle? setting
         settingToggle?.Changed += OnToggled;
         button?.Clicked += OnClicked;
         Subscribe(EventNames.Settings.UPDATE_SETTINGS_PAGE, Reload);
-        if (settingType == SettingType.PUSH_NOTIFICATION) Subscribe(EventNames.PushNotification.CHANGED_PUSH_NOTIFICATION, Reload);
+        if (settingType == SettingType.PUSH_NOTIFICATION)
+            Subscribe(EventNames.PushNotification.CHANGED_PUSH_NOTIFICATION, Reload);
     }
 
     protected override void OnFirstFrame()

@@ -26,7 +26,8 @@ internal static class SettingRows
         return Line(icon, caption, toggle).With(new SettingItemMediator(type, toggle, cover));
     }
 
-    private static Row Exit(SettingType type, string caption) => Action(type, Icons.Exit, caption, Ui.SmallButton("Çıkış Yap", Tone.Red));
+    private static Row Exit(SettingType type, string caption) =>
+        Action(type, Icons.Exit, caption, Ui.SmallButton("Çıkış Yap", Tone.Red));
 
     private static Row Action(SettingType type, Sprite icon, string caption, Button button) =>
         Line(icon, caption, button.Named($"{type}")).With(new SettingItemMediator(type, null, button));

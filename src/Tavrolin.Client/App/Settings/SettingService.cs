@@ -42,7 +42,8 @@ public sealed class SettingService : BaseService, ISettingService
         Fire(EventNames.Screen.OPEN_ACCOUNT_MANAGE_SCREEN);
     }
 
-    private static void SendEvent(SettingType type, bool isOn = true) => Track.Event(AnalyticsEvent.BUTTONS, $"{type}", isOn ? "On" : "Off");
+    private static void SendEvent(SettingType type, bool isOn = true) =>
+        Track.Event(AnalyticsEvent.BUTTONS, $"{type}", isOn ? "On" : "Off");
 
     private void ChangedToggle(SettingType type, bool isOn)
     {

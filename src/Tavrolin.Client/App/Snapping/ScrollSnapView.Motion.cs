@@ -92,7 +92,8 @@ public sealed partial class ScrollSnapView
         for (var i = 0; i < Panels.Length; i++)
         {
             var displacement = DisplacementFromCenter(i)[Along];
-            if (Math.Abs(displacement) > Content.Size[Along] / 2) Panels[i].Position -= AxisUnit * Math.Sign(displacement) * _contentLength;
+            if (Math.Abs(displacement) > Content.Size[Along] / 2)
+                Panels[i].Position -= AxisUnit * Math.Sign(displacement) * _contentLength;
         }
     }
 

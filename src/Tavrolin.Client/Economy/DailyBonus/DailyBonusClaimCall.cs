@@ -3,7 +3,8 @@ namespace Tavrolin.Client.Economy.DailyBonus;
 public sealed class DailyBonusClaimCall(DailyBonusClaimRequestModel model)
     : ServiceCall<DailyBonusClaimResponseModel, DailyBonusClaimFetchedEvent>(ApiCallType.DAILY_BONUS_CLAIM, model, isQueryParam: true);
 
-public sealed record DailyBonusClaimFetchedEvent(DailyBonusClaimResponseModel? Model) : ReplyEvent<DailyBonusClaimResponseModel>(Model);
+public sealed record DailyBonusClaimFetchedEvent(DailyBonusClaimResponseModel? Model)
+    : ReplyEvent<DailyBonusClaimResponseModel>(Model);
 
 [COResponseBindEvent(ApiCallType.DAILY_BONUS_CLAIM)]
 internal sealed class DailyBonusClaimResponseCommand()

@@ -5,7 +5,8 @@ public sealed class DailyBonusMediator(DailyBonusPopupMediator popup) : BaseMedi
 {
     protected override void OnCreated()
     {
-        SubscribeWhileActive<DailyBonusStatusResponseModel>(EventNames.DailyBonus.OPEN_DAILY_BONUS_POPUP, popup.DailyBonusFetched);
+        SubscribeWhileActive<DailyBonusStatusResponseModel>(
+            EventNames.DailyBonus.OPEN_DAILY_BONUS_POPUP, popup.DailyBonusFetched);
         SubscribeWhileActive(EventNames.DailyBonus.CLOSE_DAILY_BONUS_POPUP, popup.CloseSinglePanel);
     }
 }

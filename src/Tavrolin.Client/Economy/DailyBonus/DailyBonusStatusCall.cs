@@ -5,7 +5,8 @@ namespace Tavrolin.Client.Economy.DailyBonus;
 public sealed class DailyBonusStatusCall(DailyBonusStatusRequestModel model)
     : ServiceCall<DailyBonusStatusResponseModel, DailyBonusStatusFetchedEvent>(ApiCallType.DAILY_BONUS_STATUS, model, isQueryParam: true);
 
-public sealed record DailyBonusStatusFetchedEvent(DailyBonusStatusResponseModel? Model) : ReplyEvent<DailyBonusStatusResponseModel>(Model);
+public sealed record DailyBonusStatusFetchedEvent(DailyBonusStatusResponseModel? Model)
+    : ReplyEvent<DailyBonusStatusResponseModel>(Model);
 
 /// <summary>Asks for the status and ends when the service holds the answer, or none.</summary>
 [CORequestBindEvent(ApiCallType.DAILY_BONUS_STATUS)]
@@ -30,7 +31,8 @@ internal sealed class GetDailyBonusFromServerCommand : BaseCommand
 [COResponseBindEvent(ApiCallType.DAILY_BONUS_STATUS)]
 internal sealed class DailyBonusStatusResponseCommand : WebResponseCommand<DailyBonusStatusResponseModel>
 {
-    protected override void Handle(DailyBonusStatusResponseModel model) => GetService<IDailyBonusService>().ResponseReceived(model);
+    protected override void Handle(DailyBonusStatusResponseModel model) =>
+        GetService<IDailyBonusService>().ResponseReceived(model);
 
     protected override void HandleEmpty() => GetService<IDailyBonusService>().ResponseReceived(null);
 }

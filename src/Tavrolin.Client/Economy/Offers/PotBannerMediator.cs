@@ -4,7 +4,8 @@ using Tavrolin.Client.Table.Session;
 namespace Tavrolin.Client.Economy.Offers;
 
 /// <summary>Slides in when the money will not cover the next hand. It has two minutes for each visit to a table.</summary>
-public sealed class PotBannerMediator() : PackOfferMediator(nameof(PotBannerMediator), AnalyticsEvent.StartPurchaseSource.POT_BANNER)
+public sealed class PotBannerMediator()
+    : PackOfferMediator(nameof(PotBannerMediator), AnalyticsEvent.StartPurchaseSource.POT_BANNER)
 {
     private const string Name = "Pot Banner";
     private const float SlideTime = 0.5f;

@@ -48,5 +48,6 @@ public sealed class PosterAreaDynamicContentController : PosterPagesMediator
         GoToPanel(SnapView.TargetPanel);
     }
 
-    private PosterImageViewController? PageAt(int page) => SnapView.Panels.ElementAtOrDefault(page)?.Get<PosterImageViewController>();
+    private PosterImageViewController? PageAt(int page) =>
+        SnapView.Panels.ElementAtOrDefault(page)?.Get<PosterImageViewController>();
 }

@@ -34,7 +34,8 @@ internal sealed class WSPosterErrorCommand : WebErrorCommand
 internal sealed class WSPosterImpressionErrorCommand : WebErrorCommand;
 
 /// <summary>Queues some of the fetched posters to open by themselves.</summary>
-internal abstract class QueuePostersCommand(AutoMainPopupType type, Func<List<PosterModel>, IEnumerable<PosterModel>> pick) : InstantCommand
+internal abstract class QueuePostersCommand(AutoMainPopupType type, Func<List<PosterModel>, IEnumerable<PosterModel>> pick)
+    : InstantCommand
 {
     protected override void Run()
     {

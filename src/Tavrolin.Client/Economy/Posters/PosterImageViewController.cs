@@ -27,7 +27,8 @@ public sealed class PosterImageViewController : BaseMediator
 
     private string ActiveScreen => GetService<IGameScreenService>().GetActiveScreenString();
 
-    public void CheckCampaignTimer() => Fire(EventNames.Campaingn.POSTER_TIMER_INIT, new CampaignTimerModel(activeCampaign.expiredTime));
+    public void CheckCampaignTimer() =>
+        Fire(EventNames.Campaingn.POSTER_TIMER_INIT, new CampaignTimerModel(activeCampaign.expiredTime));
 
     protected override void OnCreated()
     {

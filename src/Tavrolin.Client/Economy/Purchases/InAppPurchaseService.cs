@@ -116,7 +116,8 @@ public sealed class InAppPurchaseService : BaseService, IInAppPurchaseService
         SendEventCompletePurchase(false, data.ProductId, GetBiId(data.ProductId), null, data.FailureReason);
     }
 
-    private void SendEventCompletePurchase(bool isSuccess, string productId, string biId, string? transactionId, string? failureReason)
+    private void SendEventCompletePurchase(
+        bool isSuccess, string productId, string biId, string? transactionId, string? failureReason)
     {
         if (Catalogue.Find(item => item.id == productId) is not { } pack) return;
 
@@ -127,7 +128,8 @@ public sealed class InAppPurchaseService : BaseService, IInAppPurchaseService
             ("Transaction Id", transactionId ?? ""),
             ("Purchases Is Success", $"{isSuccess}"),
             ("Failure Reason", failureReason ?? ""));
-        if (isSuccess) GetService<IAppsFlyerService>().SendInAppPurchaseEvent(pack.price, isoCurrencyCode, pack.id, transactionId, "1");
+        if (isSuccess)
+            GetService<IAppsFlyerService>().SendInAppPurchaseEvent(pack.price, isoCurrencyCode, pack.id, transactionId, "1");
     }
 
     private string NewBiId() =>

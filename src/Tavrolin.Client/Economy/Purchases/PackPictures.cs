@@ -11,6 +11,7 @@ public static class PackPictures
     public static IEnumerator<Wait> DownloadInto(this PurchaseItem pack, Image icon, IServiceLayer services)
     {
         var url = services.GetService<IConfigurationService>().Configurations?.PacketImagesUrl + pack.img;
-        return icon.DownloadImage(url.Contains(".png", StringComparison.Ordinal) ? url : url + ".png", pack.LoadSprite(), services);
+        return icon.DownloadImage(
+            url.Contains(".png", StringComparison.Ordinal) ? url : url + ".png", pack.LoadSprite(), services);
     }
 }

@@ -97,7 +97,8 @@ internal sealed class PaymentVerifyResponseCommand : InstantCommand<IEvent?>
         }
     }
 
-    private void NoteTime(string key) => GetService<IPersistenceService>().SaveData(key, Stage.Current.Device.Clock.GetLocalNow().DateTime);
+    private void NoteTime(string key) =>
+        GetService<IPersistenceService>().SaveData(key, Stage.Current.Device.Clock.GetLocalNow().DateTime);
 
     private void Report(PurchaseItem pack)
     {

@@ -20,7 +20,8 @@ public sealed class RewardAdsClaimResponseModel : ICustomEventData
 
 public sealed record RewardAdsFetchedEvent(RewardAdsResponseModel? Model) : ReplyEvent<RewardAdsResponseModel>(Model);
 
-public sealed record RewardAdsClaimFetchedEvent(RewardAdsClaimResponseModel? Model) : ReplyEvent<RewardAdsClaimResponseModel>(Model);
+public sealed record RewardAdsClaimFetchedEvent(RewardAdsClaimResponseModel? Model)
+    : ReplyEvent<RewardAdsClaimResponseModel>(Model);
 
 public abstract class RewardAdsOfferCall(ApiCallType type, string userId, string action)
     : ServiceCall<RewardAdsResponseModel, RewardAdsFetchedEvent>(type, new RewardAdsRequestModel(userId, action));

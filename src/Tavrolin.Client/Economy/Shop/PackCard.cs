@@ -45,7 +45,8 @@ internal sealed class PackCard
             .With(new Box(Theme.Negative) { AnchorMin = Anchor.Left, AnchorMax = Anchor.Right, Height = 4 });
         var discount = Ui.Column(Ui.Tag("İNDİRİM", Tone.Red), oldPrice).Spaced(4).At(Anchor.TopLeft, 14, -16);
         var best = Ui.Tag("EN AVANTAJLI").CentredOn(Anchor.Top, 0, -2);
-        var promo = Ui.Column(Ui.Tag("VIP"), new Label("", Theme.Text.Tag).As(out var promoText)).Spaced(4).At(Anchor.TopRight, -16, -20);
+        var promo =
+            Ui.Column(Ui.Tag("VIP"), new Label("", Theme.Text.Tag).As(out var promoText)).Spaced(4).At(Anchor.TopRight, -16, -20);
         _card.With(discount, best, promo);
 
         var item = new ShopItem

@@ -2,7 +2,9 @@ using Tavrolin.Client.App.Configuration;
 
 namespace Tavrolin.Client.Economy.Shop;
 
-/// <summary>What the shop and the market share: they close alike, offer the sponsor's code and refill when prices arrive.</summary>
+/// <summary>
+/// What the shop and the market share: they close alike, offer the sponsor's code and refill when prices arrive.
+/// </summary>
 public abstract class ShopFrontMediator : SingleSceneMediator
 {
     public required Button closeBtn, bgCloseBtn, fizzmontBtn;

@@ -17,7 +17,8 @@ public sealed class ShopItem : BaseMediator
     private PurchaseItem? _purchaseItem;
     private ShopParam? _shopParam;
 
-    public void UpdateUI(PurchaseItem purchaseItem, ShopParam? shopParam, bool elitePurchaseAvaliable = true, long eliteEndTim = 0)
+    public void UpdateUI(
+        PurchaseItem purchaseItem, ShopParam? shopParam, bool elitePurchaseAvaliable = true, long eliteEndTim = 0)
     {
         (_purchaseItem, _shopParam) = (purchaseItem, shopParam);
         button.Interactable = elitePurchaseAvaliable;

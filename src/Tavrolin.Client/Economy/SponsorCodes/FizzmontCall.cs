@@ -15,7 +15,8 @@ public sealed class FizzmontCodeResponse : IEvent
 public sealed record FizzmontCodeFetchedEvent(FizzmontCodeResponse? Model) : ReplyEvent<FizzmontCodeResponse>(Model);
 
 [COResponseBindEvent(ApiCallType.FIZZMONT_CODE)]
-internal sealed class FizzmontCodeResponseCommand() : WebForwardCommand<FizzmontCodeResponse>(EventNames.Shop.FIZZMONT_CODE_RESPONCE);
+internal sealed class FizzmontCodeResponseCommand()
+    : WebForwardCommand<FizzmontCodeResponse>(EventNames.Shop.FIZZMONT_CODE_RESPONCE);
 
 [COErrorBindEvent(ApiCallType.FIZZMONT_CODE)]
 internal sealed class FizzmontCodeErrorCommand : WebErrorCommand;

@@ -11,5 +11,6 @@ public sealed record PageMessage(string Action, IReadOnlyList<string> Values)
     public static PageMessage? Read(WebViewMessage message) =>
         message.Args.GetValueOrDefault("key")?.Split(';') is [var action, .. var values] ? new(action, values) : null;
 
-    public void Report(WebViewType page) => Track.Screen("WebViewClicked", "", new("Webview_Type", $"{page}"), new("Action_Name", Action));
+    public void Report(WebViewType page) =>
+        Track.Screen("WebViewClicked", "", new("Webview_Type", $"{page}"), new("Action_Name", Action));
 }

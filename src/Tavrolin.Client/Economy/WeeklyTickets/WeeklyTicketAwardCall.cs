@@ -13,7 +13,8 @@ public sealed class WeeklyTicketAwardResponseModel
     public long tickets;
 }
 
-public sealed record WeeklyTicketAwardFetchedEvent(WeeklyTicketAwardResponseModel? Model) : ReplyEvent<WeeklyTicketAwardResponseModel>(Model);
+public sealed record WeeklyTicketAwardFetchedEvent(WeeklyTicketAwardResponseModel? Model)
+    : ReplyEvent<WeeklyTicketAwardResponseModel>(Model);
 
 [COResponseBindEvent(ApiCallType.WEEKLY_TICKET_AWARD)]
 internal sealed class WeeklyTicketAwardResponseCommand : WebResponseCommand<WeeklyTicketAwardResponseModel>

@@ -21,7 +21,8 @@ internal sealed class WinnerWheelsFetchedCommand : WebResponseCommand<WinnersWhe
 public sealed class SpinWinnersWheelApiCall(SpinWinnersWheelRequestModel model)
     : ServiceCall<SpinWinnersWheelResponseModel, WinnersWheelSpinnedEvent>(ApiCallType.SPIN_WINNERS_WHEEL, model, isQueryParam: true);
 
-public sealed record WinnersWheelSpinnedEvent(SpinWinnersWheelResponseModel? Model) : ReplyEvent<SpinWinnersWheelResponseModel>(Model);
+public sealed record WinnersWheelSpinnedEvent(SpinWinnersWheelResponseModel? Model)
+    : ReplyEvent<SpinWinnersWheelResponseModel>(Model);
 
 [COResponseBindEvent(ApiCallType.SPIN_WINNERS_WHEEL)]
 internal sealed class SpinWinnersWheelCommand : InstantCommand<IEvent?>

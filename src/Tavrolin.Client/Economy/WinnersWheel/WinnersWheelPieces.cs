@@ -24,7 +24,8 @@ public sealed class WinnersWheelRewardDisplay(Label infoText, Image rewardImage)
     /// <summary>A kind of prize that this version does not know has no drawing.</summary>
     public static Sprite? IconOf(WinnersWheelRewardTypes type) => Sprite.Load($"Sprites/WinnersWheel/{type}");
 
-    public void DisplayReward(WinnersWheelReward reward) => (infoText.Text, rewardImage.Sprite) = (reward.title ?? "", IconOf(reward.type));
+    public void DisplayReward(WinnersWheelReward reward) =>
+        (infoText.Text, rewardImage.Sprite) = (reward.title ?? "", IconOf(reward.type));
 }
 
 public sealed class WinnersWheelLightViewController(Image image, Sprite lightOffSprite, Sprite lightOnSprite) : Behaviour

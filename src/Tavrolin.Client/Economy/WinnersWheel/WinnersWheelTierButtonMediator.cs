@@ -22,7 +22,8 @@ public sealed class WinnersWheelTierButtonMediator : BaseMediator
 
     protected override void OnCreated()
     {
-        button.Clicked += () => Fire(EventNames.WinnersWheel.WINNERS_WHEEL_TIER_CHANGED, new WinnersWheelTierChangedEvent(_buttonTier));
+        button.Clicked += () => Fire(
+            EventNames.WinnersWheel.WINNERS_WHEEL_TIER_CHANGED, new WinnersWheelTierChangedEvent(_buttonTier));
         Subscribe<WinnersWheelTierChangedEvent>(
             EventNames.WinnersWheel.WINNERS_WHEEL_TIER_CHANGED, change => selectedFrame.Active = change.tier == _buttonTier);
     }

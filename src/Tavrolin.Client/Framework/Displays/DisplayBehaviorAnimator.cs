@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Framework.Displays;
 
-/// <summary>Drives the animator on its node. The hiding clips must call <see cref="IDisplayable.HidingFinished"/> themselves.</summary>
+/// <summary>
+/// Drives the animator on its node. The hiding clips must call <see cref="IDisplayable.HidingFinished"/> themselves.
+/// </summary>
 public sealed class DisplayBehaviorAnimator : DisplayBehaviorBase
 {
     public required AnimatorParameter ShowAnimatorParameter { get; init; }

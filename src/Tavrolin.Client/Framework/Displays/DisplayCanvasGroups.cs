@@ -21,5 +21,6 @@ public sealed class DisplayCanvasGroupAnimationCurve : DisplayCanvasGroupBase
     protected override (float, float) Shown => EndOf(ShowAnimationCurve);
     protected override (float, float) Hidden => EndOf(HideAnimationCurve);
 
-    private static (float, float) EndOf((float Time, float Value)[] curve) => curve is [.., var last] ? (last.Value, last.Time) : default;
+    private static (float, float) EndOf((float Time, float Value)[] curve) =>
+        curve is [.., var last] ? (last.Value, last.Time) : default;
 }

@@ -21,7 +21,9 @@ public abstract class MonoEventLayer : MonoServiceLayer, IEventLayer
     public void SubscribeOnce<TEvent>(string eventName, Action<TEvent> listener) where TEvent : IEvent? =>
         Dispatcher.Subscribe(eventName, Listener.Of(listener).OwnedBy(this).Once());
 
-    /// <summary>Hears the event only while this behaviour is active and enabled. Calling it again registers nothing twice.</summary>
+    /// <summary>
+    /// Hears the event only while this behaviour is active and enabled. Calling it again registers nothing twice.
+    /// </summary>
     public void SubscribeWhileActive(string eventName, Action listener)
     {
         Unsubscribe(eventName, listener);

@@ -8,7 +8,9 @@ public abstract class MonoBaseService : MonoEventLayer, IService
     /// <inheritdoc cref="BaseService.Initialized"/>
     protected virtual void Initialized() { }
 
-    /// <summary>Builds a view under the service's node, where it stays for the whole run. The service works on without it.</summary>
+    /// <summary>
+    /// Builds a view under the service's node, where it stays for the whole run. The service works on without it.
+    /// </summary>
     protected void KeepView(string template)
     {
         if (Stage.Resources.HasTemplate(template))

@@ -20,7 +20,8 @@ public sealed class MultiScreenService : BaseService, IScreenService
 
     public void LoadScreenGroup(string screenGroupName, bool playAnimation = false)
     {
-        var cover = playAnimation && HasService<IScreenChangeAnimationService>() ? GetService<IScreenChangeAnimationService>() : null;
+        var cover =
+            playAnimation && HasService<IScreenChangeAnimationService>() ? GetService<IScreenChangeAnimationService>() : null;
         cover?.Show();
         var group = _activeScreenGroup = _screenGroups.GetValueOrDefault(screenGroupName)
             ?? throw new KeyNotFoundException($"{screenGroupName} named screen group is not exist in Screen Service");
@@ -81,7 +82,8 @@ public sealed class MultiScreenService : BaseService, IScreenService
 
     public ScreenData? GetActiveScreen() => _activeScreen;
 
-    public IScreenContainerMediator? GetContainer() => _mediators.GetValueOrDefault(ScreenContainerName) as IScreenContainerMediator;
+    public IScreenContainerMediator? GetContainer() =>
+        _mediators.GetValueOrDefault(ScreenContainerName) as IScreenContainerMediator;
 
     public IReadOnlyList<SceneData> GetActiveOverlayScenes() => _activeOverlayScenes;
 

@@ -21,7 +21,8 @@ public sealed class ScreenContainerMediator : ScreenMediator, IScreenContainerMe
 
     public override void Initialize(SceneData? data)
     {
-        Subscribe<ChangeScreenIndexEvent>(FrameworkEventNames.ChangeScreenIndexEvent, e => TweenContainerToIndex(e.Index, e.Animate));
+        Subscribe<ChangeScreenIndexEvent>(
+            FrameworkEventNames.ChangeScreenIndexEvent, e => TweenContainerToIndex(e.Index, e.Animate));
         Subscribe(FrameworkEventNames.NextScreenEvent, NextIndex);
         Subscribe(FrameworkEventNames.PreviousScreenEvent, PreviousIndex);
         if (data?.Param is ScreenContainerParam param) ScaleTo(param);
@@ -59,7 +60,8 @@ public sealed class ScreenContainerMediator : ScreenMediator, IScreenContainerMe
 
     public void PreviousIndex(IEvent? e = null) => ChangeIndexBy(-1);
 
-    public void ChangeIndexBy(int value) => TweenContainerToIndex(Math.Clamp(_activeSceneIndex + value, 0, _lastIndex), animate: true);
+    public void ChangeIndexBy(int value) =>
+        TweenContainerToIndex(Math.Clamp(_activeSceneIndex + value, 0, _lastIndex), animate: true);
 
     private float PositionOf(int index) => -screenContainer.Width * (index + 0.5f);
 

@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Framework.ScreenGroups;
 
-/// <summary>The one mediator of a scene in a screen group. It registers when it is created, so its node must start active.</summary>
+/// <summary>
+/// The one mediator of a scene in a screen group. It registers when it is created, so its node must start active.
+/// </summary>
 public abstract class ScreenMediator : BaseMediator, IScreenMediator
 {
     private const float MinSafeAreaOffset = 30;

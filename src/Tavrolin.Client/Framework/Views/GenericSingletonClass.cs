@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Framework.Views;
 
-/// <summary>A behaviour of which a game has one: the first is kept across scene loads, a later one destroys its own node.</summary>
+/// <summary>
+/// A behaviour of which a game has one: the first is kept across scene loads, a later one destroys its own node.
+/// </summary>
 public abstract class GenericSingletonClass<T> : Behaviour where T : GenericSingletonClass<T>, new()
 {
     private static readonly StageLocal<T?> Local = new();

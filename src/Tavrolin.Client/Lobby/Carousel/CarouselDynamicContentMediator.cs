@@ -2,7 +2,9 @@ using Tavrolin.Client.Economy.Posters;
 
 namespace Tavrolin.Client.Lobby.Carousel;
 
-/// <summary>Poster pages that a scene's own controls add and remove, each in a colour of its own until its picture comes.</summary>
+/// <summary>
+/// Poster pages that a scene's own controls add and remove, each in a colour of its own until its picture comes.
+/// </summary>
 public sealed class CarouselDynamicContentMediator : PosterPagesMediator
 {
     public TextField? removeInput;

@@ -1,7 +1,8 @@
 namespace Tavrolin.Client.Lobby.League;
 
 /// <summary>Shows what one tier pays, leaving out what it does not.</summary>
-public sealed class LeagueAwardAreaMediator(LeagueAwardViewMediator zt, LeagueAwardViewMediator vip, LeagueAwardViewMediator ticket)
+public sealed class LeagueAwardAreaMediator(
+    LeagueAwardViewMediator zt, LeagueAwardViewMediator vip, LeagueAwardViewMediator ticket)
     : BaseMediator
 {
     public void Init(LeagueAwards? award)

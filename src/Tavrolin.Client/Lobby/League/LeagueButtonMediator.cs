@@ -55,7 +55,8 @@ public sealed class LeagueButtonMediator : BaseMediator
 
     private void AnnounceAward(LeagueResponseModel league)
     {
-        var tier = league.award is { rank: >= 1 and <= AnnouncedTiers } won ? league.awards?.ElementAtOrDefault(won.rank - 1) : null;
+        var tier =
+            league.award is { rank: >= 1 and <= AnnouncedTiers } won ? league.awards?.ElementAtOrDefault(won.rank - 1) : null;
         var notifications = GetService<ILocalNotificationService>();
         notifications.CancelNotificationsByChannel(LocalNotificationsConstants.League);
         var time = Stage.Device.Clock.GetLocalNow().DateTime.AddMinutes(notifications.CalculateRemainingTime(1));

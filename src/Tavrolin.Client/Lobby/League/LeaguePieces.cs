@@ -44,7 +44,8 @@ internal static class LeaguePieces
             prize(drawing, Ui.Amount().As(out var text)).Hidden().With(view = new(text));
     }
 
-    public static Node LargePrize(Sprite drawing, Label text) => Ui.Well(Ui.Picture(drawing, 84), text).Spaced(4).Padded(Theme.Margin, 16);
+    public static Node LargePrize(Sprite drawing, Label text) =>
+        Ui.Well(Ui.Picture(drawing, 84), text).Spaced(4).Padded(Theme.Margin, 16);
 
     /// <summary>A bubble whose top right corner grows from where it is placed, over a cover that closes it.</summary>
     public static Node Info(Button button, Label text, Vector2 corner, string openedEvent, string closedEvent)

@@ -17,7 +17,8 @@ public sealed class LeaderBoardAwardResponseModel : ICustomEventData
     public string? message;
 }
 
-public sealed record LeaderBoardAwardFetchedEvent(LeaderBoardAwardResponseModel? Model) : ReplyEvent<LeaderBoardAwardResponseModel>(Model);
+public sealed record LeaderBoardAwardFetchedEvent(LeaderBoardAwardResponseModel? Model)
+    : ReplyEvent<LeaderBoardAwardResponseModel>(Model);
 
 public sealed class LeaderBoardAwardFetchCall(LeaderBoardAwardRequestModel model)
     : ServiceCall<LeaderBoardAwardResponseModel, LeaderBoardAwardFetchedEvent>(ApiCallType.LEADERBOARD_AWARD, model, isQueryParam: true);

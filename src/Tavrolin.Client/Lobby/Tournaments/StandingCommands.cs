@@ -26,7 +26,8 @@ internal static class StandingRequests
     /// <summary>Enters a tournament, or buys another try in it. The screens wait for the answer to the check.</summary>
     public static void JoinAndCheck(this IEventLayer sender, int tournamentId)
     {
-        sender.Fire(CommandType.JOIN_TOURNAMENT.GetRequestEventName(), new JoinTournamentRequestModel { tournamentId = tournamentId });
+        sender.Fire(
+            CommandType.JOIN_TOURNAMENT.GetRequestEventName(), new JoinTournamentRequestModel { tournamentId = tournamentId });
         sender.CheckStanding(tournamentId);
     }
 }
@@ -37,7 +38,8 @@ internal sealed class JoinTournamentRequestCommand : SocketRequestCommand;
 [COResponseBindEvent(CommandType.JOIN_TOURNAMENT)]
 internal sealed class JoinTournamentResponseCommand : SocketResponseCommand<JoinTournamentResponseModel>
 {
-    protected override void Handle(JoinTournamentResponseModel model) => GetService<ITournamentService>().ActiveTournamentUser = model.userLevel;
+    protected override void Handle(JoinTournamentResponseModel model) =>
+        GetService<ITournamentService>().ActiveTournamentUser = model.userLevel;
 }
 
 [CORequestBindEvent(CommandType.CHECK_USER_TOURNAMENT)]

@@ -15,8 +15,10 @@ internal static class TournamentAlerts
 
     public static AlertPopup Question()
     {
-        var popup = Dialog(out var message, Ui.Button("", Tone.Red, ButtonSize.Large).As(out var no), Ui.PrimaryButton("").As(out var yes));
-        return popup.Attach(new YesNoAlertTournamentMediator { frame = popup.Frame, message = message, yesButton = yes, noButton = no });
+        var popup = Dialog(
+            out var message, Ui.Button("", Tone.Red, ButtonSize.Large).As(out var no), Ui.PrimaryButton("").As(out var yes));
+        return popup.Attach(
+            new YesNoAlertTournamentMediator { frame = popup.Frame, message = message, yesButton = yes, noButton = no });
     }
 
     private static Popup Dialog(out Label message, params Node[] buttons) => AlertsScene.Dialog(

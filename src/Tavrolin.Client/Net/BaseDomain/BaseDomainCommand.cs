@@ -2,7 +2,9 @@ using Texts = Tavrolin.Client.App.Constants.ApplicationText.Alert.BaseDomain;
 
 namespace Tavrolin.Client.Net.BaseDomain;
 
-/// <summary>The start-up step that asks for the web service's address until it has one. In maintenance it never completes.</summary>
+/// <summary>
+/// The start-up step that asks for the web service's address until it has one. In maintenance it never completes.
+/// </summary>
 public sealed class BaseDomainCommand : BaseCommand
 {
     private const int PauseSeconds = 1;
@@ -28,6 +30,7 @@ public sealed class BaseDomainCommand : BaseCommand
     private void ShowOffline()
     {
         Fire(EventNames.Loading.HIDE_LOADING);
-        GetService<IAlertService>().ShowAlert(AlertType.YES_ALERT, Texts.errorMessage, Texts.errorButton, null, CheckAndCall, null);
+        GetService<IAlertService>().ShowAlert(
+            AlertType.YES_ALERT, Texts.errorMessage, Texts.errorButton, null, CheckAndCall, null);
     }
 }

@@ -23,7 +23,8 @@ public sealed class GetBaseDomainUrlResponseModel
     public long timer;
 }
 
-public sealed record DomainUrlFetchedEvent(GetBaseDomainUrlResponseModel? Model) : ReplyEvent<GetBaseDomainUrlResponseModel>(Model);
+public sealed record DomainUrlFetchedEvent(GetBaseDomainUrlResponseModel? Model)
+    : ReplyEvent<GetBaseDomainUrlResponseModel>(Model);
 
 [COErrorBindEvent(ApiCallType.BASE_DOMAIN_URL)]
 internal sealed class BaseDomainURLErrorCommand : WebErrorCommand;

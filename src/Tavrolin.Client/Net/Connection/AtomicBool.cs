@@ -10,5 +10,6 @@ public sealed class AtomicBool(bool value = false)
     public void Set(bool value) => Interlocked.Exchange(ref _value, value);
 
     /// <summary>Stores the result if the flag is as expected, and says whether it was.</summary>
-    public bool CompareAndSet(bool expected, bool result) => Interlocked.CompareExchange(ref _value, result, expected) == expected;
+    public bool CompareAndSet(bool expected, bool result) =>
+        Interlocked.CompareExchange(ref _value, result, expected) == expected;
 }

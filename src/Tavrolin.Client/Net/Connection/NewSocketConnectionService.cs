@@ -4,7 +4,9 @@ using SocketEvents = Tavrolin.Client.App.Constants.EventNames.SocketNetwork.Conn
 
 namespace Tavrolin.Client.Net.Connection;
 
-/// <summary>Keeps the connection up: a lost one is tried at once and twice more, three seconds apart, and then given up.</summary>
+/// <summary>
+/// Keeps the connection up: a lost one is tried at once and twice more, three seconds apart, and then given up.
+/// </summary>
 [GameService]
 public sealed class NewSocketConnectionService : BaseService, ISocketConnectionService
 {

@@ -12,7 +12,9 @@ public static class MemoryStreamExtensions
 
     public static long GetBytesRemaining(this MemoryStream stream) => stream.Length - stream.Position;
 
-    /// <summary>Reads up to <paramref name="length"/> bytes, or all without one, into a destination whose position stays.</summary>
+    /// <summary>
+    /// Reads up to <paramref name="length"/> bytes, or all without one, into a destination whose position stays.
+    /// </summary>
     public static void ReadBytes(this MemoryStream stream, MemoryStream destination, long destinationOffset, long length = 0)
     {
         var count = length > 0 ? Math.Min(length, stream.GetBytesRemaining()) : stream.GetBytesRemaining();

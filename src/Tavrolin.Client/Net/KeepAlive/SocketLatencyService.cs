@@ -26,7 +26,8 @@ public sealed class SocketLatencyService : BaseService, ISocketLatencyService
 
     protected override void Initialized() => GetService<IAsyncService>().StartCoroutine(Scan());
 
-    private int GetLatency(CommandLatencyHolder holder) => holder.Active ? (int)_clock.GetElapsedTime(holder.Time).TotalMilliseconds : 0;
+    private int GetLatency(CommandLatencyHolder holder) =>
+        holder.Active ? (int)_clock.GetElapsedTime(holder.Time).TotalMilliseconds : 0;
 
     private IEnumerator<Wait> Scan()
     {

@@ -36,7 +36,9 @@ public sealed partial class TCPConnection
 
     public string GetRemotePort() => $"{_remoteIPEndpoint?.Port}";
 
-    /// <summary>The endpoint of an address, a host name or a family; none, and an error callback, if the name is unknown.</summary>
+    /// <summary>
+    /// The endpoint of an address, a host name or a family; none, and an error callback, if the name is unknown.
+    /// </summary>
     public IPEndPoint? AddressParser(string ipOrUrl, int port)
     {
         try

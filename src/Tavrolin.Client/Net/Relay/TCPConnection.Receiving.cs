@@ -26,7 +26,8 @@ public sealed partial class TCPConnection
         }
         catch (Exception error)
         {
-            OnEnded(socket, error is SocketException { SocketErrorCode: not SocketError.ConnectionReset } failure ? failure : null);
+            OnEnded(
+                socket, error is SocketException { SocketErrorCode: not SocketError.ConnectionReset } failure ? failure : null);
         }
     }
 

@@ -77,7 +77,8 @@ public sealed partial class TCPConnection : IDisposable
             _remoteIPEndpoint = remoteIPEndpoint;
             try
             {
-                var socket = _client = Tuned(new((_localIPEndpoint ?? remoteIPEndpoint).AddressFamily, SocketType.Stream, ProtocolType.Tcp));
+                var socket = _client = Tuned(
+                    new((_localIPEndpoint ?? remoteIPEndpoint).AddressFamily, SocketType.Stream, ProtocolType.Tcp));
                 socket.LingerState = new(enable: true, seconds: 0);
                 if (_localIPEndpoint is not null)
                     socket.Bind(_localIPEndpoint);
@@ -206,7 +207,8 @@ public sealed partial class TCPConnection : IDisposable
         }
     }
 
-    private ITimer After(TimeSpan delay, Action action) => _clock.CreateTimer(_ => action(), null, delay, Timeout.InfiniteTimeSpan);
+    private ITimer After(TimeSpan delay, Action action) =>
+        _clock.CreateTimer(_ => action(), null, delay, Timeout.InfiniteTimeSpan);
 
     private void Raise(Action<Callbacks> call) => Task.Run(() =>
     {

@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Net.Web;
 
-/// <summary>The request of one web call. Its model travels as a JSON body or as a query, which is fixed at construction.</summary>
+/// <summary>
+/// The request of one web call. Its model travels as a JSON body or as a query, which is fixed at construction.
+/// </summary>
 public sealed class ApiCallRequest : RequestBase
 {
     private readonly ApiCallType _apiCallType;

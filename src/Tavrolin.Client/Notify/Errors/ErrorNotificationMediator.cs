@@ -6,7 +6,9 @@ using Tavrolin.Client.Table.Messages;
 
 namespace Tavrolin.Client.Notify.Errors;
 
-/// <summary>Turns each refusal of the game server into what the player sees. It lives in the boot scene: a login is refused too.</summary>
+/// <summary>
+/// Turns each refusal of the game server into what the player sees. It lives in the boot scene: a login is refused too.
+/// </summary>
 public sealed partial class ErrorNotificationMediator : BaseMediator
 {
     private const string DefaultText = "Hata Aldınız";

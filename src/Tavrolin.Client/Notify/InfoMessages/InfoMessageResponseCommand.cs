@@ -9,7 +9,8 @@ internal sealed class InfoMessageResponseCommand : InstantCommand<SocketResponse
     protected override void Run(SocketResponse response)
     {
         if (string.IsNullOrEmpty(response.data)) throw new InvalidDataException($"null cast @ {GetType().Name}");
-        var notice = response.Read<InfoMessageResponseModel>() ?? throw new InvalidDataException($"null cast at {GetType().Name}");
+        var notice =
+            response.Read<InfoMessageResponseModel>() ?? throw new InvalidDataException($"null cast at {GetType().Name}");
 
         switch (notice)
         {

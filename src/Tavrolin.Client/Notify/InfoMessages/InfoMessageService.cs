@@ -29,7 +29,8 @@ public sealed class InfoMessageService : BaseService, IInfoMessageService
 
     private void OpenUrlSmallScreen(WebViewType type, string? url, bool isCanClose)
     {
-        var address = $"{url}&platform={GetService<IApplicationService>().GetPlatform()}&fuid={GetService<IWsLoginService>().GetUserId()}";
+        var address =
+            $"{url}&platform={GetService<IApplicationService>().GetPlatform()}&fuid={GetService<IWsLoginService>().GetUserId()}";
         GetService<IWebViewService>().OpenUrlSmallScreen(type, address, isCanClose, isAuto: true, id: -1);
         _infoMessage = null;
     }

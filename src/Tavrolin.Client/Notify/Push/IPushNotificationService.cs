@@ -2,7 +2,9 @@ namespace Tavrolin.Client.Notify.Push;
 
 public enum NotificationPermissionStatusType { NotDetermined, Denied, Authorized }
 
-/// <summary>Holds the permission to push, describes the player to the push service and routes the links of opened notifications.</summary>
+/// <summary>
+/// Holds the permission to push, describes the player to the push service and routes the links of opened notifications.
+/// </summary>
 public interface IPushNotificationService : IService
 {
     NotificationPermissionStatusType NotificationPermissionStatus { get; }

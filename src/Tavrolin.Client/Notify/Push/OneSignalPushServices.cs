@@ -38,7 +38,8 @@ public sealed class OneSignalPushServices : BaseService, IOneSignalPushServices
 
     private void CheckAuthorized(bool granted)
     {
-        ChangedNotificationPermission?.Invoke(granted ? NotificationPermissionStatusType.Authorized : NotificationPermissionStatusType.Denied);
+        ChangedNotificationPermission?.Invoke(
+            granted ? NotificationPermissionStatusType.Authorized : NotificationPermissionStatusType.Denied);
         if (!granted) return;
 
         ChangedPlayerId?.Invoke(Sdk.SubscriptionId);

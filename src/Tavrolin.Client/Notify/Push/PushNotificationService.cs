@@ -16,7 +16,8 @@ public sealed class PushNotificationService : BaseService, IPushNotificationServ
 {
     private const string None = "-1";
 
-    public NotificationPermissionStatusType NotificationPermissionStatus => (NotificationPermissionStatusType)Store.GetInt(Keys.PERMISSION_STATUS);
+    public NotificationPermissionStatusType NotificationPermissionStatus =>
+        (NotificationPermissionStatusType)Store.GetInt(Keys.PERMISSION_STATUS);
 
     public bool IsNotificationPermission => NotificationPermissionStatus == Authorized;
 

@@ -55,7 +55,8 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
 
     public void Dispose() => _center.Received -= OnReceived;
 
-    private static AndroidGameNotification Wrap(ScheduledNotice delivered) => new(delivered.Notice, delivered.ChannelId, delivered.Id);
+    private static AndroidGameNotification Wrap(ScheduledNotice delivered) =>
+        new(delivered.Notice, delivered.ChannelId, delivered.Id);
 
     private void OnReceived(ScheduledNotice delivered) => NotificationReceived?.Invoke(Wrap(delivered));
 }

@@ -53,6 +53,7 @@ public sealed partial class LocalNotificationService
         return isEarlier;
     }
 
-    private static CreateLocalNotificationEventData Request(string channel, DateTime time, string title, string body, bool isAutoSave = true) =>
+    private static CreateLocalNotificationEventData Request(
+        string channel, DateTime time, string title, string body, bool isAutoSave = true) =>
         new() { channelId = channel, deliveryTime = time, title = title, body = body, isAutoSave = isAutoSave };
 }

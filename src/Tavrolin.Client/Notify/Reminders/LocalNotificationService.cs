@@ -13,7 +13,8 @@ public sealed partial class LocalNotificationService : BaseService, ILocalNotifi
     private IGameNotificationsPlatform? _platform;
     private List<PendingNotification> _pending = [];
 
-    public IGameNotificationsPlatform Platform => _platform ?? throw new InvalidOperationException("Must call Initialize() first.");
+    public IGameNotificationsPlatform Platform =>
+        _platform ?? throw new InvalidOperationException("Must call Initialize() first.");
 
     public IReadOnlyList<PendingNotification> PendingNotifications => _pending;
 
@@ -104,12 +105,14 @@ public sealed partial class LocalNotificationService : BaseService, ILocalNotifi
     // A login plans eight in one tick of the clock, and with equal ids each would replace the one before.
     private int NewId()
     {
-        var id = Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).GetHashCode(StringComparison.Ordinal) & int.MaxValue;
+        var id =
+            Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).GetHashCode(StringComparison.Ordinal) & int.MaxValue;
         while (_pending.Exists(entry => entry.Id == id)) id = (id + 1) & int.MaxValue;
         return id;
     }
 
-    private void SavePendingNotificationsToDisk() => Store.SaveData(PENDING_NOTIFICATIONS_KEY, JsonConvert.SerializeObject(_pending));
+    private void SavePendingNotificationsToDisk() =>
+        Store.SaveData(PENDING_NOTIFICATIONS_KEY, JsonConvert.SerializeObject(_pending));
 
     private void OnNotificationReceived(IGameNotification notification)
     {

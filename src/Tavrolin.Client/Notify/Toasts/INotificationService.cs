@@ -2,10 +2,14 @@ using Tavrolin.Client.Table.Messages;
 
 namespace Tavrolin.Client.Notify.Toasts;
 
-/// <summary>Toasts: short messages that slide over any screen and go away by themselves. Each style has its own display.</summary>
+/// <summary>
+/// Toasts: short messages that slide over any screen and go away by themselves. Each style has its own display.
+/// </summary>
 public interface INotificationService : IService
 {
-    /// <summary>Shows a toast with the headline <paramref name="tile"/> and, if given, a second text, a picture and a refused hand.</summary>
+    /// <summary>
+    /// Shows a toast with the headline <paramref name="tile"/> and, if given, a second text, a picture and a refused hand.
+    /// </summary>
     void ShowNotification(
         NotificationType notificationType, string? tile, string? content = "", Sprite? icon = null, HandOverErrorModel? errorData = null);
 

@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Notify.Toasts;
 
-/// <summary>Puts a toast's texts and pictures into their slots. Items are reused, so a slot that gets nothing is hidden.</summary>
+/// <summary>
+/// Puts a toast's texts and pictures into their slots. Items are reused, so a slot that gets nothing is hidden.
+/// </summary>
 public sealed class ItemDisplayDataTextAndSprites : ItemDisplayDataBase
 {
     public List<Label> TextItems = [];

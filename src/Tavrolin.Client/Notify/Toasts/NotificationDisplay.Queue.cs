@@ -110,7 +110,8 @@ public sealed partial class NotificationDisplay
         if (IsDisabled || IsPaused || _queued is not [var next, ..]) return;
         if (IsFull)
         {
-            if (AutoAdvanceQueue && checkAutoAdvance) _active.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
+            if (AutoAdvanceQueue && checkAutoAdvance)
+                _active.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
             return;
         }
 

@@ -43,7 +43,8 @@ public sealed record ComplaintsFetchedEvent(ComplaintsResponseModel? Model) : Re
 [COResponseBindEvent(ApiCallType.COMPLAINTS)]
 public sealed class ComplaintsResponseCommand : WebResponseCommand<ComplaintsResponseModel>
 {
-    protected override void Handle(ComplaintsResponseModel reply) => GetService<IComplaintsService>().SetComplaintsResponse(reply);
+    protected override void Handle(ComplaintsResponseModel reply) =>
+        GetService<IComplaintsService>().SetComplaintsResponse(reply);
 }
 
 [COErrorBindEvent(ApiCallType.COMPLAINTS)]

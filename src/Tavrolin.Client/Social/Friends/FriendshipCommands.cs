@@ -68,5 +68,6 @@ public sealed class RemoveFriendRequestCommand : SocketRequestCommand
 [COResponseBindEvent(CommandType.REMOVE_FRIEND)]
 public sealed class RemoveFriendResponseCommand : SocketResponseCommand<RemoveFriendResponseModel>
 {
-    protected override void Handle(RemoveFriendResponseModel model) => Fire(CommandType.UPDATE_FRIEND_STATUS.GetRequestEventName());
+    protected override void Handle(RemoveFriendResponseModel model) =>
+        Fire(CommandType.UPDATE_FRIEND_STATUS.GetRequestEventName());
 }

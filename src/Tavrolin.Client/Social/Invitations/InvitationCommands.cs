@@ -48,7 +48,8 @@ public sealed class DLinkResponseCommand : SocketResponseCommand<DLinkInviteResp
 {
     protected override void Handle(DLinkInviteResponseModel model)
     {
-        var (node, table) = (model.gameNode.ToString(CultureInfo.InvariantCulture), model.tableId.ToString(CultureInfo.InvariantCulture));
+        var (node, table) =
+            (model.gameNode.ToString(CultureInfo.InvariantCulture), model.tableId.ToString(CultureInfo.InvariantCulture));
         Fire(EventNames.Loading.SHOW_LOADING);
         GetService<INativeShareService>().ShareUrl(
             GetService<IWsLoginService>().GetPlayWithFriendUrl() + $"{node}_{table}".EncodeBase64(),

@@ -18,7 +18,8 @@ public sealed class ChangeNameResponseModel : ICustomEventData
 public sealed record ChangeNameFetchedEvent(ChangeNameResponseModel? Model) : ReplyEvent<ChangeNameResponseModel>(Model);
 
 [COResponseBindEvent(ApiCallType.CHANGE_NAME)]
-public sealed class ChangeNameResponseCommand() : WebForwardCommand<ChangeNameResponseModel>(EventNames.Name.NAME_CHANGE_COMPLETE);
+public sealed class ChangeNameResponseCommand()
+    : WebForwardCommand<ChangeNameResponseModel>(EventNames.Name.NAME_CHANGE_COMPLETE);
 
 [COErrorBindEvent(ApiCallType.CHANGE_NAME)]
 public sealed class ChangeNameErrorCommand : WebErrorCommand;

@@ -23,7 +23,9 @@ public sealed class ProfileImageView : BaseMediator
         Download(url, placeholderSprite, downloadImageCompletion);
     }
 
-    /// <summary>Shows a catalogue avatar, from the game's own art if it is there. The colour is hexadecimal, without "#".</summary>
+    /// <summary>
+    /// Shows a catalogue avatar, from the game's own art if it is there. The colour is hexadecimal, without "#".
+    /// </summary>
     public void LoadAvatar(string imageName, string? avatarColor, Sprite? defaultAvatar)
     {
         AvatarColorImage?.Color = AvatarColor.Of(avatarColor);

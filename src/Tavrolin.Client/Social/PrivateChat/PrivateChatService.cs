@@ -61,7 +61,8 @@ public sealed class PrivateChatService : BaseService, IPrivateChatService
 
     public void AddMessage(Message message, string? senderName) => AddMessageFromDB(message, senderName, message.sender ?? "");
 
-    public void AddLocalMessage(Message message, string? senderName) => AddMessageFromDB(message, senderName, message.receiver ?? "");
+    public void AddLocalMessage(Message message, string? senderName) =>
+        AddMessageFromDB(message, senderName, message.receiver ?? "");
 
     public void AddMessageFromDB(Message message, string? senderName, string userKey)
     {

@@ -41,5 +41,6 @@ public sealed class PrivateChatPanelBubbleAlertMediator(Badge badge) : UnreadBad
 public static class UnreadBadges
 {
     /// <summary>Gives a button that opens the private chat its count of unread messages.</summary>
-    public static PushButton CountingUnread(this PushButton button) => button.With(new PrivateChatBubbleAlertMediator(button.Badge));
+    public static PushButton CountingUnread(this PushButton button) =>
+        button.With(new PrivateChatBubbleAlertMediator(button.Badge));
 }

@@ -13,7 +13,8 @@ public sealed class ProfileDetailsResponseCommand : SocketResponseCommand<Profil
 {
     protected override void Handle(ProfileDetailsResponseModel profile)
     {
-        if (profile.id == GetService<IWsLoginService>().GetUserId()) GetService<IProfileDetailsService>().SetProfileDetails(profile);
+        if (profile.id == GetService<IWsLoginService>().GetUserId())
+            GetService<IProfileDetailsService>().SetProfileDetails(profile);
         Fire(EventNames.Player.PLAYER_PROFILE, profile);
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class ProfileMediator : SingleSceneMediator
         _param = param as ProfileStateParam ?? _param;
         giftPanel.selectedProfileId = ProfileId;
         loading.Active = !string.IsNullOrEmpty(ProfileId);
-        if (loading.Active) Fire(CommandType.GET_PROFILE_DETAILS.GetRequestEventName(), new ProfileRequestModel { id = ProfileId });
+        if (loading.Active)
+            Fire(CommandType.GET_PROFILE_DETAILS.GetRequestEventName(), new ProfileRequestModel { id = ProfileId });
         else Fire(EventNames.Game.GAME_ERROR);
 
         Subscribe<ProfileDetailsResponseModel>(EventNames.Player.PLAYER_PROFILE, ProfileDetailsResponse);

@@ -9,6 +9,7 @@ internal sealed class SendTournamentUserStateResponseCommand : TableResponseComm
     protected override void Handle(UserStateResponseModel model)
     {
         Table.SetTournamentUserStateResponseModel(model);
-        if (!GetService<ISingleScreenService>().IsShowing(ScreenName.GameTournament)) Fire(EventNames.Screen.OPEN_TOURNAMENT_GAME_SCREEN);
+        if (!GetService<ISingleScreenService>().IsShowing(ScreenName.GameTournament))
+            Fire(EventNames.Screen.OPEN_TOURNAMENT_GAME_SCREEN);
     }
 }

@@ -11,7 +11,8 @@ internal static class GameContextExtensions
         public string StatusName => game.hasGameStatus ? $"{game.gameStatus.value}" : "NULL";
 
         /// <summary>An id that names no tile is passed over.</summary>
-        public IEnumerable<GameEntity> TilesOf(IEnumerable<string> ids) => ids.Select(game.GetEntityWithTile).OfType<GameEntity>();
+        public IEnumerable<GameEntity> TilesOf(IEnumerable<string> ids) =>
+            ids.Select(game.GetEntityWithTile).OfType<GameEntity>();
 
         /// <summary>Lifts the lock that a draw or a throw holds until it is answered.</summary>
         public void UnlockMoves()

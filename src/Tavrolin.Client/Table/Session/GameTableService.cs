@@ -160,7 +160,8 @@ public sealed partial class GameTableService : BaseService, IGameTableService
     private void AnnounceDescription(bool isReconnect) =>
         Fire(EventNames.Game.RESTART_GAME, new CheckRestartGameEvent(GameStatus == GameStatus.PLAYING, isReconnect));
 
-    private void SetHand(string? indicator, List<string>? hand) => GetService<ITileService>().SetHandTiles(indicator ?? "", hand ?? []);
+    private void SetHand(string? indicator, List<string>? hand) =>
+        GetService<ITileService>().SetHandTiles(indicator ?? "", hand ?? []);
 
     private void PrepareBetValue(int roomId)
     {

@@ -90,7 +90,8 @@ internal sealed class DesktopWebView : Box, IWebView
         {
             if (!reply.IsSuccess)
             {
-                Display(PageNotices.Failure(reply.IsNetworkError ? "Sunucuya ulaşılamıyor." : $"Hata kodu: {reply.Status}", Close));
+                Display(
+                    PageNotices.Failure(reply.IsNetworkError ? "Sunucuya ulaşılamıyor." : $"Hata kodu: {reply.Status}", Close));
                 return;
             }
 

@@ -33,7 +33,8 @@ internal sealed class PageBuilder(DesktopWebView view, Uri address, IDocument do
         page.With(
             view.Picture(Resolve(body.GetAttribute("background"))).Fill().Configure(backdrop => backdrop.Fit = Fit.Cover),
             new ScrollView(column) { Movement = ScrollMovement.Clamped }.Fill());
-        if (body.QuerySelector("a.close") is { } close) page.Add(Link(Ui.CloseButton(), close).CentredOn(Anchor.TopRight, -76, -76));
+        if (body.QuerySelector("a.close") is { } close)
+            page.Add(Link(Ui.CloseButton(), close).CentredOn(Anchor.TopRight, -76, -76));
         return page;
     }
 
@@ -49,7 +50,8 @@ internal sealed class PageBuilder(DesktopWebView view, Uri address, IDocument do
         ? Ui.Button(TextOf(element), Tone.Slate)
         : Ui.PrimaryButton(TextOf(element));
 
-    private List<Node> Blocks(IElement parent, float width) => [.. parent.Children.Select(child => Block(child, width)).OfType<Node>()];
+    private List<Node> Blocks(IElement parent, float width) =>
+        [.. parent.Children.Select(child => Block(child, width)).OfType<Node>()];
 
     private Node? Block(IElement element, float width) => element.LocalName switch
     {
@@ -106,5 +108,6 @@ internal sealed class PageBuilder(DesktopWebView view, Uri address, IDocument do
         view.Go(target, string.Join('&', pairs));
     }
 
-    private Uri? Resolve(string? reference) => reference is not null && Uri.TryCreate(address, reference, out var target) ? target : null;
+    private Uri? Resolve(string? reference) =>
+        reference is not null && Uri.TryCreate(address, reference, out var target) ? target : null;
 }

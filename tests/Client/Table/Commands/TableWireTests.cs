@@ -15,7 +15,9 @@ using Command = Tavrolin.Server.Wire.Command;
 
 namespace Tavrolin.Tests.Client.Table.Commands;
 
-/// <summary>The table's messages over a real socket. Client and server each have their own records, so a wrong key fails here.</summary>
+/// <summary>
+/// The table's messages over a real socket. Client and server each have their own records, so a wrong key fails here.
+/// </summary>
 public sealed class TableWireTests : IDisposable
 {
     private readonly BareTableJourney _game = new();

@@ -52,7 +52,8 @@ public class SorterTests
     [InlineData("r5 r6 k5 *", "[r5 r6 *] k5")]
     [InlineData("r5 r6 k5 * *", "[r5 r6 *] k5 *")]
     [InlineData("r2 r3 r4 r5 * *", "[r2 r3 r4 r5] * *")]
-    public void An_okey_stands_for_the_missing_tile(string hand, string expected) => Assert.Equal(expected, Show(Arrange(Parse(hand))));
+    public void An_okey_stands_for_the_missing_tile(string hand, string expected) =>
+        Assert.Equal(expected, Show(Arrange(Parse(hand))));
 
     [Theory]
     [InlineData(13)]
@@ -74,7 +75,8 @@ public class SorterTests
     private static Tile[] Deal(Random random, int numbers)
     {
         var lowest = random.Next(13);
-        var faces = (from color in Colors from step in Enumerable.Range(lowest, numbers) select $"{color}{step % 13 + 1}").ToArray();
+        var faces =
+            (from color in Colors from step in Enumerable.Range(lowest, numbers) select $"{color}{step % 13 + 1}").ToArray();
         var okey = faces[random.Next(faces.Length)];
         Tile[] bag =
         [
@@ -104,7 +106,8 @@ public class SorterTests
         return sorter.Tiles;
     }
 
-    private static Tile[] Parse(string hand) => [.. hand.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Make(name))];
+    private static Tile[] Parse(string hand) =>
+        [.. hand.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Make(name))];
 
     private static Tile Make(string name, bool isFalseJoker = false)
     {

@@ -17,7 +17,8 @@ public sealed class TileServiceTests : IDisposable
         int[] positions = [0, 12, 51, 52, 53, 105];
 
         Assert.Equal(106, _tiles.GetTileModels.Count);
-        Assert.Equal(["0_0_1", "0_0_13", "0_3_13", "0_4_14", "1_0_1", "1_4_14"], positions.Select(at => _tiles.GetTileModels[at].id));
+        Assert.Equal(
+            ["0_0_1", "0_0_13", "0_3_13", "0_4_14", "1_0_1", "1_4_14"], positions.Select(at => _tiles.GetTileModels[at].id));
         Assert.Equal(new TileModel("1_2_7", 7, TileColorType.YELLOW, 1), _tiles.GetTileModel("1_2_7"));
         Assert.Equal(new TileModel("0_4_14", 0, TileColorType.NONE, 0, isFakeOkey: true), _tiles.GetTileModel("0_4_14"));
         Assert.Throws<KeyNotFoundException>(() => _tiles.GetTileModel("0_0_14"));

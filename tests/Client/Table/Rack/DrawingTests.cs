@@ -49,7 +49,8 @@ public sealed class DrawingTests : IDisposable
         _me.Move(Pile, Discard);
         _me.Move(LeftDiscard, LeftDiscard, dx: 250);
 
-        Assert.Equal((0, _me.At(Pile), _me.At(LeftDiscard)), (Draws, _me.PileTile.ViewNode!.WorldPosition, left.ViewNode!.WorldPosition));
+        Assert.Equal(
+            (0, _me.At(Pile), _me.At(LeftDiscard)), (Draws, _me.PileTile.ViewNode!.WorldPosition, left.ViewNode!.WorldPosition));
         _me.AssertTidy();
     }
 
@@ -121,7 +122,8 @@ public sealed class DrawingTests : IDisposable
                 new SocketResponse { latency = latency, data = $$"""{"cardId":"none","autoplay":{{autoplay}}}""" });
         }
 
-        var reports = () => Game.Server.AnalyticsRecords.Select(record => $"{record}").Where(record => record.Contains("Get Crad Latency"));
+        var reports =
+            () => Game.Server.AnalyticsRecords.Select(record => $"{record}").Where(record => record.Contains("Get Crad Latency"));
         Game.WaitUntil(() => reports().Any(), 30);
         Assert.Contains("\"False\"", Assert.Single(reports()));
     }

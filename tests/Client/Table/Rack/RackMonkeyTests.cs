@@ -41,13 +41,15 @@ public sealed class RackMonkeyTests
 
             // Half of the rounds begin while the tile of the neighbour on the left is yet to come.
             var isEarly = dice.Next(2) == 0;
-            game.WaitUntil(() => game.ServerTable is { Turn: 0 } || (isEarly && game.ServerTable is { Turn: 3, HasDrawn: true }), 60);
+            game.WaitUntil(
+                () => game.ServerTable is { Turn: 0 } || (isEarly && game.ServerTable is { Turn: 3, HasDrawn: true }), 60);
         }
     }
 
     private static IDisposable? Cause(Mishap mishap, Journey game, Random dice)
     {
-        var (server, move) = (game.Server, dice.GetItems([Command.GetCardFromDeck, Command.SendUserAction, Command.SendHandOver], 1)[0]);
+        var (server, move) =
+            (game.Server, dice.GetItems([Command.GetCardFromDeck, Command.SendUserAction, Command.SendHandOver], 1)[0]);
         var moment = TimeSpan.FromSeconds(2 * dice.NextDouble());
         if (mishap == Mishap.TimeRunsOut && game.ServerTable.Turn == 0)
             game.Wait(game.ServerTable.SecondsLeftOfTurn - moment.TotalSeconds);

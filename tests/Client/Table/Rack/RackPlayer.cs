@@ -67,7 +67,9 @@ internal sealed class RackPlayer(Journey game) : IDisposable
         Game.Wait(0.6);
     }
 
-    /// <summary>Every tile of the hand is drawn in a slot of its own, exactly those slots are full, and no drag has left a mark.</summary>
+    /// <summary>
+    /// Every tile of the hand is drawn in a slot of its own, exactly those slots are full, and no drag has left a mark.
+    /// </summary>
     public void AssertTidy()
     {
         var entities = Game.Entities;

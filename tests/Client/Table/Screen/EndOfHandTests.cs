@@ -153,7 +153,8 @@ public sealed class EndOfHandTests : IDisposable
         ],
     };
 
-    private static TableUserShortModel User(string id, PlayerSide side) => new() { id = id, side = side, name = "Deniz Kaya", money = 9_000 };
+    private static TableUserShortModel User(string id, PlayerSide side) =>
+        new() { id = id, side = side, name = "Deniz Kaya", money = 9_000 };
 
     private EndGamePlayer Seat(string id) => Screen.players.Single(seat => seat.id == id);
 

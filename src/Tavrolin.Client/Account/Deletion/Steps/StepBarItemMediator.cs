@@ -19,7 +19,8 @@ public sealed class StepBarItemMediator : BaseMediator
 
     public void ChangeStep(int current)
     {
-        var status = _step < current ? DeleteStepStatus.DONE : _step == current ? DeleteStepStatus.CURRENT : DeleteStepStatus.NEXT;
+        var status =
+            _step < current ? DeleteStepStatus.DONE : _step == current ? DeleteStepStatus.CURRENT : DeleteStepStatus.NEXT;
         var isDone = status == DeleteStepStatus.DONE;
         nextImage.Active = status == DeleteStepStatus.NEXT;
         currentImage.Active = status == DeleteStepStatus.CURRENT;

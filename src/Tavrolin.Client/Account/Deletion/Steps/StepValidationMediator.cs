@@ -5,7 +5,8 @@ public sealed class StepValidationMediator(string word, Label confirmLabel, Text
 {
     private const string ZeroWidthSpace = "\u200B";
 
-    public bool IsValid => input.Text.Replace(ZeroWidthSpace, "", StringComparison.Ordinal).Equals(word, StringComparison.OrdinalIgnoreCase);
+    public bool IsValid =>
+        input.Text.Replace(ZeroWidthSpace, "", StringComparison.Ordinal).Equals(word, StringComparison.OrdinalIgnoreCase);
 
     protected override void OnCreated() => confirmLabel.Text = input.Placeholder.Text = word;
 }

@@ -8,7 +8,8 @@ public sealed class TutorialMediator : SingleSceneMediator
     public override void WillAppear(SceneData data, IParam? param)
     {
         base.WillAppear(data, param);
-        var controller = Stage.Resources.Instantiate(AppConstants.PrefabPath.tutorialPanel, canvas).Get<TutorialViewController>()!;
+        var controller =
+            Stage.Resources.Instantiate(AppConstants.PrefabPath.tutorialPanel, canvas).Get<TutorialViewController>()!;
         if (param is TutorialParam opened)
         {
             controller.oldSceneName = opened.FromOpen;

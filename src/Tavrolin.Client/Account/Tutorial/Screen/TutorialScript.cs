@@ -58,7 +58,8 @@ internal static class TutorialScript
 
         StepView Step(TutorialStep step, string title, string tip) => new(step, title, tip, table, controller);
 
-        StepView Opponents(TutorialStep step) => Step(step, "Sıra rakiplerinde", "Sıra sağa doğru döner. Herkes bir taş alır, bir taş atar.");
+        StepView Opponents(TutorialStep step) => Step(
+            step, "Sıra rakiplerinde", "Sıra sağa doğru döner. Herkes bir taş alır, bir taş atar.");
     }
 
     private static SlotIndexType Rack(int index) => (SlotIndexType)index;

@@ -40,7 +40,8 @@ public sealed class TutorialSteps : Behaviour
                 break;
             case TutorialStep.Step5:
                 playerRightTileClosed?.Active = true;
-                DrawAndDiscard(playerRightTileClosed, playerRightTransform!, playerRightTileOpen!, playerRightThrownTileTransform!, "47");
+                DrawAndDiscard(
+                    playerRightTileClosed, playerRightTransform!, playerRightTileOpen!, playerRightThrownTileTransform!, "47");
                 break;
             case TutorialStep.Step6:
                 playerTopTileClosed?.Active = true;
@@ -76,7 +77,8 @@ public sealed class TutorialSteps : Behaviour
         }
     }
 
-    private void Move(Node tile, Node place, Action then) => _motions.Add(tile.MoveWorldTo(place.WorldPosition, MoveSeconds).OnComplete(then));
+    private void Move(Node tile, Node place, Action then) =>
+        _motions.Add(tile.MoveWorldTo(place.WorldPosition, MoveSeconds).OnComplete(then));
 
     private void DrawAndDiscard(Node? closed, Node seat, Node open, Node discard, string count)
     {

@@ -26,7 +26,8 @@ public abstract class CustomEvent
         ArgumentException.ThrowIfNullOrEmpty(attributeName);
         if (attributeValue is null)
         {
-            Logger.GetLogger().Error(null, $"An exception occurred in attributeValue : {attributeName}..{nameof(attributeValue)}");
+            Logger.GetLogger().Error(
+                null, $"An exception occurred in attributeValue : {attributeName}..{nameof(attributeValue)}");
             return;
         }
 

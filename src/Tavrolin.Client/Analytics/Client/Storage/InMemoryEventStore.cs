@@ -29,7 +29,8 @@ internal sealed class InMemoryEventStore(AnalyticsManagerConfig config) : IEvent
         lock (_lock)
         {
             var removed = _rows.RemoveAll(row => rowIds.Contains(row.Id));
-            if (removed != rowIds.Count) Logger.GetLogger().Info($"in-memory delete counter is not equal row count {removed}/{rowIds.Count}");
+            if (removed != rowIds.Count)
+                Logger.GetLogger().Info($"in-memory delete counter is not equal row count {removed}/{rowIds.Count}");
         }
     }
 

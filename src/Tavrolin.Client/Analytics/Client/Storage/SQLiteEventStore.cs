@@ -56,7 +56,8 @@ internal sealed class SQLiteEventStore : IEventStore
 
     private void Execute(string sql, params SqliteParameter[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 
-    private long Scalar(string sql, params SqliteParameter[] values) => Run(sql, values, command => (long)command.ExecuteScalar()!);
+    private long Scalar(string sql, params SqliteParameter[] values) =>
+        Run(sql, values, command => (long)command.ExecuteScalar()!);
 
     private T Run<T>(string sql, SqliteParameter[] values, Func<SqliteCommand, T> execute)
     {

@@ -8,11 +8,13 @@ internal static class StoreLimit
         ArgumentException.ThrowIfNullOrEmpty(appId, "AppId");
         if (size >= config.MaxDBSize)
         {
-            Logger.GetLogger().Error(null, $"The {storeName} size has exceeded the threshold limit. Unable to insert any new events");
+            Logger.GetLogger().Error(
+                null, $"The {storeName} size has exceeded the threshold limit. Unable to insert any new events");
             return false;
         }
 
-        if ((double)size / config.MaxDBSize >= config.DBWarningThreshold) Logger.GetLogger().Info($"The {storeName} size is almost full");
+        if ((double)size / config.MaxDBSize >= config.DBWarningThreshold)
+            Logger.GetLogger().Info($"The {storeName} size is almost full");
         return true;
     }
 }

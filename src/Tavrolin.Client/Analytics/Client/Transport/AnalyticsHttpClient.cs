@@ -3,7 +3,8 @@ namespace Tavrolin.Client.Analytics.Client.Transport;
 /// <summary>Posts batches to the collector.</summary>
 internal sealed class AnalyticsHttpClient(string endPoint)
 {
-    private static readonly InvokeOptions Options = new(SendEventsRequestMarshaller.Marshall, SendEventsResponseUnmarshaller.Unmarshall);
+    private static readonly InvokeOptions Options =
+        new(SendEventsRequestMarshaller.Marshall, SendEventsResponseUnmarshaller.Unmarshall);
 
     private readonly RuntimePipeline _pipeline = new(new HttpHandler(), new Unmarshaller(), new Marshaller());
 

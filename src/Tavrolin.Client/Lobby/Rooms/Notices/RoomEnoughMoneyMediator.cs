@@ -11,7 +11,8 @@ public sealed class RoomEnoughMoneyMediator : RoomLockMediator
         SubscribeWhileActive<NotEnoughMoneyErrorModel>(EventNames.Notification.NOT_ENOUGH_MONEY_TABLE_CONTENT, ShowOffer);
     }
 
-    protected override void OnFirstFrame() => _contentHolder = Stage.Scenes.FindByTag(TablesInfoResponseCommand.CarouselFixViewTag);
+    protected override void OnFirstFrame() =>
+        _contentHolder = Stage.Scenes.FindByTag(TablesInfoResponseCommand.CarouselFixViewTag);
 
     private void ShowNotice()
     {

@@ -29,5 +29,6 @@ public sealed class RoomSelectController : BaseViewController
 
     public void RemoveAtIndex(int index) => Remove(index);
 
-    protected override void OnCreated() => SubscribeWhileActive(EventNames.Room.ON_PANEL_SELECTED, () => Debug.Log("OnpanelSelected"));
+    protected override void OnCreated() =>
+        SubscribeWhileActive(EventNames.Room.ON_PANEL_SELECTED, () => Debug.Log("OnpanelSelected"));
 }

@@ -44,8 +44,10 @@ public sealed class SelectRoomMediator : StillScreenMediator
         SubscribeWhileActive(EventNames.ScreenBack.SELECT_ROOM_BACK, BackToMenu);
         SubscribeWhileActive(EventNames.Menu.TABLETOGGLE, () => tableToggleBtn.Interactable = true);
         SubscribeWhileActive(EventNames.Menu.TABLELOCKTOGGLE, () => tableToggleBtn.Interactable = false);
-        SubscribeWhileActive(EventNames.Room.ROOM_TABLES_UPDATED, () => Fire(EventNames.Animation.TABLE_SELECTED_ANIMATION_START));
-        SubscribeWhileActive<OnlineCountModel>(EventNames.Room.ONLINE_COUNT_UPDATED, online => onlineCountText.Text = $"{online.count}");
+        SubscribeWhileActive(
+            EventNames.Room.ROOM_TABLES_UPDATED, () => Fire(EventNames.Animation.TABLE_SELECTED_ANIMATION_START));
+        SubscribeWhileActive<OnlineCountModel>(
+            EventNames.Room.ONLINE_COUNT_UPDATED, online => onlineCountText.Text = $"{online.count}");
         ShowStillBetween(EventNames.Screen.PRIVATE_CHAT_SCREEN_ACTIVE, EventNames.Screen.PRIVATE_CHAT_SCREEN_PASSIVE);
         ShowStillBetween(EventNames.Screen.PROFILE_SCREEN_ACTIVE, EventNames.Screen.PROFILE_SCREEN_PASSIVE);
     }

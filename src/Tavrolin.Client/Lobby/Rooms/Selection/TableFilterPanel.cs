@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Lobby.Rooms.Selection;
 
-/// <summary>The filter button with the filters in force, at the right end of a bottom bar, and the panel that rises from it.</summary>
+/// <summary>
+/// The filter button with the filters in force, at the right end of a bottom bar, and the panel that rises from it.
+/// </summary>
 internal static class TableFilterPanel
 {
     private const float TabsWidth = 840;

@@ -27,7 +27,8 @@ public sealed class TableToggleMediator : BaseMediator
     private FilterGroup<TableFullnessFilter> Fullness =>
         field ??= new(Rooms, halfFullTxt, FullnessExtention.GetFilterName, fullToggle, halfFullToggle, emptyToggle, aLLToggle);
 
-    private string IsChanged => $"{(Paired.Pending, Robot.Pending, Fullness.Pending) != (Rooms.Paired, Rooms.Robot, Rooms.Fullness)}";
+    private string IsChanged =>
+        $"{(Paired.Pending, Robot.Pending, Fullness.Pending) != (Rooms.Paired, Rooms.Robot, Rooms.Fullness)}";
 
     protected override void OnCreated()
     {

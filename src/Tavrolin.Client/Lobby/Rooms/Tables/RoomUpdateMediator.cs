@@ -42,8 +42,10 @@ public sealed class RoomUpdateMediator : BaseMediator
         SubscribeWhileActive(EventNames.Menu.TABLE_UPDATE_START, StartRefreshing);
         SubscribeWhileActive(EventNames.Menu.TABLE_UPDATE_STOP, StopRefreshing);
         SubscribeWhileActive<TablesInfoResponseModel>(EventNames.Table.TABLE_POOL_START, OnTables);
-        SubscribeWhileActive<NotEnoughMoneyErrorModel>(EventNames.Table.TABLE_MONEY_ERROR, offer => TableDataSetup(offer.tables, 0));
-        SubscribeWhileActive(EventNames.Room.ROOM_ID_CHANGED, () => (_currentTableIndex, _pageStart, _isReversed) = (0, 0, false));
+        SubscribeWhileActive<NotEnoughMoneyErrorModel>(
+            EventNames.Table.TABLE_MONEY_ERROR, offer => TableDataSetup(offer.tables, 0));
+        SubscribeWhileActive(
+            EventNames.Room.ROOM_ID_CHANGED, () => (_currentTableIndex, _pageStart, _isReversed) = (0, 0, false));
     }
 
     protected override void OnDeactivated() => StopRefreshing();

@@ -50,7 +50,8 @@ public sealed class SelectRoomTableController : BaseMediator, ITablePoolObject
         Subscribe(EventNames.Table.TABLE_ON_DEACTIVATE, OnDeactivate);
         Subscribe(EventNames.Table.TABLE_RESET_DATA, ResetTableData);
         Notice(tableLowBet, EventNames.Notification.LOW_BET_ROOM_ACTIVATE, EventNames.Notification.LOW_BET_ROOM_DEACTIVATE);
-        Notice(tableNotFound, EventNames.Notification.TABLE_NOT_FOUND_ACTIVATE, EventNames.Notification.TABLE_NOT_FOUND_DEACTIVATE);
+        Notice(
+            tableNotFound, EventNames.Notification.TABLE_NOT_FOUND_ACTIVATE, EventNames.Notification.TABLE_NOT_FOUND_DEACTIVATE);
         Notice(
             tableNotEnoughMoney,
             EventNames.Notification.NOT_ENOUGH_MONEY_TABLE_ACTIVATE,

@@ -15,9 +15,11 @@ internal static class TableCarousel
             nextButton = Ui.RoundButton(Icons.Forward, Tone.Slate, 72).Named("NextTable").At(Anchor.Right, -Theme.SmallGap).Hidden(),
             emptyState = Ui.EmptyState(Icons.Search, "Sana uygun bir masa bulunamadı.").Hidden(),
         };
-        var pooler = new TableObjectPooler { pools = [new(RoomUpdateMediator.PoolTag, TableCard.Build, RoomUpdateMediator.PageSize)] };
+        var pooler =
+            new TableObjectPooler { pools = [new(RoomUpdateMediator.PoolTag, TableCard.Build, RoomUpdateMediator.PageSize)] };
         var list = new RoomUpdateMediator { pooler = pooler };
-        var selection = new AnimationManager { selectedAnimation = TableCardAnimator.Fade, unselectedAnimation = TableCardAnimator.Cut };
+        var selection =
+            new AnimationManager { selectedAnimation = TableCardAnimator.Fade, unselectedAnimation = TableCardAnimator.Cut };
         carousel.SelectionChanged += selection.TriggerAnimation;
         carousel.SteppedForward += list.TableScrollForward;
         carousel.SteppedBack += list.TableScrollBack;

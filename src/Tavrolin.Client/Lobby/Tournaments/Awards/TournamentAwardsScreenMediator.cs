@@ -61,7 +61,8 @@ public sealed class TournamentAwardsScreenMediator : SingleSceneMediator
         for (var number = 1; number <= count - places.Length; number++)
         {
             var cell = TournamentCountMediator.Create(viewPort);
-            cell.Prepare(number, tournament.tournamentId, tournament.LevelAt(number)!.award, isLastItem: false, isTrophyCount: true);
+            cell.Prepare(
+                number, tournament.tournamentId, tournament.LevelAt(number)!.award, isLastItem: false, isTrophyCount: true);
         }
 
         foreach (var (index, place) in places.Index())

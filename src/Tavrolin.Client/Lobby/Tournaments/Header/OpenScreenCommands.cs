@@ -13,7 +13,8 @@ public sealed class OpenTournamentScreenCommand() : OpenAndAwaitScreenCommand(Sc
 }
 
 [BindEvent(EventNames.Screen.OPEN_TOURNAMENT_PROGRESS_SCREEN)]
-public sealed class OpenTournamentProgressScreenCommand() : TournamentScreenCommand(ScreenName.TournamentProgress, HeaderStateParam.WithTabs);
+public sealed class OpenTournamentProgressScreenCommand()
+    : TournamentScreenCommand(ScreenName.TournamentProgress, HeaderStateParam.WithTabs);
 
 [BindEvent(EventNames.Screen.OPEN_TOURNAMENT_AWARDS_SCREEN)]
 public sealed class OpenTournamentAwardsScreenCommand()

@@ -5,7 +5,8 @@ public sealed class EndGameProgressController(LadderView ladder, Node panel, But
 {
     public void ShowTournamentProgress()
     {
-        if (GetService<ITournamentService>() is not { ActiveTournament: { } tournament, ActiveTournamentUser: { } standing }) return;
+        if (GetService<ITournamentService>() is not { ActiveTournament: { } tournament, ActiveTournamentUser: { } standing })
+            return;
 
         ShowPanel(true);
         ladder.Draw(tournament, standing);

@@ -3,7 +3,9 @@ using Answer = Tavrolin.Client.App.Constants.ApplicationText.Alert.Button;
 
 namespace Tavrolin.Client.Lobby.Tournaments.Ladder;
 
-/// <summary>The ladder's screen: play on, take the final award, or after too many losses choose between award and tickets.</summary>
+/// <summary>
+/// The ladder's screen: play on, take the final award, or after too many losses choose between award and tickets.
+/// </summary>
 public sealed class TournamentProgressMediator : SingleSceneMediator
 {
     public required LadderView ladder;
@@ -64,7 +66,8 @@ public sealed class TournamentProgressMediator : SingleSceneMediator
         leftInfo.Text = tournament.AwardTextAt(standing.level);
         rightInfo.Text = tournament.AwardTextAt(tournament.LevelCount);
         redeemText.Text = $"{CurrentLevel?.redeem}";
-        ClaimRewardBtn.Tone = takeRewardBtn.Tone = Tone.Of(tournament.tournamentId.GetTournamentType().GetTournamentColorType().GetBackgroundColor());
+        ClaimRewardBtn.Tone = takeRewardBtn.Tone = Tone.Of(
+            tournament.tournamentId.GetTournamentType().GetTournamentColorType().GetBackgroundColor());
 
         if (!Tournaments.GetClaimAward) return;
         if (Tournaments.GetAwardType == ClaimAwardType.TOURNAMENT) Show(Shape.FinalClaim);
@@ -87,7 +90,8 @@ public sealed class TournamentProgressMediator : SingleSceneMediator
 
     private void TakeAward()
     {
-        if (Tournaments.ActiveTournamentInfo?.CheckTournamentState() is TournamentState.Expired or TournamentState.TakeReward) ShowClaim();
+        if (Tournaments.ActiveTournamentInfo?.CheckTournamentState() is TournamentState.Expired or TournamentState.TakeReward)
+            ShowClaim();
         else if (Tournaments.ActiveTournamentUser is { } standing) Ask($"{standing.title} ödülünü almak istediğine emin misin?", ShowClaim);
     }
 

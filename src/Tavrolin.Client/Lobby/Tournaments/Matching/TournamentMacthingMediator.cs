@@ -55,7 +55,8 @@ public sealed class TournamentMacthingMediator : BaseMediator
         continueBTN.Clicked += KeepWaiting;
         SubscribeWhileActive(EventNames.Tournament.MATCH_MAKING_TIMER_START, () => matchingtimer.StartTimer(EstimateSeconds));
         SubscribeWhileActive<TournamentMatchingResponseModel>(EventNames.Tournament.MATCH_MAKING_COMPLETE, OnFound);
-        SubscribeWhileActive(EventNames.Tournament.CANCEL_MATCHMAKING, () => Fire(EventNames.Screen.OPEN_TOURNAMENT_PROGRESS_SCREEN));
+        SubscribeWhileActive(
+            EventNames.Tournament.CANCEL_MATCHMAKING, () => Fire(EventNames.Screen.OPEN_TOURNAMENT_PROGRESS_SCREEN));
     }
 
     protected override void OnActivated() => PutOffButtons();

@@ -18,7 +18,8 @@ public sealed class TournamentRuleModel : ICustomEventData
     public string? tid;
 }
 
-public sealed record TournamentRulesFetchedEvent(TournamentRulesResponseModel? Model) : ReplyEvent<TournamentRulesResponseModel>(Model);
+public sealed record TournamentRulesFetchedEvent(TournamentRulesResponseModel? Model)
+    : ReplyEvent<TournamentRulesResponseModel>(Model);
 
 public sealed class TournamentRulesCall(TournamentRulesRequestModel model)
     : ServiceCall<TournamentRulesResponseModel, TournamentRulesFetchedEvent>(ApiCallType.TOURNAMENT_RULES, model, isQueryParam: true);

@@ -32,7 +32,8 @@ public abstract class LongCountdown(Node panel, Label text) : Countdown
 }
 
 /// <summary>The time until a tournament ends, or until it starts.</summary>
-public sealed class TournamentCountdownMediator(Node campaignTimerPanel, Label countDownText, Label campaignTimerTitle, Box campaignTimerTitleImage)
+public sealed class TournamentCountdownMediator(
+    Node campaignTimerPanel, Label countDownText, Label campaignTimerTitle, Box campaignTimerTitleImage)
     : LongCountdown(campaignTimerPanel, countDownText)
 {
     private readonly Label _countDownText = countDownText;

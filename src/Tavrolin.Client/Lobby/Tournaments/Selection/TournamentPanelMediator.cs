@@ -73,7 +73,8 @@ public sealed class TournamentPanelMediator : BaseMediator
 
     private void OpenLadder()
     {
-        if (GetService<ISingleScreenService>().IsShowing(ScreenName.Tournament)) Fire(EventNames.Screen.OPEN_TOURNAMENT_PROGRESS_SCREEN);
+        if (GetService<ISingleScreenService>().IsShowing(ScreenName.Tournament))
+            Fire(EventNames.Screen.OPEN_TOURNAMENT_PROGRESS_SCREEN);
     }
 
     private void ShowAwards()

@@ -28,7 +28,8 @@ public sealed class AvatarPanelMediator : BaseMediator
         panel.Close.Clicked += CloseChangeAvatarPanel;
         panel.Backdrop.Clicked += CloseChangeAvatarPanel;
         Subscribe<AvatarSelectionChangedEvent>(EventNames.Popup.AVATAR_SELECTION_CHANGED, e => _choice.avatarId = e.id);
-        Subscribe<AvatarColorSelectionChangedEvent>(EventNames.Popup.AVATAR_COLOR_SELECTION_CHANGED, e => _choice.background = e.ColorHex);
+        Subscribe<AvatarColorSelectionChangedEvent>(
+            EventNames.Popup.AVATAR_COLOR_SELECTION_CHANGED, e => _choice.background = e.ColorHex);
     }
 
     private void SaveAvatarAndColor()

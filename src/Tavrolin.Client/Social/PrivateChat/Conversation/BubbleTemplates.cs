@@ -18,7 +18,8 @@ internal static class BubbleTemplates
     [Template(AppConstants.PrefabPath.privatebBlueChatBubble)]
     public static Node Own()
     {
-        var balloon = Balloon(Tone.Blue.Toward(Tone.Blue.Edge, 0.45f), Theme.Gold, Theme.Muted, out var name, out var text, out var time);
+        var balloon = Balloon(
+            Tone.Blue.Toward(Tone.Blue.Edge, 0.45f), Theme.Gold, Theme.Muted, out var name, out var text, out var time);
         time.Parent!.Add(Ui.Icon(Icons.Check, 32).As(out var mark));
         return Line(Anchor.TopRight, balloon, Ui.Portrait(PictureSize).As(out var card)).With(new PrivateBlueChatBubbleMessage
         {
@@ -33,7 +34,8 @@ internal static class BubbleTemplates
         });
     }
 
-    private static Row Line(Vector2 side, params IEnumerable<Node> parts) => Ui.Row(parts).Spaced(Theme.SmallGap).Padded(4).Packed(side);
+    private static Row Line(Vector2 side, params IEnumerable<Node> parts) =>
+        Ui.Row(parts).Spaced(Theme.SmallGap).Padded(4).Packed(side);
 
     private static Column Balloon(Tone tone, SKColor nameColor, SKColor timeColor, out Label name, out Label text, out Label time) => Ui.Column(
             Ui.Row(

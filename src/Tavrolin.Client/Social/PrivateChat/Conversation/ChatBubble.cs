@@ -22,7 +22,8 @@ public abstract class ChatBubble(string timeFormat) : BaseMediator
     public void SetTime(long unixMilliseconds) => timeText.Text = ExtensionDate
         .UnixTimeStampToDateTime(Math.Clamp(unixMilliseconds, 0, LatestDate)).ToString(timeFormat, CultureInfo.InvariantCulture);
 
-    public void SetPlayerID(string? userId, int avatarId, string? avatarColor) => card.ReplacePicture(userId, avatarId, avatarColor);
+    public void SetPlayerID(string? userId, int avatarId, string? avatarColor) =>
+        card.ReplacePicture(userId, avatarId, avatarColor);
 
     public void SetBadge(TopListAwardType award) => card.Controller.UpdateBadge(award);
 }

@@ -23,5 +23,6 @@ public sealed class PrivateBlueChatBubbleMessage() : ChatBubble("HH:mm")
         After(Patience, () => Fire(EventNames.Chat.PRIVATE_CHAT_STATUS_ERROR));
     }
 
-    private void Mark(bool isReceived) => (_isReceived, statusImage.Sprite) = (isReceived, isReceived ? receivedSprite : notReceivedSprite);
+    private void Mark(bool isReceived) =>
+        (_isReceived, statusImage.Sprite) = (isReceived, isReceived ? receivedSprite : notReceivedSprite);
 }

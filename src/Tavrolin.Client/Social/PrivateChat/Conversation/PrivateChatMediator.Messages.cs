@@ -36,7 +36,8 @@ public sealed partial class PrivateChatMediator
 
     private void Confirm(PrivateChatStatusResponseModel reply)
     {
-        if (reply.status && _unconfirmed.Remove(reply.messageId ?? "", out var message)) Chats.AddLocalMessage(message, message.message_name);
+        if (reply.status && _unconfirmed.Remove(reply.messageId ?? "", out var message))
+            Chats.AddLocalMessage(message, message.message_name);
     }
 
     private void Receive(PrivateChatResponseModel incoming)

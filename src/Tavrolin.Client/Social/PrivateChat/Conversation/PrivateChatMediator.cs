@@ -49,7 +49,8 @@ public sealed partial class PrivateChatMediator : BaseMediator
         complainButton.Clicked += Complain;
 
         Subscribe<PrivateChatUserIdEvent>(EventNames.Chat.PRIVATE_CHAT_START, StartChat);
-        Subscribe<PrivateChatUserIdEvent>(EventNames.Chat.PRIVATE_CHAT_ACTIVATE, peer => Chats.DeletePrivateChatMessageEventsWithID(peer.userId));
+        Subscribe<PrivateChatUserIdEvent>(
+            EventNames.Chat.PRIVATE_CHAT_ACTIVATE, peer => Chats.DeletePrivateChatMessageEventsWithID(peer.userId));
         Subscribe(EventNames.Chat.PRIVATE_CHAT_STOP, StopChat);
         Subscribe(EventNames.Chat.PRIVATE_CHAT_END, EndChat);
         Subscribe(EventNames.Chat.PRIVATE_CHAT_FETCHED, LayOutHistory);

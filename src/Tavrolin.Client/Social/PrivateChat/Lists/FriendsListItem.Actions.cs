@@ -45,7 +45,8 @@ public sealed partial class FriendsListItem
 
     private void ShowProfile()
     {
-        if (userID.Length > 0) Fire(EventNames.Popup.OPEN_PROFILE_POPUP, new ProfileStateParam { ProfileId = userID, FromOpen = Origin });
+        if (userID.Length > 0)
+            Fire(EventNames.Popup.OPEN_PROFILE_POPUP, new ProfileStateParam { ProfileId = userID, FromOpen = Origin });
     }
 
     private void GoToTable()

@@ -16,7 +16,8 @@ public sealed class ProfileViewersMediator : BaseMediator
 
     private bool IsElite => GetService<IWsLoginService>().GetUserElite();
 
-    public void ShowOffer(bool isShown) => (eliteOffer.Active, list.Height) = (isShown, isShown ? ShortListHeight : FullListHeight);
+    public void ShowOffer(bool isShown) =>
+        (eliteOffer.Active, list.Height) = (isShown, isShown ? ShortListHeight : FullListHeight);
 
     protected override void OnCreated()
     {
@@ -36,7 +37,8 @@ public sealed class ProfileViewersMediator : BaseMediator
         list.Content.Clear();
         foreach (var viewer in views.users ?? [])
         {
-            var row = Stage.Resources.Instantiate(AppConstants.PrefabPath.viewUserItem, list.Content).Get<ViewUserItemMediator>()!;
+            var row =
+                Stage.Resources.Instantiate(AppConstants.PrefabPath.viewUserItem, list.Content).Get<ViewUserItemMediator>()!;
             if (IsElite) row.SetUpUI(viewer);
             else row.SetUpHiddenUI(viewer);
         }

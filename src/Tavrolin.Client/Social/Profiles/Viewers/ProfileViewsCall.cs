@@ -2,7 +2,8 @@ using Tavrolin.Client.Lobby.TopLists;
 
 namespace Tavrolin.Client.Social.Profiles.Viewers;
 
-public sealed class ProfileViewsCall() : ServiceCall<ProfileViewResponseModel, ProfileViewFetchedEvent>(ApiCallType.PROFILE_VIEWS);
+public sealed class ProfileViewsCall()
+    : ServiceCall<ProfileViewResponseModel, ProfileViewFetchedEvent>(ApiCallType.PROFILE_VIEWS);
 
 public sealed class ProfileViewResponseModel : ICustomEventData
 {

@@ -37,7 +37,8 @@ internal sealed class TileSet(ushort id, SetType type, IEnumerable<Tile> tiles)
         {
             Debug.Log($"Founded tile: [number:{tile.Number}] [type:{tile.Type}] [bucket:{tile.bucket}] "
                 + $"[joker:{tile.Joker}] [falseJoker:{tile.IsFalseJoker}]");
-            tile.SetInfo.Add(new TileSetInfo { SetId = Id, Index = index, SetSize = Size, SetType = Type, IsComplete = isComplete });
+            tile.SetInfo.Add(
+                new TileSetInfo { SetId = Id, Index = index, SetSize = Size, SetType = Type, IsComplete = isComplete });
         }
     }
 

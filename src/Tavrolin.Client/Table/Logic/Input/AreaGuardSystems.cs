@@ -5,7 +5,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Input;
 
 /// <summary>Sees a touch near the pile or the left discard before any tile is picked up, and may swallow it.</summary>
-internal abstract class AreaGuardSystem(GameContext game, InputContext input) : PerEntitySystem<InputEntity>(input, InputMatcher.FingerDown)
+internal abstract class AreaGuardSystem(GameContext game, InputContext input)
+    : PerEntitySystem<InputEntity>(input, InputMatcher.FingerDown)
 {
     private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
 
@@ -24,7 +25,8 @@ internal abstract class AreaGuardSystem(GameContext game, InputContext input) : 
 }
 
 /// <summary>No second draw starts while a request waits for its answer.</summary>
-internal sealed class TouchMiddleAndWestTileAreaPullableSystem(GameContext game, InputContext input) : AreaGuardSystem(game, input)
+internal sealed class TouchMiddleAndWestTileAreaPullableSystem(GameContext game, InputContext input)
+    : AreaGuardSystem(game, input)
 {
     protected override bool Refuse(GameEntity match) => match.isNotPullableOrThrowableTile;
 }
@@ -40,7 +42,8 @@ internal sealed class TouchMiddleAndWestTileAreaDraggableSystem(GameContext game
 
         if (!events.GetService<IGameTableService>().Audience)
         {
-            var reason = match.isUserCanThrowTile ? ApplicationText.Toast.Game.pleaseThrowTile : ApplicationText.Toast.Game.notTurnYou;
+            var reason =
+                match.isUserCanThrowTile ? ApplicationText.Toast.Game.pleaseThrowTile : ApplicationText.Toast.Game.notTurnYou;
             events.GetService<INotificationService>().ShowNotification(NotificationType.ERROR, reason);
         }
 

@@ -3,7 +3,9 @@ using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Logic.Input;
 
-/// <summary>From a touch to a released tile. The two guards stand before the pick-up so that they can keep a touch from it.</summary>
+/// <summary>
+/// From a touch to a released tile. The two guards stand before the pick-up so that they can keep a touch from it.
+/// </summary>
 internal sealed class InputFeature(GameContext game, InputContext input, InputService touches, IEventLayer events) : Feature(
     new ListenInputSystem(touches),
     new ClickInputSystem(input, events),

@@ -5,7 +5,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Input;
 
 /// <summary>Forgets where the drag began when the finger leaves.</summary>
-internal sealed class TouchFindgerUpSystem(GameContext game, InputContext input) : ReactiveSystem<InputEntity>(input, InputMatcher.FingerUp)
+internal sealed class TouchFindgerUpSystem(GameContext game, InputContext input)
+    : ReactiveSystem<InputEntity>(input, InputMatcher.FingerUp)
 {
     private readonly Group<GameEntity> _touched = game.GetGroup(GameMatcher.DraggingFirstPosition);
 
@@ -17,7 +18,8 @@ internal sealed class TouchFindgerUpSystem(GameContext game, InputContext input)
 }
 
 /// <summary>Hands the dragged tiles to the drop chain, a frame after the finger left.</summary>
-internal sealed class TouchDropSystem(GameContext game, InputContext input) : ReactiveSystem<InputEntity>(input, InputMatcher.FingerInactive)
+internal sealed class TouchDropSystem(GameContext game, InputContext input)
+    : ReactiveSystem<InputEntity>(input, InputMatcher.FingerInactive)
 {
     private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
     private readonly Group<GameEntity> _grouped = game.GetGroup(GameMatcher.DragMoveGrop);

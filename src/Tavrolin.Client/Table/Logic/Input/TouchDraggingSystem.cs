@@ -4,7 +4,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Input;
 
 /// <summary>Keeps a dragged tile under the finger. A group outruns the finger, so that a short stroke crosses the rack.</summary>
-internal sealed class TouchDraggingSystem(GameContext game, InputContext input) : PerEntitySystem<InputEntity>(input, InputMatcher.FingerMove)
+internal sealed class TouchDraggingSystem(GameContext game, InputContext input)
+    : PerEntitySystem<InputEntity>(input, InputMatcher.FingerMove)
 {
     private const float GroupSpeed = 1.4f;
 
@@ -13,7 +14,8 @@ internal sealed class TouchDraggingSystem(GameContext game, InputContext input) 
     private readonly Group<InputEntity> _gone = input.GetGroup(InputMatcher.FingerInactive);
 
     // The tiles of a finger that has just left are let go later in this pass; a new touch must not carry them off first.
-    protected override bool Filter(InputEntity move) => _dragged.Count > 0 && !_gone.Any(touch => touch.fingerInactive.value.JustLeft);
+    protected override bool Filter(InputEntity move) =>
+        _dragged.Count > 0 && !_gone.Any(touch => touch.fingerInactive.value.JustLeft);
 
     protected override void Execute(InputEntity move)
     {

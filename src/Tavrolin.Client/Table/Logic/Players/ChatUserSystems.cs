@@ -6,7 +6,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Players;
 
 /// <summary>Gives each person at the table an entry in the chat's lists: an entity of its own, without a seat.</summary>
-internal sealed class CreateChatPlayerSystem(GameContext game, IEventLayer events) : PlayerSystem(game, events, GameMatcher.Player)
+internal sealed class CreateChatPlayerSystem(GameContext game, IEventLayer events)
+    : PlayerSystem(game, events, GameMatcher.Player)
 {
     protected override bool Filter(GameEntity player) => !player.isBot && (player.isGamer || player.isAudience);
 

@@ -51,7 +51,8 @@ internal sealed class CheckPlayerRemainingTimeSystem(GameContext game, IEventLay
             return;
 
         _isShowedNotification = true;
-        events.GetService<INotificationService>().ShowNotification(NotificationType.ERROR, ApplicationText.Toast.Game.willFinishYourTime);
+        events.GetService<INotificationService>().ShowNotification(
+            NotificationType.ERROR, ApplicationText.Toast.Game.willFinishYourTime);
         Vibration.VibratePreset(HapticPreset.Warning);
     }
 }

@@ -16,7 +16,8 @@ internal abstract class SeatButtonSystem(GameContext game, IEventLayer events, T
 }
 
 /// <summary>Between hands, a seat without a person is a watcher's to take, or a player's to invite to.</summary>
-internal sealed class PlayerGameTypeSystem(GameContext game, IEventLayer events) : SeatButtonSystem(game, events, GameMatcher.Player)
+internal sealed class PlayerGameTypeSystem(GameContext game, IEventLayer events)
+    : SeatButtonSystem(game, events, GameMatcher.Player)
 {
     protected override bool Filter(GameEntity seat) => seat is { hasPlayer: true, isShowPlayerProfile: false };
 

@@ -8,7 +8,9 @@ internal static class RackExtensions
 {
     extension(GameContext game)
     {
-        /// <summary>The tiles that take up a slot of the rack. The pile tile keeps one for the tile that is being drawn.</summary>
+        /// <summary>
+        /// The tiles that take up a slot of the rack. The pile tile keeps one for the tile that is being drawn.
+        /// </summary>
         public IEnumerable<GameEntity> TilesOnRack => game.GetGroup(GameMatcher.Index)
             .Where(tile => (tile.isTileInHand && !tile.IsBeingGivenAway) || tile.isGetTileFromMiddleArea);
     }

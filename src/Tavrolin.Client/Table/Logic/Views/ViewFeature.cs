@@ -21,7 +21,8 @@ internal sealed class LoadPrefabSystem(GameContext game, IViewService views)
     }
 }
 
-internal sealed class ViewListenersSystem(GameContext game, IViewService views) : PerEntitySystem<GameEntity>(game, GameMatcher.View)
+internal sealed class ViewListenersSystem(GameContext game, IViewService views)
+    : PerEntitySystem<GameEntity>(game, GameMatcher.View)
 {
     protected override bool Filter(GameEntity entity) => entity.hasView;
 

@@ -2,7 +2,9 @@ using Tavrolin.Client.Table.Session;
 
 namespace Tavrolin.Client.Table.Screen.Areas;
 
-/// <summary>Sets the table for four, or for a duel, where the opponent throws to the place that the player picks up from.</summary>
+/// <summary>
+/// Sets the table for four, or for a duel, where the opponent throws to the place that the player picks up from.
+/// </summary>
 public sealed class PlayerSeatsListener : BaseMediator
 {
     /// <summary>The tag of the node whose children are the seats' places.</summary>

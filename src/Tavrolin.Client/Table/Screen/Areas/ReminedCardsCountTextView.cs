@@ -7,7 +7,8 @@ public sealed class ReminedCardsCountTextView : BaseMediator
 {
     public required Label text;
 
-    protected override void OnCreated() => SubscribeWhileActive<ReminedCardsCountEvent?>(EventNames.Game.REMAINED_CARDS_COUNT, Show);
+    protected override void OnCreated() =>
+        SubscribeWhileActive<ReminedCardsCountEvent?>(EventNames.Game.REMAINED_CARDS_COUNT, Show);
 
     private void Show(ReminedCardsCountEvent? count) => text.Text = count?.GetRimendCountsCart() ?? "42";
 }

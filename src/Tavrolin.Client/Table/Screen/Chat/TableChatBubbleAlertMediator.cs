@@ -14,7 +14,8 @@ public sealed class TableChatBubbleAlertMediator : BaseMediator
         SubscribeWhileActive<ChatMessageCountEvent>(
             EventNames.Chat.TABLE_CHAT_BUBBLE_ALERT_OPEN,
             e => (bubbleAlert.Active, countText.Text) = (true, e.count.ToString(CultureInfo.InvariantCulture)));
-        SubscribeWhileActive(EventNames.Chat.TABLE_CHAT_BUBBLE_ALERT_CLOSE, () => (bubbleAlert.Active, countText.Text) = (false, ""));
+        SubscribeWhileActive(
+            EventNames.Chat.TABLE_CHAT_BUBBLE_ALERT_CLOSE, () => (bubbleAlert.Active, countText.Text) = (false, ""));
     }
 
     protected override void OnFirstFrame() => chatBTN.Clicked += () => Fire(EventNames.Chat.TABLE_CHAT_BUBBLE_ALERT_CLOSE);

@@ -137,7 +137,8 @@ public sealed partial class EndGameMediator : BaseMediator
         Debug.Log("Buy now Button");
     }
 
-    private void SendScreenEvent() => Track.Screen(ScreenId, GetService<IGameScreenService>().GetActiveScreenString(), Attributes);
+    private void SendScreenEvent() =>
+        Track.Screen(ScreenId, GetService<IGameScreenService>().GetActiveScreenString(), Attributes);
 
     private void EndGameButtonClickEvent(string buttonName) =>
         Track.Event(AnalyticsEvent.END_GAME_SCREEN_BUTTON_CLICK, buttonName, attributes: Attributes);

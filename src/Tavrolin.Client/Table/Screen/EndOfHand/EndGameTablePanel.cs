@@ -3,7 +3,9 @@ using Tavrolin.Client.Table.Session;
 
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
 
-/// <summary>The fee and the pot in the middle of the end-of-hand table. It pays them out, then gives way to the buttons.</summary>
+/// <summary>
+/// The fee and the pot in the middle of the end-of-hand table. It pays them out, then gives way to the buttons.
+/// </summary>
 public sealed class EndGameTablePanel : BaseMediator
 {
     public const float InfoPanelDown = -321, InfoPanelUp = 100;

@@ -58,7 +58,8 @@ public abstract partial class BaseGameMediator
 
     private void GoDouble()
     {
-        GetService<IAlertService>().ShowAlert(Question.goDouble, Answer.Okey, Answer.Cancel, () => Request(CommandType.SEND_GO_DOUBLE), null);
+        GetService<IAlertService>().ShowAlert(
+            Question.goDouble, Answer.Okey, Answer.Cancel, () => Request(CommandType.SEND_GO_DOUBLE), null);
         Track.Event(AnalyticsEvent.GO_DOUBLE);
     }
 

@@ -62,6 +62,7 @@ public abstract partial class BaseGameMediator
 
     private void NextPlayer(IEvent? e)
     {
-        if (e is SendNextUserTurnEvent turn) _currCountdownValue = Table.GameStatus == GameStatus.GET_READY ? turn.remainingTime : NoCountdown;
+        if (e is SendNextUserTurnEvent turn)
+            _currCountdownValue = Table.GameStatus == GameStatus.GET_READY ? turn.remainingTime : NoCountdown;
     }
 }

@@ -98,7 +98,8 @@ public abstract partial class BaseGameMediator(TableParts parts) : BaseMediator
         var end = GetService<IEndGameService>();
         if (!end.ShowEndGame || end.GameEndState == GameEndState.NONE) return;
 
-        if (end is { GameEndState: GameEndState.WIN, HandOverData: { } win }) Fire(EventNames.Player.DELAYED_PLAYER_HAND_OVER, win);
+        if (end is { GameEndState: GameEndState.WIN, HandOverData: { } win })
+            Fire(EventNames.Player.DELAYED_PLAYER_HAND_OVER, win);
         else if (end is { GameEndState: GameEndState.DRAW, HandDrawData: { } draw }) Fire(EventNames.Player.DELAYED_PLAYER_HAND_DRAW, draw);
         end.Reset();
     }
@@ -117,7 +118,8 @@ public abstract partial class BaseGameMediator(TableParts parts) : BaseMediator
         foreach (var gamer in gamers ?? [])
         {
             var isMe = gamer.id == Table.GetMyPlayerId();
-            Player.GetGamerPlayerEntityWithId(gamer.id)?.ReplacePlayerMoney(isMe && gamer.money == 0 ? Player.GetPlayerMoney : gamer.money);
+            Player.GetGamerPlayerEntityWithId(gamer.id)?.ReplacePlayerMoney(
+                isMe && gamer.money == 0 ? Player.GetPlayerMoney : gamer.money);
             if (isMe) Table.ControlMoneyIfEnoughForNextGame(Player.GetPlayerMoney);
         }
     }

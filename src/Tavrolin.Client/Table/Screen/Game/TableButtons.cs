@@ -17,7 +17,8 @@ internal sealed class TableButtons : Node
     public PushButton SortSeries { get; } = Lower("Seri Diz", Tone.Blue, Art.At("Sprites/Table/SortSeries"), Right).Hidden();
     public PushButton Invite { get; } = Lower("Davet Et", Tone.Green, Icons.AddFriend, Right);
 
-    private static PushButton Upper(string caption, Tone tone, float x) => Ui.Button(caption, tone, Low).CentredOn(Anchor.Bottom, x, 269);
+    private static PushButton Upper(string caption, Tone tone, float x) =>
+        Ui.Button(caption, tone, Low).CentredOn(Anchor.Bottom, x, 269);
 
     private static PushButton Lower(string caption, Tone tone, Sprite picture, float x) =>
         Ui.PictureButton(caption, picture, tone).CentredOn(Anchor.Bottom, x, 114);

@@ -2,7 +2,9 @@ using Tavrolin.Client.Account.Player;
 
 namespace Tavrolin.Client.Table.Screen.Game;
 
-/// <summary>The money in the table's header. Stakes and winnings are stored without an event, so it watches the balance itself.</summary>
+/// <summary>
+/// The money in the table's header. Stakes and winnings are stored without an event, so it watches the balance itself.
+/// </summary>
 public sealed class TablePurseView(Purse purse) : BaseMediator
 {
     private const float CountSeconds = 0.8f;

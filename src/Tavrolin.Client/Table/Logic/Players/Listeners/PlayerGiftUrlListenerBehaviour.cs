@@ -5,7 +5,8 @@ using Tavrolin.Client.Table.Session;
 namespace Tavrolin.Client.Table.Logic.Players.Listeners;
 
 /// <summary>Shows a person's gift, or the empty box while there is none.</summary>
-internal sealed class PlayerGiftUrlListenerBehaviour : SeatListenerBehaviour, IPlayerGiftUrlListener, IPlayerGiftUrlRemovedListener
+internal sealed class PlayerGiftUrlListenerBehaviour
+    : SeatListenerBehaviour, IPlayerGiftUrlListener, IPlayerGiftUrlRemovedListener
 {
     public required Node giftButton;
     public required Node giftBackground;

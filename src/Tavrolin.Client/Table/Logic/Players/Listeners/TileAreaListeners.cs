@@ -56,5 +56,6 @@ internal sealed class PlayerCanThrowTileListenerBehaviour
 
     public void OnUserCanThrowTileRemoved(GameEntity entity) => Light(entity, false);
 
-    private void Light(GameEntity player, bool isOn) => OwnArea(player)?.thrownTileArea.Get<SlotView>()?.SetActiveTileHighlight(isOn);
+    private void Light(GameEntity player, bool isOn) =>
+        OwnArea(player)?.thrownTileArea.Get<SlotView>()?.SetActiveTileHighlight(isOn);
 }

@@ -52,7 +52,8 @@ internal sealed class PlayerTotalSecondsListenerBehaviour(PlayerTimerController 
 }
 
 /// <summary>Sets a running countdown to the server's time.</summary>
-internal sealed class PlayerResetTimeListenerBehaviour(PlayerTimerController timer) : TimerListenerBehaviour, IPlayerResetTimeListener
+internal sealed class PlayerResetTimeListenerBehaviour(PlayerTimerController timer)
+    : TimerListenerBehaviour, IPlayerResetTimeListener
 {
     public override void RegisterEntity(GameEntity entity) => entity.AddPlayerResetTimeListener(this);
 

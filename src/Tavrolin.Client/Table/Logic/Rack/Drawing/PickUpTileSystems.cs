@@ -5,7 +5,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Rack.Drawing;
 
 /// <summary>Asks the server for the tile that the player brought to the rack, and locks further moves until it answers.</summary>
-internal abstract class PickUpTileSystem(GameContext game, IEventLayer events, Matcher<GameEntity> taken, PickUpLocationType source)
+internal abstract class PickUpTileSystem(
+    GameContext game, IEventLayer events, Matcher<GameEntity> taken, PickUpLocationType source)
     : TableSystem(game, events, taken)
 {
     protected abstract void ShowSpinner(GameEntity tile);

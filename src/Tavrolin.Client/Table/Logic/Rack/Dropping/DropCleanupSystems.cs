@@ -4,7 +4,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
 /// <summary>Takes one of the chain's working components off a tile whose drop is over.</summary>
-internal abstract class DropCleanupSystem(GameContext game, DropMark mark, Matcher<GameEntity> component, Action<GameEntity> remove)
+internal abstract class DropCleanupSystem(
+    GameContext game, DropMark mark, Matcher<GameEntity> component, Action<GameEntity> remove)
     : PerEntitySystem<GameEntity>(game, mark.Matcher.Removed())
 {
     protected override bool Filter(GameEntity tile) => component.Matches(tile);

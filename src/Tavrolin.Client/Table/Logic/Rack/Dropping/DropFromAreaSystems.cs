@@ -4,7 +4,9 @@ using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
-/// <summary>A tile brought from the table to the rack is drawn, even where the row had no room: then it takes the lowest free slot.</summary>
+/// <summary>
+/// A tile brought from the table to the rack is drawn, even where the row had no room: then it takes the lowest free slot.
+/// </summary>
 internal abstract class DropFromAreaSystem(GameContext game, IEventLayer events, Matcher<GameEntity> area)
     : PerEntitySystem<GameEntity>(game, GameMatcher.WillDrop.Removed())
 {

@@ -4,7 +4,8 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
 /// <summary>A step of the drop chain that works on the released tiles which no earlier step has settled.</summary>
-internal abstract class DropStep(GameContext game, IEventLayer events, DropMark mark) : ReactiveSystem<GameEntity>(game, mark.Matcher)
+internal abstract class DropStep(GameContext game, IEventLayer events, DropMark mark)
+    : ReactiveSystem<GameEntity>(game, mark.Matcher)
 {
     protected GameContext Game { get; } = game;
 

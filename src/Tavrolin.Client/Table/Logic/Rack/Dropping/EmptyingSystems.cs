@@ -3,7 +3,9 @@ using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
-/// <summary>Frees the slot of a tile that has a target, so that it may be dropped there again, or a shift may end there.</summary>
+/// <summary>
+/// Frees the slot of a tile that has a target, so that it may be dropped there again, or a shift may end there.
+/// </summary>
 internal abstract class EmptyingStep(GameContext game, IEventLayer events, DropMark mark) : DropStep(game, events, mark)
 {
     protected override bool Accepts(GameEntity tile) => tile.hasDropSlotIndex && tile.hasIndex;

@@ -12,7 +12,8 @@ internal abstract class FreeSlotStep(GameContext game, IEventLayer events, DropM
     {
         var target = tile.dropSlotIndex.value;
         var slot = Game.SlotAt(target);
-        Log.LogInfo($"{Name} dropSlotIndex: {target} slotEntities Count: {(slot is null ? 0 : 1)} isSlotFull: {slot?.isSlotFull}");
+        Log.LogInfo(
+            $"{Name} dropSlotIndex: {target} slotEntities Count: {(slot is null ? 0 : 1)} isSlotFull: {slot?.isSlotFull}");
         return slot is { isSlotFull: false };
     }
 
@@ -23,7 +24,8 @@ internal abstract class FreeSlotStep(GameContext game, IEventLayer events, DropM
     }
 }
 
-internal sealed class DropToRackEmptySlotSystem(GameContext game, IEventLayer events) : FreeSlotStep(game, events, DropMark.Single)
+internal sealed class DropToRackEmptySlotSystem(GameContext game, IEventLayer events)
+    : FreeSlotStep(game, events, DropMark.Single)
 {
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
@@ -34,14 +36,16 @@ internal sealed class DropToRackEmptySlotSystem(GameContext game, IEventLayer ev
 }
 
 /// <summary>The tiles of a group that aim at the rack all move, or none does.</summary>
-internal sealed class DropAllToRackEmptySlotSystem(GameContext game, IEventLayer events) : FreeSlotStep(game, events, DropMark.Group)
+internal sealed class DropAllToRackEmptySlotSystem(GameContext game, IEventLayer events)
+    : FreeSlotStep(game, events, DropMark.Group)
 {
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
         Log.LogInfo($"{Name} entities count: {tiles.Count}");
 
         // A tile that aims off the rack has freed its slot too, but is about to return to it.
-        var promised = Game.GetGroup(Mark.Matcher).Except(tiles).Where(tile => tile.hasIndex).Select(tile => tile.index.value).ToList();
+        var promised =
+            Game.GetGroup(Mark.Matcher).Except(tiles).Where(tile => tile.hasIndex).Select(tile => tile.index.value).ToList();
         var free = 0;
         foreach (var (i, tile) in tiles.Index())
         {

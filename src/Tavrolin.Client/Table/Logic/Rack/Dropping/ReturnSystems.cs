@@ -16,6 +16,8 @@ internal abstract class ReturnStep(GameContext game, IEventLayer events, DropMar
     }
 }
 
-internal sealed class DropToInitialPositionSystem(GameContext game, IEventLayer events) : ReturnStep(game, events, DropMark.Single);
+internal sealed class DropToInitialPositionSystem(GameContext game, IEventLayer events)
+    : ReturnStep(game, events, DropMark.Single);
 
-internal sealed class DropToInitialPositionAllSystem(GameContext game, IEventLayer events) : ReturnStep(game, events, DropMark.Group);
+internal sealed class DropToInitialPositionAllSystem(GameContext game, IEventLayer events)
+    : ReturnStep(game, events, DropMark.Group);

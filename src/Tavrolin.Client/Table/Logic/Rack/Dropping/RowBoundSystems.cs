@@ -3,7 +3,8 @@ using Tavrolin.Client.Table.Model;
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
 /// <summary>Gives a tile whose target is occupied the bounds of that row, for the shift.</summary>
-internal abstract class RowBoundStep(GameContext game, IEventLayer events, DropMark mark, RackRow row) : DropStep(game, events, mark)
+internal abstract class RowBoundStep(GameContext game, IEventLayer events, DropMark mark, RackRow row)
+    : DropStep(game, events, mark)
 {
     protected override bool Accepts(GameEntity tile) => tile.hasDropSlotIndex && row.Contains(tile.dropSlotIndex.value);
 

@@ -5,9 +5,11 @@ using Tavrolin.Ecs;
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
 /// <summary>A tile let go left of an occupied slot's centre pushes the row to the right; right of it, to the left.</summary>
-internal sealed class CheckShiftDirectionForPositionSystem(GameContext game, IEventLayer events) : DropStep(game, events, DropMark.Single)
+internal sealed class CheckShiftDirectionForPositionSystem(GameContext game, IEventLayer events)
+    : DropStep(game, events, DropMark.Single)
 {
-    protected override bool Accepts(GameEntity tile) => tile.hasDropSlotIndex && tile.hasShiftTileMinimum && tile.hasShiftTileMaximum;
+    protected override bool Accepts(GameEntity tile) =>
+        tile.hasDropSlotIndex && tile.hasShiftTileMinimum && tile.hasShiftTileMaximum;
 
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {

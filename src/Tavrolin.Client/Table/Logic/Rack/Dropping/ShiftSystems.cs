@@ -3,7 +3,9 @@ using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 
-/// <summary>Moves the tiles between the target and the free slot one step towards it, and lays the released tile in the gap.</summary>
+/// <summary>
+/// Moves the tiles between the target and the free slot one step towards it, and lays the released tile in the gap.
+/// </summary>
 internal abstract class ShiftSystem(GameContext game, Matcher<GameEntity> direction, int step)
     : PerEntitySystem<GameEntity>(game, GameMatcher.WillDrop)
 {
