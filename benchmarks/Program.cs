@@ -5,17 +5,19 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Tavrolin.Benchmarks.Frames;
+using Tavrolin.Benchmarks.Growth;
 using Tavrolin.Benchmarks.StartUp;
 
 // No arguments: everything. "frames [--raster]": the frame benchmark. "drag [--raster]": a tile dragged at the table.
-// "start-up": the way to the menu. Anything else goes to BenchmarkDotNet.
+// "start-up": the way to the menu. "growth": 200 hands and 200 screen changes. Anything else goes to BenchmarkDotNet.
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 if (args is [StartUpBenchmark.FloorRole]) return StartUpBenchmark.ShowEmptyWindow();
 if (args is [StartUpBenchmark.GameRole, var profile]) return StartUpBenchmark.PlayToMenu(profile);
 if (args is [] or ["start-up"]) StartUpBenchmark.Run();
 if (args is [] or ["frames", ..]) FrameBenchmark.Run(raster: args.Contains("--raster"));
 if (args is [] or ["drag", ..]) DragBenchmark.Run(raster: args.Contains("--raster"));
-if (args is ["frames" or "drag" or "start-up", ..]) return 0;
+if (args is [] or ["growth"]) GrowthBenchmark.Run();
+if (args is ["growth" or "frames" or "drag" or "start-up", ..]) return 0;
 
 var config = DefaultConfig.Instance
     .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))

@@ -16,6 +16,7 @@ internal static class KitProgram
     private static int Main(string[] arguments)
     {
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+        if (arguments is [KillTests.VictimRole, var folder]) KillTests.SaveUntilKilled(folder);
         return Launcher.Run(arguments, (_, stage) =>
         {
             stage.Failed += Console.Error.WriteLine;

@@ -20,8 +20,10 @@ public partial class Journey : GameDriver
     /// <param name="prepare">Sets up the device before any service exists.</param>
     /// <param name="launchLink">The link that starts the game.</param>
     /// <param name="seed">The server's dice.</param>
-    public Journey(TypeCatalog? catalog = null, Action<Device>? prepare = null, string? launchLink = null, int seed = 1)
-        : this(new JourneyWorld(seed), catalog, prepare, launchLink) => _world.ServerFailed += Fail;
+    /// <param name="folder">Where the server and the profiles live, if not in a new folder.</param>
+    public Journey(
+        TypeCatalog? catalog = null, Action<Device>? prepare = null, string? launchLink = null, int seed = 1, string? folder = null)
+        : this(new JourneyWorld(seed, folder), catalog, prepare, launchLink) => _world.ServerFailed += Fail;
 
     private Journey(JourneyWorld world, TypeCatalog? catalog, Action<Device>? prepare, string? launchLink) : base(world.Stepped, stageless: true)
     {

@@ -10,11 +10,12 @@ namespace Tavrolin.Tests.Driver;
 /// <summary>What the clients of one journey share: the clock, the server, the network between them and a folder.</summary>
 internal sealed class JourneyWorld : IDisposable
 {
-    private readonly TempFolder _folder = new();
+    private readonly TempFolder _folder;
     private readonly SteppedNetwork _network;
 
-    public JourneyWorld(int seed)
+    public JourneyWorld(int seed, string? folder)
     {
+        _folder = new(folder);
         Server = LocalServer.Start(new()
         {
             DataFolder = _folder["Server"],

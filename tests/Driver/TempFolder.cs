@@ -1,8 +1,9 @@
 namespace Tavrolin.Tests.Driver;
 
-public sealed class TempFolder : IDisposable
+/// <summary>A new folder, or the given one, deleted at the end.</summary>
+public sealed class TempFolder(string? path = null) : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("tavrolin-").FullName;
+    public string Path { get; } = path ?? Directory.CreateTempSubdirectory("tavrolin-").FullName;
 
     public string this[string name] => System.IO.Path.Combine(Path, name);
 

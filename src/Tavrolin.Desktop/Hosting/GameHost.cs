@@ -37,8 +37,14 @@ public sealed class GameHost : IDisposable
 
     public HttpTransport Http { get; }
 
+    internal StorageWarning StorageWarning { get; } = new();
+
     /// <summary>Starts the game on a new stage of <see cref="Device"/>. Dispose the stage before the host.</summary>
-    public void Start(Stage stage, TypeCatalog? catalog = null) => TavrolinGame.Start(stage, _servers.Settings, catalog);
+    public void Start(Stage stage, TypeCatalog? catalog = null)
+    {
+        StorageWarning.Watch(stage);
+        TavrolinGame.Start(stage, _servers.Settings, catalog);
+    }
 
     public void Dispose() => Http.Dispose();
 

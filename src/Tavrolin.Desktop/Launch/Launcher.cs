@@ -85,6 +85,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         var servers = remote ?? ServerAccess.To(server!.WaitUntilReady(), settings.Client);
         using var host = new GameHost(profile.Folder, servers, TimeProvider.System, speakers, new DesktopShell(), options.Link);
         host.Device.Log.File = log;
+        server?.Failed += host.StorageWarning.Consider;
 
         using var stage = new Stage(host.Device);
         start(host, stage);

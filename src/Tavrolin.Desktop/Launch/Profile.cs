@@ -4,6 +4,7 @@ namespace Tavrolin.Desktop.Launch;
 internal sealed class Profile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const int RoomNeeded = 1 << 20;
 
     /// <summary>
     /// Opens the folder, or the default one in the user's data folder. A new one is readable by its owner only.
@@ -22,6 +23,8 @@ internal sealed class Profile
             // A folder that already holds things may serve other purposes too, so its rights stay as the user set them.
             if (!OperatingSystem.IsWindows() && directory.EnumerateFileSystemInfos().All(entry => entry.FullName == SettingsFile))
                 directory.UnixFileMode = OwnerOnly;
+
+            ProveRoom();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -72,5 +75,15 @@ internal sealed class Profile
         }
     }
 
-    private LaunchException Unusable(Exception cause) => new($"cannot use the profile folder {Folder}: {cause.Message}");
+    // A full or read-only folder would otherwise pass for a taken lock or a broken database.
+    private void ProveRoom()
+    {
+        using var probe = File.OpenHandle(
+            Path.Combine(Folder, "room.tmp"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete,
+            FileOptions.DeleteOnClose);
+        RandomAccess.Write(probe, new byte[RoomNeeded], 0);
+    }
+
+    private LaunchException Unusable(Exception cause) =>
+        new($"cannot write to the profile folder {Folder} ({cause.Message}); make room, allow writing or choose another with --profile");
 }

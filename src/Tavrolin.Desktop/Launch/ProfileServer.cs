@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Tavrolin.Server;
@@ -22,9 +23,16 @@ internal sealed class ProfileServer : IDisposable
             GamePort = settings.GamePort,
             BotsInvite = true,
             SignatureText = settings.Client.SignatureText is "" ? null : settings.Client.SignatureText,
-            OnError = error => log.Write(LogKind.Exception, $"Local server: {error}"),
+            OnError = error =>
+            {
+                log.Write(LogKind.Exception, $"Local server: {error}");
+                Failed?.Invoke(error);
+            },
         });
     }
+
+    /// <summary>A turn of the server failed; raised on that turn's thread.</summary>
+    public event Action<Exception>? Failed;
 
     public JoinInfo WaitUntilReady()
     {
@@ -32,7 +40,7 @@ internal sealed class ProfileServer : IDisposable
         {
             return _starting.GetAwaiter().GetResult().Join;
         }
-        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or DbException)
         {
             throw new LaunchException($"the local server cannot start: {error.Message}");
         }

@@ -46,11 +46,26 @@ public sealed class DesktopStore(Device device) : IStore
                 return;
             }
 
+            try
+            {
+                OpenTransaction(product);
+            }
+            catch
+            {
+                // The game waits under its loading overlay for one answer or the other.
+                listener.OnPurchaseFailed(product, StoreFailure.Unknown);
+                throw;
+            }
+
+            Deliver(product);
+        }
+
+        private void OpenTransaction(StoreProduct product)
+        {
             var transactionId = $"{Guid.NewGuid():N}";
             var payload = JsonSerializer.Serialize(new { productId = product.Id, transactionId });
             Directory.CreateDirectory(_folder);
             AtomicFile.Write(FileOf(product), JsonSerializer.SerializeToUtf8Bytes(new StoreReceipt("LocalTest", transactionId, payload)));
-            Deliver(product);
         }
 
         private void Deliver(StoreProduct product)

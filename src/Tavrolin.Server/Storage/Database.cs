@@ -10,7 +10,6 @@ namespace Tavrolin.Server.Storage;
 public sealed class Database : IDisposable
 {
     private readonly SqliteConnection _connection;
-    private bool _writing;
 
     internal Database(string path)
     {
@@ -20,6 +19,9 @@ public sealed class Database : IDisposable
         // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
         Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
     }
+
+    // Asked, not remembered: on a full disk SQLite ends the transaction by itself.
+    private bool IsWriting => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
     /// <summary>Runs a feature's CREATE ... IF NOT EXISTS statements.</summary>
     public void Define(string schema)
@@ -64,18 +66,14 @@ public sealed class Database : IDisposable
 
     internal void Commit()
     {
-        if (!_writing)
-            return;
-        Script("COMMIT");
-        _writing = false;
+        if (IsWriting)
+            Script("COMMIT");
     }
 
     private void Begin()
     {
-        if (_writing)
-            return;
-        Script("BEGIN IMMEDIATE");
-        _writing = true;
+        if (!IsWriting)
+            Script("BEGIN IMMEDIATE");
     }
 
     private void Script(string text)

@@ -27,4 +27,21 @@ public class FileLoggerTests
         var lines = Directory.GetFiles(FileLogger.Folder).Order().Select(file => File.ReadAllLines(file).Single().Split(' ')[^1]);
         Assert.Equal(["first", "second"], lines);
     }
+
+    [Fact]
+    public void The_file_holds_the_first_steps_of_the_start_and_after_them_only_exceptions()
+    {
+        using var game = new Journey();
+        game.WaitToSee("Misafir Girişi");
+        var file = Directory.GetFiles(FileLogger.Folder).Single();
+        var start = File.ReadAllText(file);
+        Assert.NotEmpty(start);
+
+        game.LogInAsGuest();
+        Assert.Equal(start, File.ReadAllText(file));
+
+        game.Stage.Post(() => throw new InvalidOperationException("Out of tiles"));
+        game.Fails(() => game.Step());
+        Assert.Contains("Out of tiles", File.ReadAllText(file), StringComparison.Ordinal);
+    }
 }

@@ -1,5 +1,7 @@
+using System.Text;
 using Newtonsoft.Json;
 using Tavrolin.Client.Analytics.Client.Events;
+using Tavrolin.Engine.Storage;
 
 namespace Tavrolin.Client.Analytics.Client;
 
@@ -123,7 +125,7 @@ internal sealed class Session
     {
         var text = Json.Serialize(new SessionStorage(StartTime, StopTime, PreStartTime, SessionId, Duration));
         _logger.Info($"Analytics is about to store session info: {text} ");
-        EngineRequestQueue.Instance.Invoke(() => File.WriteAllText(_path, text));
+        EngineRequestQueue.Instance.Invoke(() => AtomicFile.Write(_path, Encoding.UTF8.GetBytes(text)));
         _logger.Info($"session {SessionId} is saved to the local storage ");
     }
 

@@ -6,6 +6,9 @@ public sealed class EventDispatcher : IEventDispatcher
 {
     private readonly Dictionary<string, GameEvent> _eventDictionary = [];
 
+    /// <summary>Every registration still held, silenced ones included.</summary>
+    internal int ListenerCount => _eventDictionary.Values.Sum(gameEvent => gameEvent.Count);
+
     public void Initialize() { }
 
     public void Subscribe(string eventName, Listener listener)
@@ -26,6 +29,8 @@ public sealed class EventDispatcher : IEventDispatcher
         private readonly List<Listener> _registrations = [];
         private List<Listener> _snapshot = [];
         private bool _stale;
+
+        public int Count => _registrations.Count;
 
         public void Add(Listener listener)
         {

@@ -1,0 +1,79 @@
+using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Login;
+using Tavrolin.Tests.Client.Table.Rack;
+using Tavrolin.Tests.Server.Tables;
+
+namespace Tavrolin.Tests.Driver;
+
+/// <summary>Rounds of play that end where they began, so that whatever has grown between two of them is a leak.</summary>
+public sealed class LongEvening(Journey game)
+{
+    public const int ScreenChangesPerTour = 9;
+    public const int HandsPerRound = 2;
+
+    /// <summary>Inactive ones included.</summary>
+    public int Nodes => game.Stage.Scenes.ActiveNodes.OfType<Scene>().Sum(scene => scene.Subtree(includeInactive: true).Count);
+
+    public int Listeners => ((EventDispatcher)game.Get<IEventDispatcher>()).ListenerCount;
+
+    /// <summary>From the menu through the settings, the top lists, the tournaments, a table, the rooms and two popups.</summary>
+    public void TourTheScreens()
+    {
+        ResetMoney();
+        Visit(game.OpenSettings);
+        Visit(() => game.Click("En İyiler"));
+        Visit(game.OpenTournaments);
+        Visit(() => game.Click("ZT Al"));
+        Visit(game.OpenChatPopup);
+        Visit(() =>
+        {
+            game.SitDown();
+            game.WaitForDeal();
+            game.Click("Back");
+            game.Click("Evet");
+            game.WaitForRooms();
+        });
+    }
+
+    /// <summary>At a table that was dealt <see cref="Rigs.Finish"/>: wins after a turn of everyone, then loses to a bot.</summary>
+    public void WinAndLose()
+    {
+        var me = new RackPlayer(game);
+        me.Move(Rigs.Spare, RackPlayer.Discard);
+        me.WaitForTurn();
+        game.Click("Seri Diz");
+        game.Wait(0.5);
+        me.Move(RackPlayer.Pile, me.Picture.Replace("|", "").LastIndexOf('.'));
+        me.Move(game.Server.Tables.HandOf(game.UserId).Except(Rigs.Melds).Single(), RackPlayer.Indicator);
+        WaitForNextHand();
+
+        me.Move(Rigs.Spare, RackPlayer.Discard);
+        game.Server.Tables.MakeBotFinish(game.UserId, seat: 2);
+        WaitForNextHand();
+    }
+
+    private void Visit(Action open)
+    {
+        open();
+        game.Wait(1.5);
+        game.Press(Key.Escape);
+        game.WaitForMenu();
+        game.Wait(0.5);
+    }
+
+    private void WaitForNextHand()
+    {
+        game.Server.Tables.RigNextDeal(Rigs.Finish());
+        game.WaitToSee("Devam Et", 30);
+        ResetMoney();
+        game.WaitUntil(() => game.ServerTable.Turn is not null, 30, "the next hand");
+        game.Wait(2);
+    }
+
+    // Else the player would outgrow the room, or be unable to pay for it.
+    private void ResetMoney()
+    {
+        var account = game.ServerAccount;
+        game.Server.Run(server => server.Wallet.Set(account, Currency.Money, WebLogin.GuestMoney));
+    }
+}
