@@ -1,5 +1,4 @@
 using Tavrolin.Tests.Driver;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Benchmarks.Growth;
 
@@ -14,7 +13,7 @@ internal static class GrowthBenchmark
     {
         Console.WriteLine("Growth, with the local server (aim: none)");
         Console.WriteLine($"  {"",-22}{"nodes",8}{"listeners",11}{"heap MB",10}{"process MB",12}");
-        using (var game = Journey.AtTable(Rigs.Finish()))
+        using (var game = LongEvening.AtTable())
             Measure(game, "hands", LongEvening.HandsPerRound, evening => evening.WinAndLose());
         using (var game = Journey.AtMenu())
             Measure(game, "screen changes", LongEvening.ScreenChangesPerTour, evening => evening.TourTheScreens());
@@ -32,12 +31,13 @@ internal static class GrowthBenchmark
                 game.Render(WindowScale).Dispose();
             }
 
-            // The driver's own notes are no part of the game.
+            // What is kept for tests to read would pass for growth.
             game.Log.Clear();
             game.Audio.Played.Clear();
+            game.Server.ForgetRequests();
             var heap = GC.GetTotalMemory(forceFullCollection: true);
             var label = $"{quarter * roundsPerQuarter * perRound} {unit}";
-            Console.WriteLine($"  {label,-22}{evening.Nodes,8}{evening.Listeners,11}{heap / 1e6,10:F1}{Environment.WorkingSet / 1e6,12:F0}");
+            Console.WriteLine($"  {label,-22}{evening.Nodes.Count,8}{evening.Listeners,11}{heap / 1e6,10:F1}{Environment.WorkingSet / 1e6,12:F0}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using Tavrolin.Client.Table.Messages;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Login;
 using Tavrolin.Tests.Client.Table.Rack;
@@ -12,7 +13,7 @@ public sealed class LongEvening(Journey game)
     public const int HandsPerRound = 2;
 
     /// <summary>Inactive ones included.</summary>
-    public int Nodes => game.Stage.Scenes.ActiveNodes.OfType<Scene>().Sum(scene => scene.Subtree(includeInactive: true).Count);
+    public List<Node> Nodes => [.. game.Stage.Scenes.ActiveNodes.OfType<Scene>().SelectMany(scene => scene.Subtree(includeInactive: true))];
 
     public int Listeners => ((EventDispatcher)game.Get<IEventDispatcher>()).ListenerCount;
 
@@ -20,7 +21,7 @@ public sealed class LongEvening(Journey game)
     public void TourTheScreens()
     {
         ResetMoney();
-        Visit(game.OpenSettings);
+        Visit(game.OpenSettings, leave: "BackButton");
         Visit(() => game.Click("En İyiler"));
         Visit(game.OpenTournaments);
         Visit(() => game.Click("ZT Al"));
@@ -35,7 +36,18 @@ public sealed class LongEvening(Journey game)
         });
     }
 
-    /// <summary>At a table that was dealt <see cref="Rigs.Finish"/>: wins after a turn of everyone, then loses to a bot.</summary>
+    /// <summary>A table whose chat is full already: it keeps its last hundred lines, and the bots congratulate.</summary>
+    public static Journey AtTable()
+    {
+        var game = Journey.AtTable(Rigs.Finish());
+        var bot = game.ServerTable.Seats[1]!.Id;
+        for (var i = 0; i < 100; i++)
+            game.Fire(EventNames.Chat.TABLE_CHAT_RESPONSE, new TableChatResponseModel { id = bot, username = "Ali", message = "Bol şans" });
+        game.Wait(5);
+        return game;
+    }
+
+    /// <summary>After <see cref="AtTable"/>: wins after a turn of everyone, then loses to a bot.</summary>
     public void WinAndLose()
     {
         var me = new RackPlayer(game);
@@ -52,11 +64,12 @@ public sealed class LongEvening(Journey game)
         WaitForNextHand();
     }
 
-    private void Visit(Action open)
+    private void Visit(Action open, string? leave = null)
     {
         open();
         game.Wait(1.5);
-        game.Press(Key.Escape);
+        if (leave is null) game.Press(Key.Escape);
+        else game.Click(leave);
         game.WaitForMenu();
         game.Wait(0.5);
     }

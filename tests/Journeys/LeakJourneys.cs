@@ -1,5 +1,3 @@
-using Tavrolin.Tests.Server.Tables;
-
 namespace Tavrolin.Tests.Journeys;
 
 /// <summary>The short form of the growth benchmark.</summary>
@@ -15,7 +13,7 @@ public sealed class LeakJourneys
     [Fact]
     public void Playing_hands_leaves_no_nodes_or_listeners_behind()
     {
-        using var game = Journey.AtTable(Rigs.Finish());
+        using var game = LongEvening.AtTable();
         AssertSteady(new(game), evening => evening.WinAndLose());
     }
 
@@ -23,9 +21,15 @@ public sealed class LeakJourneys
     private static void AssertSteady(LongEvening evening, Action<LongEvening> round)
     {
         round(evening);
-        var before = (evening.Nodes, evening.Listeners);
+        var (nodes, listeners) = (Census(evening), evening.Listeners);
         round(evening);
         round(evening);
-        Assert.Equal(before, (evening.Nodes, evening.Listeners));
+
+        var grown = Census(evening).Where(kind => kind.Value > nodes.GetValueOrDefault(kind.Key));
+        Assert.True(evening.Nodes.Count <= nodes.Values.Sum(), $"More nodes: {string.Join(", ", grown)}");
+        Assert.Equal(listeners, evening.Listeners);
     }
+
+    private static Dictionary<string, int> Census(LongEvening evening) =>
+        evening.Nodes.CountBy(node => $"{node.Parent?.Name}/{node.Name}").ToDictionary();
 }

@@ -16,6 +16,8 @@ internal sealed class Interference
 
     public IEnumerable<object> Journal => _journal;
 
+    public void ClearJournal() => _journal.Clear();
+
     public Disturbance? Intercept(object request)
     {
         if (_journal.Count == JournalLength)

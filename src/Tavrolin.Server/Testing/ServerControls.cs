@@ -42,6 +42,9 @@ public sealed class ServerControls(ServerContext server)
         set => Run(context => context.Get<ConfigurationEndpoint>().Maintenance = value);
     }
 
+    /// <summary>Empties <see cref="WebCalls"/> and <see cref="SocketRequests"/>.</summary>
+    public void ForgetRequests() => server.Loop.Run(server.Interference.ClearJournal);
+
     /// <summary>Takes a turn on the loop, to reach accounts, the wallet or a feature.</summary>
     public T Run<T>(Func<ServerContext, T> work) => server.Loop.Run(() => work(server));
 

@@ -49,7 +49,7 @@ public sealed class PreferencesTests : IDisposable
         var preferences = Open();
         preferences.SetInt("count", 1);
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
-        Assert.Throws<UnauthorizedAccessException>(preferences.Save);
+        Assert.Throws<SaveException>(preferences.Save);
 
         obstacle.Delete();
         preferences.Save();
