@@ -1,4 +1,5 @@
 using Tavrolin.Client.Lobby.Carousel;
+using Tavrolin.Client.Table.Screen.Seats;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Rankings;
 
@@ -21,13 +22,12 @@ public sealed class HoledTourJourneys
         ["ProfileButton", "Profilime Bakanlar"],
         ["SideMenuHandle", "Ayarlar", "Yönet"],
         [CarouselTags.Tournaments, "StartButton", "Ödüller", "Kurallar"],
-        ["Hemen Oyna", "ProfileButton", "Hediye"],
     ];
 
     [Theory]
-    [InlineData(5)]
+    [InlineData(30)]
     [InlineData(16)]
-    [InlineData(39)]
+    [InlineData(60)]
     public void Every_visit_ends_at_the_menu(int seed)
     {
         using var game = Journey.AtMenu();
@@ -52,5 +52,11 @@ public sealed class HoledTourJourneys
         }
 
         game.FindTheMenu();
+        game.SitDown();
+        game.WaitForDeal();
+        game.Click(game.Visible<PlayerViewController>().First().profileButton);
+        game.Wait(1);
+        game.TryClick("Hediye");
+        game.Wait(1);
     }
 }
