@@ -146,6 +146,17 @@ public class StartUpJourneys
     }
 
     [Fact]
+    public void A_login_that_names_no_game_server_has_failed_and_can_be_tried_again()
+    {
+        using var game = new Journey();
+        game.Server.Disturb(LoginCall, Fault.Answer(new { UserInfo = new { Id = "7" } }), times: 1);
+        game.Click("Misafir Girişi");
+
+        game.Click("Tekrar Dene");
+        game.WaitForMenu();
+    }
+
+    [Fact]
     public void Calls_that_the_login_can_do_without_may_fail()
     {
         using var game = new Journey();

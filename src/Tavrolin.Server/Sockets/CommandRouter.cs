@@ -48,6 +48,8 @@ public sealed class CommandRouter
             handle(connection, request);
         });
 
+    internal bool Handles(Command command) => _handlers.ContainsKey(command);
+
     internal void Receive(Connection connection, SocketRequest request)
     {
         if (connection.Traffic.IsClosed)

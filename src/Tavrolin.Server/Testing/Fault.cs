@@ -1,4 +1,5 @@
 using System.Net;
+using Tavrolin.Server.Web;
 using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Server.Testing;
@@ -23,6 +24,9 @@ public abstract record Fault
     /// <summary>The handler is skipped and this is the reply: a record, JSON text, or null for an empty body.</summary>
     public static Fault Answer(object? body) => new Answered(body);
 
+    /// <summary>A web call is served, and its reply is changed on the way out.</summary>
+    public static Fault Rewrite(Func<WebReply, WebReply> change) => new Rewritten(change);
+
     internal sealed record Silent : Fault;
 
     internal sealed record Dropped : Fault;
@@ -32,4 +36,6 @@ public abstract record Fault
     internal sealed record Delayed(TimeSpan Time) : Fault;
 
     internal sealed record Answered(object? Body) : Fault;
+
+    internal sealed record Rewritten(Func<WebReply, WebReply> Change) : Fault;
 }

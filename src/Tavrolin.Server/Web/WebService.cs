@@ -86,6 +86,9 @@ public sealed class WebService
             case Fault.Answered answered:
                 reply.SetResult(WebReply.From(answered.Body));
                 break;
+            case Fault.Rewritten rewritten:
+                reply.SetResult(rewritten.Change(Answer(call)));
+                break;
             case Fault.Dropped:
                 reply.SetResult(null);
                 break;

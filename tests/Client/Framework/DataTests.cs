@@ -80,6 +80,12 @@ public sealed class DataTests
     public void Secrets_are_masked(string text, string masked) => Assert.Equal(masked, Secrets.Mask(text));
 
     [Theory]
+    [InlineData("""{"a":null,"b":[null,{"c":null},0]}""", """{"b":[{},0]}""")]
+    [InlineData("""{"a":"null","b":1.50,"c":"2026-01-02T03:04:05+03:00"}""", null)]
+    [InlineData("null", null)]
+    public void Only_the_nulls_are_left_out(string text, string? changed) => Assert.Equal(changed ?? text, Json.WithoutNulls(text));
+
+    [Theory]
     [InlineData("fRiDay", DayOfWeek.Friday)]
     [InlineData("2", DayOfWeek.Tuesday)]
     [InlineData("someday", DayOfWeek.Monday)]

@@ -24,6 +24,14 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
 
         Fire(EventNames.Loading.SHOW_LOADING);
         GetService<IConfigurationService>().SetCheckConfigurationResponse(reply.configurations);
+
+        // With no game server to reach, the login would wait for ever. A banned or frozen account need not be told of one.
+        if (reply is { banned: false, deleteTimer: <= 0 } && string.IsNullOrWhiteSpace(GetService<IWsLoginService>().GetLobby()?.HOST))
+        {
+            HandleEmpty();
+            return;
+        }
+
         GetService<IWsLoginService>().SetWsLoginResponseModel(reply);
         GetService<IRateUsService>().IsShowRateUsPopup = reply.showRateUs;
 

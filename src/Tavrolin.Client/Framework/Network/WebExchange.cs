@@ -90,7 +90,7 @@ internal sealed class WebExchange(RestCallBase call, string baseUrl) : EventLaye
         Trace($"response uri: {_path}, Response Time: {elapsed}");
         Trace($"response uri: {_path}, {text}");
 
-        var reply = Json.Deserialize(text, call.ResponseType);
+        var reply = Json.Deserialize(Json.WithoutNulls(text), call.ResponseType);
         switch (call)
         {
             case CallWithEventHandle { EventName: { Length: > 0 } name, EventType: { } type } single:

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tavrolin.Client.Framework.Serialization;
 
@@ -17,6 +18,24 @@ public static class Json
 
     public static object? Deserialize(string? text, Type type) =>
         string.IsNullOrWhiteSpace(text) ? null : JsonConvert.DeserializeObject(text, type, Settings);
+
+    /// <summary>Leaves out every null: such a member then keeps its initialiser, and no list or dictionary has a hole.</summary>
+    public static string WithoutNulls(string text)
+    {
+        if (!text.Contains("null", StringComparison.Ordinal))
+            return text;
+
+        // As decimals, so that a number that is read as a text keeps its digits.
+        var settings = CreateSettings();
+        settings.FloatParseHandling = FloatParseHandling.Decimal;
+        if (JsonConvert.DeserializeObject<JToken>(text, settings) is not JContainer root)
+            return text;
+
+        foreach (var hole in root.Descendants().Where(token => token.Type == JTokenType.Null).ToList())
+            (hole.Parent as JProperty ?? hole).Remove();
+
+        return root.ToString(Formatting.None);
+    }
 
     /// <summary>A copy of the settings, for the rare format that differs in a detail.</summary>
     public static JsonSerializerSettings CreateSettings() => new()
