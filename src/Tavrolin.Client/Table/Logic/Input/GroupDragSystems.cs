@@ -39,8 +39,8 @@ internal sealed class TouchDraggingAllSystem(GameContext game)
         if (RackRow.Of(index) is not { } row)
             return;
 
-        var (first, last) = (EndOfRun(index, row, step: -1), EndOfRun(index, row, step: +1));
-        if (first == last)
+        var (last, first) = (FindHighIndexSlot(index, row), FindLowerIndexSlot(index, row));
+        if (first >= last)
             return;
 
         var run = _game.TilesOnRack
@@ -50,10 +50,26 @@ internal sealed class TouchDraggingAllSystem(GameContext game)
             tile.isDragMoveGrop = tile.isDragging = tile.isLastSibling = true;
     }
 
-    private int EndOfRun(int index, RackRow row, int step)
+    private int FindHighIndexSlot(int from, RackRow row) =>
+        EndOfRun(from, row, step: +1, onTile: "FindHighIndexSlot--->>>>slotFull", onGap: "FindHighIndexSlot--->>>>slotFull break");
+
+    private int FindLowerIndexSlot(int from, RackRow row) =>
+        EndOfRun(from, row, step: -1, onTile: "FindLowerIndexSlot--->>>>slotFull", onGap: "FindLowerIndexSlot -break");
+
+    private int EndOfRun(int index, RackRow row, int step, string onTile, string onGap)
     {
-        while (row.Contains(index + step) && _game.SlotAt(index + step) is { isSlotFull: true })
-            index += step;
-        return index;
+        var log = Stage.Current.Device.Log;
+        for (; row.Contains(index); index += step)
+        {
+            if (_game.SlotAt(index) is not { isSlotFull: true })
+            {
+                log.Info(onGap);
+                break;
+            }
+
+            log.Info($"{onTile}{index}");
+        }
+
+        return index - step;
     }
 }

@@ -6,8 +6,22 @@ namespace Tavrolin.Client.Table.Logic.Players;
 
 /// <summary>Decides what a tap on a new seat does. Of two such systems, the later one in the pass wins.</summary>
 internal abstract class SeatButtonSystem(GameContext game, IEventLayer events, Trigger<GameEntity> trigger)
-    : PlayerSystem(game, events, trigger)
+    : TableSystem(game, events, trigger)
 {
+    /// <summary>What the decisions of a run rest on, for the log.</summary>
+    protected virtual string? Situation => null;
+
+    protected abstract void Decide(GameEntity seat);
+
+    protected sealed override void Execute(IReadOnlyList<GameEntity> seats)
+    {
+        if (Situation is { } situation)
+            Trace(situation);
+
+        foreach (var seat in seats)
+            Decide(seat);
+    }
+
     protected void Choose(GameEntity seat, PlayerButtonType type, string remark = "")
     {
         seat.ReplacePlayerButtonType(type);
@@ -21,9 +35,11 @@ internal sealed class PlayerGameTypeSystem(GameContext game, IEventLayer events)
 {
     protected override bool Filter(GameEntity seat) => seat is { hasPlayer: true, isShowPlayerProfile: false };
 
-    protected override void Execute(GameEntity seat)
+    protected override string Situation =>
+        $"GameStatus: {(Game.hasGameStatus ? Game.gameStatus.value : GameStatus.NOTSTARTED)} isAudience: {Game.IsWatching}";
+
+    protected override void Decide(GameEntity seat)
     {
-        Trace($"GameStatus: {Game.StatusName} isAudience: {Game.IsWatching}");
         if (Game.IsHandInPlay)
             return;
 
@@ -36,9 +52,10 @@ internal sealed class PlayerBotSystem(GameContext game, IEventLayer events) : Se
 {
     protected override bool Filter(GameEntity seat) => seat.isBot;
 
-    protected override void Execute(GameEntity seat)
+    protected override string Situation => $"isAudience: {Game.IsWatching}";
+
+    protected override void Decide(GameEntity seat)
     {
-        Trace($"isAudience: {Game.IsWatching}");
         if (Game.IsWatching)
             Choose(seat, PlayerButtonType.SIT_ON_BOT);
     }
@@ -49,7 +66,7 @@ internal sealed class PlayerSitOnTableSystem(GameContext game, IEventLayer event
 {
     protected override bool Filter(GameEntity seat) => seat.isPlayerSitOnTable;
 
-    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SIT, $" isAudience: {Game.IsWatching}");
+    protected override void Decide(GameEntity seat) => Choose(seat, PlayerButtonType.SIT, $" isAudience: {Game.IsWatching}");
 }
 
 internal sealed class ShowPlayerProfileSystem(GameContext game, IEventLayer events)
@@ -57,7 +74,7 @@ internal sealed class ShowPlayerProfileSystem(GameContext game, IEventLayer even
 {
     protected override bool Filter(GameEntity seat) => seat.isShowPlayerProfile;
 
-    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.SHOW_PROFILE);
+    protected override void Decide(GameEntity seat) => Choose(seat, PlayerButtonType.SHOW_PROFILE);
 }
 
 internal sealed class ChangedGamePlayerTypeSystem(GameContext game, IEventLayer events)
@@ -66,5 +83,5 @@ internal sealed class ChangedGamePlayerTypeSystem(GameContext game, IEventLayer 
     protected override bool Filter(GameEntity seat) =>
         seat is { hasGamePlayerType: true, gamePlayerType.value: ProfileType.TOURNAMENT };
 
-    protected override void Execute(GameEntity seat) => Choose(seat, PlayerButtonType.NONE);
+    protected override void Decide(GameEntity seat) => Choose(seat, PlayerButtonType.NONE);
 }

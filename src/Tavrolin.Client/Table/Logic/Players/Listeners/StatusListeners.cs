@@ -70,6 +70,6 @@ internal sealed class PlayerMoneyListenerBehaviour(Label moneyText) : SeatListen
     public void OnPlayerMoney(GameEntity entity, long value)
     {
         moneyText.KillTweens();
-        moneyText.ScrambleTo(value.FormatWithDot(), RollSeconds);
+        moneyText.ScrambleTo(value.FormatStringWithDot(), RollSeconds);
     }
 }
