@@ -7,7 +7,7 @@ namespace Tavrolin.Tests.Desktop;
 /// <summary>A program that a test runs on a given X display, or on none, and follows by what it prints.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
     private readonly List<string> _said = [];

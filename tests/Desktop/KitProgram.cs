@@ -27,6 +27,8 @@ internal static class KitProgram
 
     private sealed class Reporter : Behaviour
     {
+        private int _presses;
+
         protected override void OnFirstFrame()
         {
             var name = Node.GetInChildren<TextField>()!;
@@ -35,6 +37,11 @@ internal static class KitProgram
             // The window takes text from the end of the frame in which a field got the focus.
             name.FocusChanged += focused => After(0.5f, () => Console.WriteLine($"focused {focused}"));
             After(0.5f, () => Console.WriteLine("shown"));
+        }
+
+        protected override void OnUpdate()
+        {
+            if (Stage.Input.WasPointerPressed) Stage.Device.Preferences.SetInt("Presses", ++_presses);
         }
 
         protected override void OnPause(bool paused) => After(0.1f, () => Console.WriteLine($"paused {paused}"));

@@ -60,7 +60,8 @@ public sealed class RealWindowTests : IDisposable
         await _desktop.Do("key alt+F4");
         await game.Succeeds();
         Assert.DoesNotContain("Exception", await game.Errors, StringComparison.Ordinal);
-        Assert.Equal("şİığ@şİığ", new Preferences(_profile["preferences.json"], TimeProvider.System).GetString("Name"));
+        var saved = new Preferences(_profile["preferences.json"], TimeProvider.System);
+        Assert.Equal(("şİığ@şİığ", 1), (saved.GetString("Name"), saved.GetInt("Presses")));
         Assert.Contains(
             $"drawing: {renderer}", File.ReadAllText(Directory.GetFiles(_profile["Logs"]).Single()), StringComparison.Ordinal);
     }
@@ -80,15 +81,7 @@ public sealed class RealWindowTests : IDisposable
     private static double Likeness(SKBitmap expected, SKBitmap shown)
     {
         var wanted = expected.Pixels;
-        return shown.Pixels.Index().Average(pixel =>
-        {
-            var (a, b) = (pixel.Item, wanted.ElementAtOrDefault(pixel.Index - Bar * Width));
-            return Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 24 ? 1 : 0;
-        });
-    }
-
-    private sealed class LinuxTheoryAttribute : TheoryAttribute
-    {
-        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+        return shown.Pixels.Index()
+            .Average(pixel => Landmark.AreAlike(pixel.Item, wanted.ElementAtOrDefault(pixel.Index - Bar * Width)) ? 1 : 0);
     }
 }

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using SkiaSharp;
+using Xunit.Sdk;
 
 namespace Tavrolin.Tests.Desktop;
 
@@ -19,6 +21,8 @@ internal sealed class VirtualDesktop : IDisposable
           </applications>
         </openbox_config>
         """;
+
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
     private readonly TempFolder _folder = new();
     private readonly Stack<ChildProcess> _processes = [];
@@ -53,6 +57,22 @@ internal sealed class VirtualDesktop : IDisposable
         return SKBitmap.FromImage(image);
 
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+    }
+
+    public Task WaitToSee(string what, Func<SKBitmap, bool> isShown) => WaitToFind(what, screen => isShown(screen) ? what : null);
+
+    /// <summary>Watches the display until it shows something. If it never does, its last picture is kept as "WindowGaveUp".</summary>
+    public async Task<T> WaitToFind<T>(string what, Func<SKBitmap, T?> find) where T : class
+    {
+        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(Glance))
+        {
+            using var screen = Screenshot();
+            if (find(screen) is { } found) return found;
+            if (waited.Elapsed < ChildProcess.Patience) continue;
+
+            GameDriver.SavePicture(screen, "WindowGaveUp");
+            throw new XunitException($"The window did not show {what}; see artifacts/screens/WindowGaveUp.png");
+        }
     }
 
     public void Dispose()

@@ -3,12 +3,7 @@ namespace Tavrolin.Tests.Driver;
 public partial class GameDriver
 {
     /// <summary>Waits until a node with exactly this text, or else this name, is in reach and at rest, and clicks it.</summary>
-    public void Click(string textOrName, double seconds = 15) => Click(
-        () => Stage.Scenes.ActiveNodes
-            .Where(node => node.Name == textOrName || (node as ITextual)?.PlainText == textOrName)
-            .OrderBy(node => node is not ITextual),
-        $"\"{textOrName}\"",
-        seconds);
+    public void Click(string textOrName, double seconds = 15) => Click(() => Named(textOrName), $"\"{textOrName}\"", seconds);
 
     /// <summary>Waits until the node is in reach and at rest, and clicks it.</summary>
     public void Click(Node node, double seconds = 15) => Click(() => [node], node.ToString(), seconds);

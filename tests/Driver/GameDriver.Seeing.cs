@@ -20,6 +20,11 @@ public partial class GameDriver
     public IEnumerable<T> Visible<T>() where T : class =>
         Stage.Scenes.ActiveNodes.Where(node => node.Get<T>() is not null && IsVisible(node)).Select(node => node.Get<T>()!);
 
+    /// <summary>The active nodes with exactly this text, and then those with this name.</summary>
+    public IEnumerable<Node> Named(string textOrName) => Stage.Scenes.ActiveNodes
+        .Where(node => node.Name == textOrName || (node as ITextual)?.PlainText == textOrName)
+        .OrderBy(node => node is not ITextual);
+
     /// <summary>The first active node or behaviour of a type.</summary>
     public T Find<T>() where T : class => Stage.Scenes.Find<T>() ?? throw Failure($"No {typeof(T).Name} is active");
 
@@ -50,6 +55,11 @@ public partial class GameDriver
     public void Picture(string name)
     {
         using var bitmap = Render();
+        SavePicture(bitmap, name);
+    }
+
+    public static void SavePicture(SKBitmap bitmap, string name)
+    {
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         Directory.CreateDirectory(PictureFolder);

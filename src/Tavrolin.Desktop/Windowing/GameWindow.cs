@@ -115,6 +115,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Under a window manager that grabs clicks and replays them, XInput2 reports a quick one twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Trying Wayland where there is none puts its complaints on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
