@@ -27,7 +27,7 @@ public sealed class LoginButton(LoginType loginType, LoginButtonItem? account = 
                 Fire(EventNames.Login.APPLE_LOGIN);
                 break;
             case LoginType.Multiple when account is not null:
-                Fire(EventNames.Login.MULTIPLE_LOGIN, new MultipleLoginEvent(account.UserId));
+                Fire(EventNames.Login.MULTIPLE_LOGIN, new MultipleLoginEvent(account.userId));
                 break;
         }
     }

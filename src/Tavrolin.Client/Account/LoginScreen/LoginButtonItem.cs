@@ -3,13 +3,13 @@ namespace Tavrolin.Client.Account.LoginScreen;
 /// <summary>One of the device's accounts.</summary>
 public sealed class LoginButtonItem(Node fbIcon, Label nameText, Label moneyText) : BaseMediator
 {
-    public string UserId { get; private set; } = "";
+    public string userId { get; private set; } = "";
 
     public void SetupUI(string name, long moneyData, string userID, bool isFbUser)
     {
         nameText.Text = name;
         moneyText.Text = $"{moneyData.FormatWithDot()}<size=25><sprite name=\"ZT\">";
-        UserId = userID;
+        userId = userID;
         fbIcon.Active = isFbUser;
     }
 }

@@ -7,13 +7,17 @@ namespace Tavrolin.Client.Account.LoginScreen;
 /// <summary>Offers the ways to log in, or the device's accounts; to a new player, after the login, a first game.</summary>
 public sealed class LoginMediator : SingleSceneMediator
 {
-    public required Node welcomeView;
-    public required Node firstPlayView;
+    /// <summary>The welcome.</summary>
+    public required Node loginPanelView2;
+
+    /// <summary>The offer of a first game.</summary>
+    public required Node loginPanelView3;
+
     public required Node loginPanelButtons;
     public required Button playNowBTN;
     public required Badge appleBonusImage;
     public required Badge facebookBonusImage;
-    public required MultipleLoginMediator multipleLoginMediator;
+    public required MultipleLoginMediator _multipleLoginMediator;
 
     public override void Initialize()
     {
@@ -30,7 +34,7 @@ public sealed class LoginMediator : SingleSceneMediator
         var bonuses = GetService<ILoginBonusService>();
         ShowBonus(facebookBonusImage, bonuses.GetFacebookBonus());
         ShowBonus(appleBonusImage, bonuses.GetAppleBonus());
-        multipleLoginMediator.Show(asList: login?.LoginType == LoginType.Multiple);
+        ShowAccounts(login?.LoginType == LoginType.Multiple);
 
         if (login is not null)
         {
@@ -45,10 +49,18 @@ public sealed class LoginMediator : SingleSceneMediator
     private static void ShowBonus(Badge badge, string? bonus) =>
         (badge.Active, badge.Label.Text) = (!string.IsNullOrEmpty(bonus), $"+{bonus} ZT");
 
+    private void ShowAccounts(bool asList)
+    {
+        _multipleLoginMediator.ShowAction(asList);
+        if (asList) _multipleLoginMediator.NeedCheckLogin();
+        _multipleLoginMediator.ShowContainer(asList);
+        _multipleLoginMediator.ShowMessage(!asList);
+    }
+
     private void ShowPanel(bool isFirstPlay)
     {
-        firstPlayView.Active = isFirstPlay;
-        welcomeView.Active = loginPanelButtons.Active = !isFirstPlay;
+        loginPanelView3.Active = isFirstPlay;
+        loginPanelView2.Active = loginPanelButtons.Active = !isFirstPlay;
     }
 
     private void OfferFirstPlay()

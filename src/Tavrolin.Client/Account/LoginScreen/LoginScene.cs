@@ -34,8 +34,8 @@ internal static class LoginScene
             Ui.Panel(welcome, buttons, firstPlay).Spaced(56).Padded(64).At(490, 0));
         var accountList = new MultipleLoginMediator
         {
-            guestButton = guest,
-            socialButtons = social,
+            _questButton = guest,
+            facebookButton = social,
             container = accounts,
             viewContainer = list.Content,
             messageTxt = message,
@@ -43,13 +43,13 @@ internal static class LoginScene
 
         return screen.With(accountList, new LoginMediator
         {
-            welcomeView = welcome,
-            firstPlayView = firstPlay,
+            loginPanelView2 = welcome,
+            loginPanelView3 = firstPlay,
             loginPanelButtons = buttons,
             playNowBTN = playNow,
             appleBonusImage = appleBonus,
             facebookBonusImage = facebookBonus,
-            multipleLoginMediator = accountList,
+            _multipleLoginMediator = accountList,
         });
     }
 

@@ -11,18 +11,18 @@ public sealed class CoinAnimationMediator : BaseMediator
     private ISoundService Sounds => field ??= GetService<ISoundService>();
 
     public void CoinAnimationStart(CoinEvent gain) =>
-        StartRoutine(Fly(gain, AppConstants.PrefabPath.coinPrefab, () => AnnounceMoney(gain)));
+        StartRoutine(SpawnCoinsIEnumerator(gain, AnimationCoinType.Coin, () => OnCompletedListener(gain)));
 
     public void JetonAnimationStart(JetonEvent gain) =>
-        StartRoutine(Fly(gain, AppConstants.PrefabPath.jetonPrefab, () => AnnounceJeton(gain)));
+        StartRoutine(SpawnCoinsIEnumerator(gain, AnimationCoinType.Jeton, () => OnJetonCompletedListener(gain)));
 
     protected override void OnCreated()
     {
-        SubscribeWhileActive<IEvent?>(EventNames.Animation.COIN_ANIMATION_INIT, OnMoneyGained);
-        SubscribeWhileActive<IEvent?>(EventNames.Animation.JETON_ANIMATION_INIT, OnJetonGained);
+        SubscribeWhileActive<IEvent?>(EventNames.Animation.COIN_ANIMATION_INIT, CoinAnimationInit);
+        SubscribeWhileActive<IEvent?>(EventNames.Animation.JETON_ANIMATION_INIT, JetonAnimationInit);
     }
 
-    private void OnMoneyGained(IEvent? e)
+    private void CoinAnimationInit(IEvent? e)
     {
         var gain = e is CoinEvent { currentMoney: > 0 } given ? given : new(Player.GetPlayerMoney, Player.GetOldMoney());
         Player.SetPlayerMoney(gain.currentMoney);
@@ -31,19 +31,20 @@ public sealed class CoinAnimationMediator : BaseMediator
         GetService<ISingleScreenService>().ClosePopup();
     }
 
-    private void OnJetonGained(IEvent? e)
+    private void JetonAnimationInit(IEvent? e)
     {
         var gain = e is JetonEvent { currentMoney: > 0 } given ? given : new(Player.GetPlayerJeton, Player.GetOldJeton());
         Player.SetPlayerJeton(gain.currentMoney);
         if (Stage.Scenes.FindByTag(CoinLayer.JetonPanelTag) is { } panel)
             JetonAnimationStart(gain with { StartPoint = Node.WorldPosition, EndPoint = panel.WorldPosition });
         else
-            AnnounceJeton(gain);
+            OnJetonCompletedListener(gain);
         GetService<ISingleScreenService>().ClosePopup();
     }
 
-    private IEnumerator<Wait> Fly(CoinFlightEvent flight, string template, Action landed)
+    private IEnumerator<Wait> SpawnCoinsIEnumerator(CoinFlightEvent flight, AnimationCoinType type, Action landed)
     {
+        var template = type == AnimationCoinType.Coin ? AppConstants.PrefabPath.coinPrefab : AppConstants.PrefabPath.jetonPrefab;
         var count = flight.CoinAmount.GetNumOfCoins();
         var underWay = count;
         for (var i = 0; i < count; i++)
@@ -59,12 +60,12 @@ public sealed class CoinAnimationMediator : BaseMediator
     }
 
     // The balance may have changed again during the flight, so the count ends on what the player has now.
-    private void AnnounceMoney(CoinEvent gain) => Announce(
+    private void OnCompletedListener(CoinEvent gain) => Announce(
         EventNames.Player.MONEY_UPDATED,
         new MoneyUpdatedEvent(gain.oldMoney, Player.GetPlayerMoney, MoneyAnim.Count),
         EventNames.Animation.COIN_ANIMATION_COMPLETED);
 
-    private void AnnounceJeton(JetonEvent gain) => Announce(
+    private void OnJetonCompletedListener(JetonEvent gain) => Announce(
         EventNames.Player.JETON_UPDATED,
         new JetonUpdatedEvent(gain.oldMoney, Player.GetPlayerJeton, JetonAnim.Count),
         EventNames.Animation.JETON_ANIMATION_COMPLETED);

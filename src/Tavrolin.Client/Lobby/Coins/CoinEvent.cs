@@ -2,6 +2,8 @@ namespace Tavrolin.Client.Lobby.Coins;
 
 public enum CoinAmount { SMALL, MEDIUM, BIG }
 
+public enum AnimationCoinType { Coin, Jeton }
+
 /// <summary>A gain, and the flight to the header that shows it.</summary>
 public abstract record CoinFlightEvent(long currentMoney, long oldMoney) : IEvent
 {

@@ -27,7 +27,7 @@ public sealed class ChatMediator : BaseMediator
     public required Button backdrop;
     public required Button sendBTN;
     public required ScrollView messages;
-    public required TextField messageInputField;
+    public required TextField _messageInputField;
 
     /// <summary>One for each of the <see cref="QuickPhrases"/>, in their order.</summary>
     public required IReadOnlyList<Button> readyButtonList;
@@ -47,7 +47,7 @@ public sealed class ChatMediator : BaseMediator
         closeBTN.Clicked += CloseTableChatPanel;
         backdrop.Clicked += CloseTableChatPanel;
         sendBTN.Clicked += SendChatText;
-        messageInputField.Submitted += _ => SendChatText();
+        _messageInputField.Submitted += _ => SendChatText();
         foreach (var (button, phrase) in readyButtonList.Zip(QuickPhrases))
             button.Clicked += () => SendQuickMessage(phrase);
     }
@@ -65,8 +65,8 @@ public sealed class ChatMediator : BaseMediator
         ShowTableChatPanel(true);
         _tableChatCount = 0;
         Fire(EventNames.Chat.TABLE_CHAT_BUBBLE_ALERT_CLOSE);
-        messageInputField.Focus();
-        ShowNewest();
+        _messageInputField.Focus();
+        GetRectSet();
     }
 
     private void CloseTableChatPanel() => Fire(EventNames.Chat.TABLE_CHAT_CLOSE);
@@ -77,8 +77,8 @@ public sealed class ChatMediator : BaseMediator
 
     private void SendChatText()
     {
-        if (messageInputField.Text.Length > 0)
-            Send(messageInputField.Text);
+        if (_messageInputField.Text.Length > 0)
+            Send(_messageInputField.Text);
     }
 
     private void SendQuickMessage(string phrase)
@@ -97,7 +97,7 @@ public sealed class ChatMediator : BaseMediator
     private void Send(string message)
     {
         Fire(CommandType.TABLE_CHAT.GetRequestEventName(), new TableChatRequestModel { message = message });
-        messageInputField.Text = "";
+        _messageInputField.Text = "";
     }
 
     private void TableChatResponse(TableChatResponseModel chat)
@@ -137,9 +137,10 @@ public sealed class ChatMediator : BaseMediator
         // At once, or two messages in one frame would both remove the same bubble.
         if (messages.Content.Children.Count > MessageLimit)
             messages.Content.Children[0].DestroyNow();
-        ShowNewest();
+        GetRectSet();
         return bubble;
     }
 
-    private void ShowNewest() => After(ScrollDelay, messages.ScrollToEnd);
+    /// <summary>Brings the newest bubble into view, once it has been laid out.</summary>
+    private void GetRectSet() => After(ScrollDelay, messages.ScrollToEnd);
 }

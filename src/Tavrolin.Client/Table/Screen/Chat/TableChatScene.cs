@@ -46,7 +46,7 @@ internal static class TableChatScene
                 backdrop = backdrop,
                 sendBTN = send,
                 messages = messages,
-                messageInputField = field,
+                _messageInputField = field,
                 readyButtonList = phrases,
             },
             new TableChatBubbleAlertMediator { chatBTN = chatButton, bubbleAlert = unread, countText = unread.Label });

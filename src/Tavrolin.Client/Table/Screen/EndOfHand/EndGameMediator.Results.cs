@@ -36,11 +36,10 @@ public sealed partial class EndGameMediator
         }
         else
         {
-            if (message.potBreak) PlayPotBreak(hand, isMine);
+            if (message.potBreak) PotAnimationSetup(hand, isMine);
             else ShowResultAtOnce(hand);
 
-            if (isMine && hand.EntryOf(MyId) is { } me)
-                GetService<IPlayerService>().SetPlayerMoney(me.money, show: false, MoneyAnim.None);
+            UpdatePlayerMoneyAndExperience(hand);
         }
 
         Fire(EventNames.Shop.SHOW_FIT_PACK);
@@ -55,14 +54,21 @@ public sealed partial class EndGameMediator
         drawpanel.Active = true;
         Sounds.PlayDrawGameClip();
         ChangedEndGameVisibility(true, campaign: true);
-        PayBack(message);
+        SetupTablePlayersDataDrawGame(message);
+        PlayMoneyAnimation3(message);
         endgameInfoPanel.SetupDraw();
         Fire(EventNames.Shop.SHOW_FIT_PACK);
     }
 
+    private void UpdatePlayerMoneyAndExperience(FinishedHand hand)
+    {
+        if (hand.IsWonBy(MyId) && hand.EntryOf(MyId) is { } me)
+            GetService<IPlayerService>().SetPlayerMoney(me.money, show: false, MoneyAnim.None);
+    }
+
     private void ShowTournamentResult(FinishedHand hand)
     {
-        playerName.Text = hand.NameOf(hand.Message.winnerId);
+        playerName.Text = hand.FindWinnerName(hand.Message.winnerId);
         GetService<ITournamentService>().ActiveTournamentUser = hand.Message.userTournamentModel;
         if (hand.Message.gameEndStatus == GameEndStatus.PLAYER_LEFT)
         {
@@ -80,7 +86,7 @@ public sealed partial class EndGameMediator
         UpdateResultUI(hand);
     }
 
-    private void PlayPotBreak(FinishedHand hand, bool isMine)
+    private void PotAnimationSetup(FinishedHand hand, bool isMine)
     {
         EndGameScreen.FadeOut(FadeSeconds);
         ChangedEndGameVisibility(true, campaign: false);
@@ -118,7 +124,8 @@ public sealed partial class EndGameMediator
     private void UpdatePotUI(FinishedHand hand)
     {
         if (Table.Audience)
-            endgameInfoPanel.SetupAudienceSprite(hand.NameOf(hand.Message.winnerId), hand.NameOf(hand.WinnerIds.ElementAtOrDefault(1)));
+            endgameInfoPanel.SetupAudienceSprite(
+                hand.FindWinnerName(hand.Message.winnerId), hand.FindWinnerName(hand.WinnerIds.ElementAtOrDefault(1)));
         else
             endgameInfoPanel.SetupWinLooseSprite(hand.IsWonBy(MyId));
 

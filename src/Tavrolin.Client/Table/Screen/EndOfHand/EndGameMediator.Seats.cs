@@ -7,17 +7,22 @@ public sealed partial class EndGameMediator
 {
     private void UpdateWinnerPlayerUI(FinishedHand hand)
     {
-        foreach (var user in hand.Users.Take(players.Length)) GetPlayerSeatingArea(user.side)?.Seat(user);
+        SetupTablePlayersData(hand);
 
         var message = hand.Message;
         var isMySide = MyId == message.winnerId || (hand.IsPaired && MyId == message.partnerId);
         PanelOf(message.winnerId)?.MarkAsWinner(isMySide, hasFinished: true);
         PanelOf(message.partnerId)?.MarkAsWinner(isMySide, hasFinished: false);
 
-        endGameTablePanel.ZtAnimation(hand.PaidIds.Select(id => hand.PayoutTo(id, PanelOf(id) ?? players[0])), hand.BrokenPot);
+        PlayMoneyAnimation(hand);
     }
 
-    private void PayBack(HandDrawResponseModel message)
+    private void SetupTablePlayersData(FinishedHand hand)
+    {
+        foreach (var user in hand.Users.Take(players.Length)) GetPlayerSeatingArea(user.side)?.Seat(user);
+    }
+
+    private void SetupTablePlayersDataDrawGame(HandDrawResponseModel message)
     {
         Debug.Log($"responseModel.users.Count{message.users.Count}");
         foreach (var user in message.users)
@@ -27,9 +32,17 @@ public sealed partial class EndGameMediator
             if (!user.bot) panel.SetupMoney(user.money);
             if (!string.IsNullOrEmpty(user.name)) panel.SetupName(user.name.GetShortName());
         }
-
-        endGameTablePanel.ZtAnimation(players.Select(panel => new Payout(panel, panel.GetMoney(), message.returnBet)));
     }
+
+    /// <summary>Pays the winner, or the winning pair.</summary>
+    private void PlayMoneyAnimation(FinishedHand hand) =>
+        endGameTablePanel.ZtAnimation(hand.PaidIds.Select(id => hand.PayoutTo(id, FindWinnerPlayerPosition(id))), hand.BrokenPot);
+
+    /// <summary>Gives every seat its stake back after a draw.</summary>
+    private void PlayMoneyAnimation3(HandDrawResponseModel message) =>
+        endGameTablePanel.ZtAnimation(players.Select(panel => new Payout(panel, panel.GetMoney(), message.returnBet)));
+
+    private EndGamePlayer FindWinnerPlayerPosition(string? id) => PanelOf(id) ?? players[0];
 
     private EndGamePlayer? PanelOf(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(players, panel => panel.id == id);
 

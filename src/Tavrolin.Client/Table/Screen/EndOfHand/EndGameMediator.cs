@@ -55,7 +55,7 @@ public sealed partial class EndGameMediator : BaseMediator
         SubscribeWhileActive<HandDrawResponseModel>(EventNames.Player.DELAYED_PLAYER_HAND_DRAW, DrawGameAction);
         SubscribeWhileActive(EventNames.Game.START_GAME, StartGame);
         SubscribeWhileActive(EventNames.Game.END_GAME_PANEL_OPEN, SendScreenEvent);
-        SubscribeWhileActive(EventNames.Game.END_GAME_PANEL_CLOSE, OnPanelClosed);
+        SubscribeWhileActive(EventNames.Game.END_GAME_PANEL_CLOSE, END_GAME_PANEL_CLOSE_Detection);
         SubscribeWhileActive(EventNames.Shop.READY_IN_APP_PRICES, PreparePriceEndGame);
         SubscribeWhileActive(EventNames.Game.RESET_TABLE, ResetEndGameScreen);
     }
@@ -66,7 +66,7 @@ public sealed partial class EndGameMediator : BaseMediator
         Debug.Log("EndGameMediator----StartGame");
     }
 
-    private void OnPanelClosed()
+    private void END_GAME_PANEL_CLOSE_Detection()
     {
         Debug.Log("Reset End GameScreen");
         ResetEndGameScreen();

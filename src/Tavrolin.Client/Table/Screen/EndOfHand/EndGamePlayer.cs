@@ -33,15 +33,15 @@ public sealed class EndGamePlayer : BaseMediator
         badge.Active = winnerBar.Active = greenBG.Active = redBG.Active = false;
         SetupMoney(0);
         SetupName("");
-        card.Controller.UpdateUserProfileView(isVip: false, isElite: false, TopListAwardType.Default);
+        SetupUserView(isVip: false, isElite: false, TopListAwardType.Default);
     }
 
     public void Seat(TableUserShortModel user)
     {
-        (id, bot, Node.Alpha) = (user.id, user.bot, 1);
-        card.Controller.UpdateUserProfileView(user.isVip, user.isElite, user.leaderBoardAward);
-        if (bot) card.Controller.ActivateBotView();
-        else ProfileImageUpdate(user.avatarId, user.background);
+        (id, Node.Alpha) = (user.id, 1);
+        SetupUserView(user.isVip, user.isElite, user.leaderBoardAward);
+        SetupBot(user.bot);
+        if (!bot) ProfileImageUpdate(user.avatarId, user.background);
         SetupName(bot ? "Robot" : user.name.GetShortName());
     }
 
@@ -66,7 +66,7 @@ public sealed class EndGamePlayer : BaseMediator
     /// <summary>Flashes and counts the winnings up.</summary>
     public void UpdateMoney(long winningValue, long oldMoney)
     {
-        new Sequence(greenBG2Image).Then(greenBG2Image.FadeTo(1, FlashSeconds)).Then(greenBG2Image.FadeTo(0, FlashSeconds));
+        SetupGreenBG2();
         MoneyBar.Active = true;
         MoneyBar.Scaled(1.3f).ScaleTo(1, CountSeconds).Eased(Ease.InOutBack);
         Tween.Count(oldMoney, oldMoney + winningValue, CountSeconds, ShowAmount, MoneyText).Eased(Ease.Linear);
@@ -75,6 +75,17 @@ public sealed class EndGamePlayer : BaseMediator
     protected override void OnActivated() => ResetEndGamePlayerUI();
 
     protected override void OnDeactivated() => ResetEndGamePlayerUI();
+
+    private void SetupUserView(bool isVip, bool isElite, TopListAwardType award) => card.Controller.UpdateUserProfileView(isVip, isElite, award);
+
+    private void SetupBot(bool value)
+    {
+        bot = value;
+        if (bot) card.Controller.ActivateBotView();
+    }
+
+    private void SetupGreenBG2() =>
+        new Sequence(greenBG2Image).Then(greenBG2Image.FadeTo(1, FlashSeconds)).Then(greenBG2Image.FadeTo(0, FlashSeconds));
 
     private void ShowAmount(long money) => (_money, MoneyText.Text) = (money, money.FormatWithDot());
 

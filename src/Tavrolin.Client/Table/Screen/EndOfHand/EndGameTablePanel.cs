@@ -46,12 +46,12 @@ public sealed class EndGameTablePanel : BaseMediator
         foreach (var (payout, stop) in payouts.Zip(moneyBarPositions))
         {
             if (payout.Player.IsPerson) payout.Player.SetupMoney(payout.OldMoney);
-            var stakes = Fly(payout.Player, payout.OldMoney, payout.Stakes, ztTxt, stop);
+            var stakes = SetupPlayerAndPlay(payout.Player, payout.OldMoney, payout.Stakes, ztTxt, stop);
             if (payout.Pot is { } share)
                 stakes.OnComplete(() => PayPot(payout, share, brokenPot ?? share, stop));
         }
 
-        CountDown(ztTxt, FeePrefix, Table.BetValue);
+        TableBetCountAnimation(ztTxt, FeePrefix, Table.BetValue);
         if (brokenPot is null) StartRoutine(GiveWayToButtons());
     }
 
@@ -62,7 +62,7 @@ public sealed class EndGameTablePanel : BaseMediator
         (pairedIcon.Active, singleIcon.Active) = (Table.IsPartner, !Table.IsPartner);
     }
 
-    private static void CountDown(Label label, string prefix, long from)
+    private static void TableBetCountAnimation(Label label, string prefix, long from)
     {
         label.KillTweens();
         label.Text = prefix + from.FormatWithDot();
@@ -71,12 +71,12 @@ public sealed class EndGameTablePanel : BaseMediator
 
     private void PayPot(Payout payout, long share, long pot, Node stop)
     {
-        Fly(payout.Player, payout.OldMoney + payout.Stakes, share, kuvraTxt, stop);
-        CountDown(kuvraTxt, PotPrefix, pot);
+        SetupPlayerAndPlay(payout.Player, payout.OldMoney + payout.Stakes, share, kuvraTxt, stop);
+        TableBetCountAnimation(kuvraTxt, PotPrefix, pot);
         StartRoutine(GiveWayToButtons());
     }
 
-    private Tween Fly(EndGamePlayer player, long oldMoney, long amount, Node from, Node stop)
+    private Tween SetupPlayerAndPlay(EndGamePlayer player, long oldMoney, long amount, Node from, Node moneyPosition)
     {
         var bar = (MoneyBar)Stage.Resources.Instantiate(AppConstants.PrefabPath.MoneyBar, PlayerSeatContainer);
         (bar.Pivot, bar.WorldPosition, bar.Scale) = (Anchor.Centre, from.WorldPosition, Vector2.Zero);
@@ -85,7 +85,7 @@ public sealed class EndGameTablePanel : BaseMediator
 
         return new Sequence(bar)
             .Insert(LeavesLabelAt, bar.ScaleTo(1.3f, Move))
-            .Insert(LeavesLabelAt, bar.MoveWorldTo(stop.WorldPosition, Move).Eased(Ease.InOutBack))
+            .Insert(LeavesLabelAt, bar.MoveWorldTo(moneyPosition.WorldPosition, Move).Eased(Ease.InOutBack))
             .Insert(LeavesStopAt, bar.MoveWorldTo(player.Node.WorldPosition, Move).Eased(Ease.InOutBack))
             .Insert(LeavesStopAt, bar.FadeTo(0, Move).Eased(Ease.InQuart))
             .Insert(LeavesStopAt, bar.ScaleTo(0, Move).Eased(Ease.InOutBack))

@@ -15,14 +15,17 @@ internal sealed record FinishedHand(HandOverResponseModel Message)
 
     public long? BrokenPot => Message.potBreak ? Message.potValue : null;
 
-    /// <summary>Those who share the money. A pair listed with one winner has a robot partner, who takes none.</summary>
-    public string?[] PaidIds => IsPaired && WinnerIds.Count != 1 ? [Message.winnerId, Message.partnerId] : [Message.winnerId];
+    /// <summary>Those who share the money. A robot partner takes none.</summary>
+    public string?[] PaidIds => IsPaired && !CheckUsersContainBot() ? [Message.winnerId, Message.partnerId] : [Message.winnerId];
+
+    /// <summary>A pair listed with one winner has a robot partner.</summary>
+    public bool CheckUsersContainBot() => WinnerIds.Count == 1;
 
     public bool IsWonBy(string? id) => WinnerIds.Contains(id);
 
     public TableUserShortModel? EntryOf(string? id) => Users.LastOrDefault(user => user.id == id);
 
-    public string NameOf(string? id) => EntryOf(id)?.name.GetShortName() ?? "";
+    public string FindWinnerName(string? id) => EntryOf(id)?.name.GetShortName() ?? "";
 
     /// <summary>The message has the money after the hand, so the count starts that much lower.</summary>
     public Payout PayoutTo(string? id, EndGamePlayer panel)

@@ -44,17 +44,21 @@ public abstract partial class BaseGameMediator
     {
         Parts._123Button.Clicked += DoSortSeries;
         Parts._777Button.Clicked += DoSortDouble;
-        Parts.backButton.Clicked += () => QuitTable("Back_Left_Table");
-        Parts.quitTableBTN?.Clicked += () => QuitTable("Quit_Left_Table");
+        Parts.backButton.Clicked += OnBackTable;
+        Parts.quitTableBTN?.Clicked += OnQuitTable;
         Parts.inviteTableBTN?.Clicked += InviteOutFriend;
         Parts.outFriendInviteBTN?.Clicked += InviteOutFriend;
-        Parts.shopHeaderBTN.Clicked += () => OpenShop(ShopType.HEADER);
-        Parts.shopQuickBTN.Clicked += () => OpenShop(ShopType.GAME);
+        Parts.shopHeaderBTN.Clicked += OpenHeaderShop;
+        Parts.shopQuickBTN.Clicked += OpenGameShop;
         Parts.chatLocalBTN.Clicked += OpenChat;
-        Parts.tableChatBTN.Clicked += () => Fire(EventNames.Chat.TABLE_CHAT_OPEN);
+        Parts.tableChatBTN.Clicked += TableChatOpen;
         Parts.ccBTN.Clicked += GoDouble;
         Parts.ccViewBTN.Clicked += ShowDouble;
     }
+
+    private void OnBackTable() => QuitTable("Back_Left_Table");
+
+    private void OnQuitTable() => QuitTable("Quit_Left_Table");
 
     private void GoDouble()
     {
@@ -68,6 +72,10 @@ public abstract partial class BaseGameMediator
         LogInfo("showDoublePanel");
         Request(CommandType.GET_THROWN_CARDS);
     }
+
+    private void OpenHeaderShop() => OpenShop(ShopType.HEADER);
+
+    private void OpenGameShop() => OpenShop(ShopType.GAME);
 
     private void OpenShop(ShopType shopType) => Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam
     {
@@ -83,6 +91,8 @@ public abstract partial class BaseGameMediator
         Fire(EventNames.Popup.OPEN_PRIVATE_CHAT_POPUP, new PrivateChatParam { FromOpen = nameof(SceneNames.Game) });
         LogInfo("openChat");
     }
+
+    private void TableChatOpen() => Fire(EventNames.Chat.TABLE_CHAT_OPEN);
 
     private void InviteOutFriend() => GetService<ICoSocketService>().SendEvent(CommandType.DEEP_LINK_INVITE);
 }

@@ -71,24 +71,24 @@ public sealed class StartGameAnimationMediator : BaseMediator
         {
             ShowPot(hand.SinglePayers.Count > 0 ? hand.PotBeforeDealer : hand.PotBeforeHand);
             foreach (var seat in Seats.Where(seat => hand.SinglePayers.Contains(seat.id)))
-                SendSeatBar(seat, hand, potTxt)?.OnComplete(() => ReachPot(hand));
+                SetupPlayerAndPlay(seat, hand, potTxt)?.OnComplete(() => ReachPot(hand));
             yield return Wait.Seconds(DealerLag);
         }
 
         ShowPot(hand.PotBeforeDealer);
-        if (SendSeatBar(Seats.FirstOrDefault(seat => seat.PlayerSide == hand.message.dealer), hand, potTxt) is not null)
+        if (SetupPlayerAndPlay(Seats.FirstOrDefault(seat => seat.PlayerSide == hand.message.dealer), hand, potTxt) is not null)
             yield return Wait.Seconds(SeatBarSeconds);
         ReachPot(hand);
     }
 
     private Wait Gather(StartGameAnimationModel hand)
     {
-        foreach (var seat in Seats) SendSeatBar(seat, hand, middlePoint);
+        foreach (var seat in Seats) SetupPlayerAndPlay(seat, hand, middlePoint);
         return Wait.Seconds(SeatBarSeconds);
     }
 
     /// <summary>Gives the bar's flight; none for a seat that has nowhere to start one.</summary>
-    private Tween? SendSeatBar(PlayerViewController? seat, StartGameAnimationModel hand, Node target)
+    private Tween? SetupPlayerAndPlay(PlayerViewController? seat, StartGameAnimationModel hand, Node target)
     {
         if (seat?.moneyBar is not { } start) return null;
 
@@ -99,11 +99,11 @@ public sealed class StartGameAnimationMediator : BaseMediator
             .OnComplete(() => bar.FadeTo(0, VanishSeconds).OnComplete(bar.Destroy));
     }
 
-    private Wait SendTotal(StartGameAnimationModel hand, Node target, Node shine, float flight, float fade)
+    private Wait SendTotal(StartGameAnimationModel hand, Node targetPot, Node shine, float flight, float fade)
     {
         const float Rest = 0.5f;
         var bar = CreateBar(AppConstants.PrefabPath.MoneyBarMid, hand.tableBet, middlePoint);
-        bar.MoveWorldTo(bar.PlaceOver(target), flight).Delayed(Rest).Eased(Ease.OutBack).OnComplete(() => Shine(shine));
+        bar.MoveWorldTo(bar.PlaceOver(targetPot), flight).Delayed(Rest).Eased(Ease.OutBack).OnComplete(() => Shine(shine));
         bar.FadeTo(0, fade).Delayed(Rest);
         bar.ScaleTo(0, VanishSeconds).Delayed(MiddleBarSeconds - VanishSeconds).OnComplete(bar.Destroy);
         return Wait.Seconds(MiddleBarSeconds);
