@@ -120,6 +120,26 @@ public sealed class ShopJourneys : IDisposable
         Assert.True(_game.ServerAccount is { Money: WebLogin.SocialMoney + 250_000, IsVip: true });
     }
 
+    [Fact]
+    public void A_page_of_the_older_shop_says_when_it_has_no_packs()
+    {
+        const string SoldOut = "Şu anda satışta paket yok.";
+        SignInToOlderShop();
+        var catalogue = _game.Get<IConfigurationService>().Configurations!.BuyInfo!;
+        var zt = catalogue.zt;
+        catalogue.zt = [];
+        _game.Click("ZT Al");
+        _game.Wait(0.5);
+        _game.Picture("ShopEmpty");
+        var shop = _game.Find<ShopMediator>();
+        Assert.True(_game.Sees(SoldOut));
+        Assert.Equal((true, false), (shop.ztEmptyNotice.Active, shop.vipEmptyNotice.Active));
+
+        (catalogue.zt, catalogue.vip) = (zt, null);
+        _game.Fire(EventNames.Shop.READY_IN_APP_PRICES);
+        Assert.Equal((false, true), (shop.ztEmptyNotice.Active, shop.vipEmptyNotice.Active));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -79,7 +79,7 @@ internal static class MarketScene
     private static MarketShelf Shelf(ShopOpenType type, Func<ShopItem> template)
     {
         var grid = Ui.Grid(3);
-        return new(type, Scrolling(grid).With(SoldOut().As(out var soldOut)), grid, soldOut, template);
+        return new(type, Scrolling(grid).With(ShopScene.SoldOut().As(out var soldOut)), grid, soldOut, template);
     }
 
     private static MarketShelf EliteShelf()
@@ -90,7 +90,8 @@ internal static class MarketScene
             Perk(Icons.Crown, "Işıltılı çerçeve", "Masada herkes seni fark etsin."),
             Perk(Icons.Eye, "Profiline bakanlar", "Seni kimlerin merak ettiğini gör."),
             Perk(Icons.Table, "Sınırsız izleme", "İzleyici limitine takılma."));
-        return new(ELITE, Scrolling(Ui.Row(grid, SoldOut().As(out var soldOut), perks).Spaced(Theme.LargeGap)), grid, soldOut, EliteItem);
+        var soldOut = ShopScene.SoldOut();
+        return new(ELITE, Scrolling(Ui.Row(grid, soldOut, perks).Spaced(Theme.LargeGap)), grid, soldOut, EliteItem);
 
         static Row Perk(Sprite icon, string title, string text) => Ui.Row(
             Ui.Emblem(icon, Tone.Gold, 96),
@@ -98,8 +99,6 @@ internal static class MarketScene
                 .Spaced(0).Packed(Anchor.Left))
             .Padded(Theme.Margin, 0).Tall(176).Backed(Theme.Boxes.Well);
     }
-
-    private static Column SoldOut() => Ui.EmptyState(Icons.Cart, "Şu anda satışta paket yok.").Hidden();
 
     private static ScrollView Scrolling(Node goods) =>
         Ui.Scroll(Ui.Column(goods).Padded(0, Theme.Gap).Configure(column => column.MinSize = new(0, 856))).Fill(Theme.Gap, 0, Theme.Gap, 0);

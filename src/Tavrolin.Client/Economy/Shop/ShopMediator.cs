@@ -7,6 +7,7 @@ namespace Tavrolin.Client.Economy.Shop;
 public sealed class ShopMediator : ShopFrontMediator
 {
     public required ShopItem[] ztItems, vipItems;
+    public required Node ztEmptyNotice, vipEmptyNotice;
     public required ScrollSnapView scrollSnap;
 
     public override void DidAppear()
@@ -21,12 +22,13 @@ public sealed class ShopMediator : ShopFrontMediator
 
     protected override void Fill(BuyInfoModel catalogue)
     {
-        Fill(ztItems, catalogue.zt);
-        Fill(vipItems, catalogue.vip);
+        Fill(ztItems, ztEmptyNotice, catalogue.zt);
+        Fill(vipItems, vipEmptyNotice, catalogue.vip);
     }
 
-    private void Fill(ShopItem[] slots, List<PurchaseItem>? packs)
+    private void Fill(ShopItem[] slots, Node emptyNotice, List<PurchaseItem>? packs)
     {
+        emptyNotice.Active = packs is null or [];
         foreach (var (i, slot) in slots.Index())
         {
             var pack = packs?.ElementAtOrDefault(i);

@@ -17,7 +17,7 @@ internal static class ShopScene
             new Node("Bar").Tall(88).Stretched().With(
                 Ui.Pill(tabs).Padded(8),
                 Ui.SmallButton("Kod Gir", Tone.Orange, Icons.Gift).Wide(260).At(Anchor.Right, -20).As(out var sponsor)),
-            Ui.Pager(snap, Page(vip), Page(zt)).Sized(1380, 770));
+            Ui.Pager(snap, Page(vip, out var noVip), Page(zt, out var noZt)).Sized(1380, 770));
         popup.Frame.Spaced(Theme.SmallGap).Padded(Theme.LargeGap, 76, Theme.LargeGap, Theme.Gap);
 
         return popup.With(new ShopMediator
@@ -27,12 +27,18 @@ internal static class ShopScene
             fizzmontBtn = sponsor,
             ztItems = zt,
             vipItems = vip,
+            ztEmptyNotice = noZt,
+            vipEmptyNotice = noVip,
             scrollSnap = snap,
         });
     }
 
+    /// <summary>Takes the place of a shelf's packs when it has none.</summary>
+    public static Column SoldOut() => Ui.EmptyState(Icons.Cart, "Şu anda satışta paket yok.").Hidden();
+
     private static ShopItem[] Slots(int count, Tone tone, float height) =>
         [.. Enumerable.Range(0, count).Select(_ => new PackCard(tone, 430, height).AsShopItem())];
 
-    private static Node Page(ShopItem[] slots) => new Node("Page").With(Ui.Grid(3, slots.Select(slot => slot.Node.Hidden())));
+    private static Node Page(ShopItem[] slots, out Node soldOut) =>
+        new Node("Page").With(Ui.Grid(3, slots.Select(slot => slot.Node.Hidden())), soldOut = SoldOut());
 }
