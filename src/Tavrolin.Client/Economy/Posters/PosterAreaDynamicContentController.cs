@@ -21,12 +21,12 @@ public sealed class PosterAreaDynamicContentController : PosterPagesMediator
     }
 
     /// <summary>Points the countdown at a page's campaign; the carousel does not move.</summary>
-    public void GoToPanel(int panelNo) => PageAt(panelNo)?.CheckCampaignTimer();
+    public void GoToPanel(int panelNo) => PageAt(panelNo)?.checkCampaignTimer();
 
     protected override void OnCreated()
     {
         SubscribeWhileActive<WsPosterResponseModel?>(EventNames.Campaingn.POSTER_FETCHED, PosterFetched);
-        SubscribeWhileActive<PosterIDModel>(EventNames.Campaingn.POSTER_TIMER_SHOW, page => GoToPanel(page.id));
+        SubscribeWhileActive<PosterIDModel>(EventNames.Campaingn.POSTER_TIMER_SHOW, CheckTimerShow);
         SubscribeWhileActive<SelectPosterEvent>(EventNames.Campaingn.REMOVE_POSTER, OnRemovePoster);
     }
 
@@ -38,6 +38,8 @@ public sealed class PosterAreaDynamicContentController : PosterPagesMediator
         InitPosterImages(reply?.posters ?? []);
         GoToPanel(0);
     }
+
+    private void CheckTimerShow(PosterIDModel page) => GoToPanel(page.id);
 
     private void OnRemovePoster(SelectPosterEvent removed)
     {

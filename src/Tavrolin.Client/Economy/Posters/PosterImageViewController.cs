@@ -27,7 +27,7 @@ public sealed class PosterImageViewController : BaseMediator
 
     private string ActiveScreen => GetService<IGameScreenService>().GetActiveScreenString();
 
-    public void CheckCampaignTimer() =>
+    public void checkCampaignTimer() =>
         Fire(EventNames.Campaingn.POSTER_TIMER_INIT, new CampaignTimerModel(activeCampaign.expiredTime));
 
     protected override void OnCreated()
@@ -72,31 +72,21 @@ public sealed class PosterImageViewController : BaseMediator
 
     private void Act(string type, string action)
     {
-        switch (type, action)
+        switch (type)
         {
-            case ("url", _) when Uri.TryCreate(action, UriKind.Absolute, out var address) && address.Scheme is "http" or "https":
+            case "url" when Uri.TryCreate(action, UriKind.Absolute, out var address) && address.Scheme is "http" or "https":
                 Stage.Device.Shell.OpenUrl(action);
                 break;
-            case ("openapp", _):
+            case "openapp":
                 GetService<IApplicationService>().GoToAppStore();
                 break;
-            case (PosterModel.ForceUpdate or "webview", _):
+            case PosterModel.ForceUpdate or "webview":
                 GetService<IWSPosterService>().ShowPosterOnWebView(activeCampaign, isAuto: false);
                 break;
-            case ("screen", "purchase" or "purchaseZT"):
-                OpenShop(ShopOpenType.ZT);
+            case "screen":
+                OpenCampaignScreen(action);
                 break;
-            case ("screen", "purchaseVIP"):
-                OpenShop(ShopOpenType.VIP);
-                break;
-            case ("screen", "tournament"):
-                GetService<ICoSocketService>().ChangeUserServerToLobby(ServerType.TOURNAMENT);
-                break;
-            case ("screen", "purchaseTournament"):
-                GetService<ITournamentService>().IsOpenTournamentPurchase = true;
-                GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Tournament));
-                break;
-            case ("packet", _):
+            case "packet":
                 GetService<IInAppPurchaseService>().PurchaseWithProductId(action, new()
                 {
                     Step1 = AnalyticsEvent.StartPurchaseSource.POSTER,
@@ -105,11 +95,31 @@ public sealed class PosterImageViewController : BaseMediator
                     IsAutoOpen = $"{activeCampaign.activePopup}",
                 });
                 break;
-            case ("fizzmont", _):
+            case "fizzmont":
                 Fire(EventNames.Shop.FIZZMONT_OPEN);
                 break;
-            case ("fbconnect", _):
+            case "fbconnect":
                 GetService<IFacebookService>().Login();
+                break;
+        }
+    }
+
+    private void OpenCampaignScreen(string action)
+    {
+        switch (action)
+        {
+            case "purchase" or "purchaseZT":
+                OpenShop(ShopOpenType.ZT);
+                break;
+            case "purchaseVIP":
+                OpenShop(ShopOpenType.VIP);
+                break;
+            case "tournament":
+                GetService<ICoSocketService>().ChangeUserServerToLobby(ServerType.TOURNAMENT);
+                break;
+            case "purchaseTournament":
+                GetService<ITournamentService>().IsOpenTournamentPurchase = true;
+                GetService<ISingleScreenService>().OpenScreen(nameof(ScreenName.Tournament));
                 break;
         }
     }

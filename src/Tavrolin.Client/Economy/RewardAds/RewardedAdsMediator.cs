@@ -29,12 +29,12 @@ public sealed class RewardedAdsMediator : BaseMediator
     public void Borrow(Label popupTimeText)
     {
         _lentTimeText = popupTimeText;
-        ShowTime(timeText.Text);
+        UpdateCountdownTimers(timeText.Text);
     }
 
     protected override void OnCreated()
     {
-        countdown.OnTime += ShowTime;
+        countdown.OnTime += UpdateCountdownTimers;
         countdown.OnTimerComplete += AskForOffer;
         HideUnlessOffered();
         if (!Node.Active) return;
@@ -82,7 +82,7 @@ public sealed class RewardedAdsMediator : BaseMediator
         if (offer.timer == 0)
         {
             countdown.Stop();
-            ShowTime("00:00:00");
+            UpdateCountdownTimers("00:00:00");
             Reminders.CancelNotificationsByChannel(LocalNotificationsConstants.RewardAds);
         }
         else if (offer.timerStarted)
@@ -117,7 +117,7 @@ public sealed class RewardedAdsMediator : BaseMediator
 
     private void ShowFace(bool isReady) => (adsClaimPanel.Active, adsOpenPanel.Active) = (isReady, !isReady);
 
-    private void ShowTime(string text)
+    private void UpdateCountdownTimers(string text)
     {
         timeText.Text = text;
         _lentTimeText?.Text = text;

@@ -21,7 +21,13 @@ internal static class CoinLayer
     [Template(AppConstants.PrefabPath.jetonPrefab)]
     public static Node Jeton() => Flying(Ui.Chip(CoinSize));
 
-    public static int GetNumOfCoins(this CoinAmount amount) => Enum.IsDefined(amount) ? 10 * ((int)amount + 1) : 0;
+    public static int GetNumOfCoins(this CoinAmount amount) => amount switch
+    {
+        CoinAmount.SMALL => CoinSpawner.SMALL_AMOUNT_OF_COINS,
+        CoinAmount.MEDIUM => CoinSpawner.MEDIUM_AMOUNT_OF_COINS,
+        CoinAmount.BIG => CoinSpawner.BIG_AMOUNT_OF_COINS,
+        _ => 0,
+    };
 
     /// <summary>Makes a coin that sets off in its first frame.</summary>
     public static Seq Launch(string template, Node parent, Vector2 from, Vector2 to)

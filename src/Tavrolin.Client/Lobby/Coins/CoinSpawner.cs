@@ -5,6 +5,8 @@ public sealed record DailyBonusAnimationModel(Node startObj, Node endObj, CoinAm
 /// <summary>Flies coins from one node to another for show; no balance changes.</summary>
 public sealed class CoinSpawner : BaseMediator
 {
+    public const int SMALL_AMOUNT_OF_COINS = 10, MEDIUM_AMOUNT_OF_COINS = 20, BIG_AMOUNT_OF_COINS = 30;
+
     public void SpawnCoins(Node startObj, Node endObj, CoinAmount amount) => SpawnCoins(startObj, endObj, amount.GetNumOfCoins());
 
     public void SpawnCoins(Node startObj, Node endObj, int numOfCoins) =>

@@ -50,6 +50,9 @@ public sealed class RoomUpdateMediator : BaseMediator
 
     protected override void OnDeactivated() => StopRefreshing();
 
+    private static void HandlePoolCallback(Node? card, TableInfoModel table) =>
+        card?.Get<ITablePoolObject>()?.OnSetData(table, table.tableId);
+
     private void StartRefreshing()
     {
         _refresh?.Stop();
@@ -79,8 +82,9 @@ public sealed class RoomUpdateMediator : BaseMediator
     {
         _currentTableIndex += step;
         var remainder = Math.Abs(_currentTableIndex) % PageSize;
+        var startIndex = (step > 0 ? _currentTableIndex : Math.Abs(_currentTableIndex)) + PageSize;
         Debug.Log($"[TableScrollForward]: {way}_currentTableIndex{_currentTableIndex}");
-        Debug.Log($"[TableScrollForward]: {way}startIndex{Math.Abs(_currentTableIndex) + PageSize}");
+        Debug.Log($"[TableScrollForward]: {way}startIndex{startIndex}");
         Debug.Log($"[TableScrollForward]: TotalTable{_totalTableCount}");
         Debug.Log($"[TableScrollForward]: {way}ifCheck{remainder}");
         return remainder == 0;
@@ -107,7 +111,7 @@ public sealed class RoomUpdateMediator : BaseMediator
         Fire(EventNames.Table.TABLE_RESET_DATA);
         foreach (var table in tables.Skip(_pageStart).Take(PageSize))
         {
-            pooler.SpawnFromPool(PoolTag, Vector2.Zero)?.Get<ITablePoolObject>()?.OnSetData(table, table.tableId);
+            HandlePoolCallback(pooler.SpawnFromPool(PoolTag, Vector2.Zero), table);
             if (isShort) Fire(EventNames.Menu.START_AUTO_ARRANGING);
         }
 

@@ -25,20 +25,8 @@ public sealed class TournamentPanelMediator : BaseMediator
         if (info?.tournament is not { } tournament) return;
 
         _tournamentInfo = info;
-        infoText.Text = tournament.title ?? "";
-        bigAwardText.Text = tournament.AwardTextAt(tournament.LevelCount);
-        guaranteeAwardText.Text = tournament.AwardTextAt(1);
-        ticketInfoText.Text = $"{tournament.cost}";
-
-        var state = info.CheckTournamentState();
-        showCost(state == TournamentState.NotJoined);
-        _startButton.Caption.Text = state switch
-        {
-            TournamentState.NotJoined => "Katıl",
-            TournamentState.Joined => "Devam Et",
-            _ => "Ödülünü Al",
-        };
-        showRunning(tournament.active);
+        InitData(tournament);
+        SetupUI(info.CheckTournamentState(), tournament.active);
         tournamentCountdownMediator.TimerInit(info.date, tournament.active);
     }
 
@@ -46,6 +34,26 @@ public sealed class TournamentPanelMediator : BaseMediator
     {
         _startButton.Clicked += Start;
         infoButton.Clicked += ShowAwards;
+    }
+
+    private void InitData(TournamentModel tournament)
+    {
+        infoText.Text = tournament.title ?? "";
+        bigAwardText.Text = tournament.AwardTextAt(tournament.LevelCount);
+        guaranteeAwardText.Text = tournament.AwardTextAt(1);
+        ticketInfoText.Text = $"{tournament.cost}";
+    }
+
+    private void SetupUI(TournamentState state, bool isRunning)
+    {
+        showCost(state == TournamentState.NotJoined);
+        _startButton.Caption.Text = state switch
+        {
+            TournamentState.NotJoined => "Katıl",
+            TournamentState.Joined => "Devam Et",
+            _ => "Ödülünü Al",
+        };
+        showRunning(isRunning);
     }
 
     private void Start()
