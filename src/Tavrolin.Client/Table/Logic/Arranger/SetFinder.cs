@@ -26,8 +26,10 @@ internal sealed class SetFinder
     public List<TileSet> FindSameNumberSets(Tile[] tiles) =>
         FindSets(tiles.OrderBy(tile => tile.Number), SetType.NUMBERS).FindAll(set => set.Size >= SmallestSet);
 
+    public List<TileSet> FindConsecutivePossibilities(Tile[] tiles) => FindSetPossibilities(tiles, withGaps: true);
+
     /// <summary>Two tiles in sequence and, when gaps are wanted, two stretches with one number missing between them.</summary>
-    public List<TileSet> FindConsecutivePossibilities(Tile[] tiles, bool withGaps = true)
+    public List<TileSet> FindSetPossibilities(Tile[] tiles, bool withGaps)
     {
         List<TileSet> possibilities = [];
         foreach (var runs in ByColor(tiles).Select(SplitToConsecutiveTiles))
@@ -62,14 +64,19 @@ internal sealed class SetFinder
             foreach (var (position, tile) in donor.Tiles.Index())
             {
                 if (tile.Number == deficient.FirstTile.Number - 1)
-                    return TryMove(donor, 0, position + 1, deficient, 0);
+                    return AddBeforeAvailable(deficient, donor, position);
                 if (!endsOnWrappedOne && tile.Number == deficient.LastTile.Number + 1)
-                    return TryMove(donor, position, donor.Size - position, deficient, deficient.Size);
+                    return AddAfterAvailable(deficient, donor, position);
             }
         }
 
         return false;
     }
+
+    private static bool AddBeforeAvailable(TileSet deficient, TileSet donor, int last) => TryMove(donor, 0, last + 1, deficient, 0);
+
+    private static bool AddAfterAvailable(TileSet deficient, TileSet donor, int first) =>
+        TryMove(donor, first, donor.Size - first, deficient, deficient.Size);
 
     private static bool TryMove(TileSet donor, int start, int count, TileSet receiver, int position)
     {
@@ -85,7 +92,7 @@ internal sealed class SetFinder
         new(++_lastId, SetType.CONSECUTIVE, front.Tiles.Concat(back.Tiles))
         {
             JokerIndex = front.Size,
-            NeededNumber = front.LastTile.Number + 1,
+            NeededTile = (front.LastTile.Type, front.LastTile.Number + 1),
         };
 
     private List<TileSet> ByColor(Tile[] tiles) =>

@@ -35,8 +35,8 @@ public sealed partial class Sorter
 
     private static int? PlaceFor(TileSet possibility, Tile tile)
     {
-        if (possibility.NeededNumber is { } needed)
-            return tile.Number == needed && (tile.IsFirstOfRun || tile.IsLastOfRun) ? possibility.JokerIndex : null;
+        if (possibility.NeededTile is { } needed)
+            return (tile.Type, tile.Number) == needed && (tile.IsFirstOfRun || tile.IsLastOfRun) ? possibility.JokerIndex : null;
         if (tile.IsLastOfRun && tile.Number == possibility.LastTile.Number + 1)
             return possibility.Size;
 

@@ -30,12 +30,13 @@ public sealed partial class Sorter
         used = [];
         foreach (var possibility in candidates.TakeWhile(_ => jokers.Count > 0))
         {
-            if (possibility.Tiles.Exists(tile => tile.IsPlaced))
+            var (marked, solid) = possibility.IsTilesMarked();
+            if (marked)
                 undisputed = false;
-            if (possibility.Tiles.Exists(tile => tile.IsSolidPlaced))
+            if (solid)
                 continue;
 
-            possibility.Tiles.Insert(possibility.JokerIndex, jokers.Dequeue());
+            possibility.AddJoker(jokers.Dequeue());
             possibility.SetInfoToTiles(isComplete: true);
             used.Add(possibility);
         }

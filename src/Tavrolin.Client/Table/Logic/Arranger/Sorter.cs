@@ -47,11 +47,11 @@ public sealed partial class Sorter(Tile[] tiles)
     private void CheckForAvailableSet()
     {
         var remaining = GetRemainingTiles();
-        var pairs = _finder.FindConsecutivePossibilities(remaining, withGaps: false)
+        var pairs = _finder.FindSetPossibilities(remaining, withGaps: false)
             .Concat(_finder.FindSameNumberPossibilities(remaining));
         foreach (var pair in pairs)
         {
-            if (!pair.Tiles.Exists(tile => tile.IsPlaced))
+            if (!pair.IsTilesMarked().Marked)
                 pair.SetInfoToTiles(isComplete: false);
         }
     }

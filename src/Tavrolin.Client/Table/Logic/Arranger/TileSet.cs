@@ -12,8 +12,8 @@ internal sealed class TileSet(ushort id, SetType type, IEnumerable<Tile> tiles)
     /// <summary>Where the missing tile of a possibility goes.</summary>
     public int JokerIndex { get; init; }
 
-    /// <summary>The number missing from the inside of a possibility; null when it lacks a tile at an end.</summary>
-    public int? NeededNumber { get; init; }
+    /// <summary>The tile missing from the inside of a possibility; null when it lacks a tile at an end.</summary>
+    public (TileType Type, int Number)? NeededTile { get; init; }
 
     public int Size => Tiles.Count;
 
@@ -28,6 +28,12 @@ internal sealed class TileSet(ushort id, SetType type, IEnumerable<Tile> tiles)
     public bool IsValidTile(Tile tile) => Type == SetType.NUMBERS ? IsSameNumber(tile) : IsSameType(tile);
 
     public bool IsExist(Tile tile) => Tiles.Exists(member => member.Number == tile.Number && member.Type == tile.Type);
+
+    /// <summary>Whether any member is in a set already, and whether any is in one that cannot spare it.</summary>
+    public (bool Marked, bool Solid) IsTilesMarked() =>
+        (Tiles.Exists(tile => tile.IsPlaced), Tiles.Exists(tile => tile.IsSolidPlaced));
+
+    public void AddJoker(Tile joker) => Tiles.Insert(JokerIndex, joker);
 
     /// <summary>Claims the members, leaving their earlier claims in place.</summary>
     public void SetInfoToTiles(bool isComplete)

@@ -7,26 +7,8 @@ namespace Tavrolin.Client.Table.Logic.Sorting;
 internal static class RackLayout
 {
     /// <summary>Groups run from the upper left, a gap between them; loose tiles end the second row.</summary>
-    public static Dictionary<GameEntity, int> Of(IEnumerable<GameEntity[]> groups, IEnumerable<GameEntity> loose)
-    {
-        List<(GameEntity, int)> wishes = [];
-        var next = 0;
-        foreach (var group in groups)
-        {
-            var straddles = next < RackSlots.PerRow && next + group.Length > RackSlots.PerRow;
-            var leavesNeedlessGap = next == RackSlots.PerRow + 1;
-            if (group.Length <= RackSlots.PerRow && (straddles || leavesNeedlessGap))
-                next = RackSlots.PerRow;
-
-            foreach (var tile in group)
-                wishes.Add((tile, next++));
-
-            next++;
-        }
-
-        var fromTheRight = loose.OrderBy(tile => tile.tileColorType.value).ThenBy(tile => tile.number.value).Reverse();
-        return Grant([.. wishes, .. fromTheRight.Select((tile, place) => (tile, RackSlots.Count - 1 - place))]);
-    }
+    public static Dictionary<GameEntity, int> Of(IEnumerable<GameEntity[]> groups, IEnumerable<GameEntity> loose) =>
+        Grant([.. PrepareNewPositionWithGroup(groups), .. PrepareNewPositionWithoutGroup(loose)]);
 
     /// <summary>The first to ask for a slot gets it; the others take the lowest that stay free.</summary>
     public static Dictionary<GameEntity, int> Grant(IReadOnlyList<(GameEntity Tile, int Slot)> wishes)
@@ -47,4 +29,27 @@ internal static class RackLayout
 
         return layout;
     }
+
+    private static IEnumerable<(GameEntity, int)> PrepareNewPositionWithGroup(IEnumerable<GameEntity[]> groups)
+    {
+        var next = 0;
+        foreach (var group in groups)
+        {
+            var straddles = next < RackSlots.PerRow && next + group.Length > RackSlots.PerRow;
+            var leavesNeedlessGap = next == RackSlots.PerRow + 1;
+            if (group.Length <= RackSlots.PerRow && (straddles || leavesNeedlessGap))
+                next = RackSlots.PerRow;
+
+            foreach (var tile in group)
+                yield return (tile, next++);
+
+            next++;
+        }
+    }
+
+    private static IEnumerable<(GameEntity, int)> PrepareNewPositionWithoutGroup(IEnumerable<GameEntity> loose) => loose
+        .OrderBy(tile => tile.tileColorType.value)
+        .ThenBy(tile => tile.number.value)
+        .Reverse()
+        .Select((tile, place) => (tile, RackSlots.Count - 1 - place));
 }

@@ -11,28 +11,20 @@ public sealed class TileSortService : BaseService, ITileSortService
 {
     public void SortSerialHandTileEntities(GameEntity[] handTileEntities)
     {
-        if (Arrange(handTileEntities) is not { } sorted)
+        if (SortSerialTiles(handTileEntities) is not { } sorted)
             return;
 
-        var entities = handTileEntities.ToDictionary(tile => tile.stringId.value);
-        var sets = sorted.ToLookup(tile => tile.FoundedSetId, tile => entities[tile.CardId]);
+        var sets = GetTileGroups(sorted, handTileEntities);
         Apply(RackLayout.Of(sets.Where(set => set.Key != 0).Select(set => set.ToArray()), loose: sets[0]));
     }
 
     public void SortDoubleHandTileEntities(GameEntity[] handTileEntities)
     {
-        var plain = Array.FindAll(handTileEntities, tile => !tile.isOkey);
-        var twins = plain
-            .GroupBy(tile => (tile.tileColorType.value, tile.number.value))
-            .OrderBy(same => same.Key)
-            .Select(same => same.ToArray())
-            .Where(same => same.Length == 2)
-            .ToList();
-        var singles = plain.Except(twins.SelectMany(pair => pair)).OrderByDescending(tile => tile.number.value);
+        var twins = SortDoubleTiles(handTileEntities);
+        GameEntity[][] pairs = [.. twins, .. SortDoubleTilesWithOkey(Unpaired(twins))];
+        Apply(RackLayout.Of(pairs, loose: Unpaired(pairs)));
 
-        List<GameEntity[]> pairs =
-            [.. twins, .. handTileEntities.Where(tile => tile.isOkey).Zip(singles, (okey, single) => new[] { okey, single })];
-        Apply(RackLayout.Of(pairs, loose: handTileEntities.Except(pairs.SelectMany(pair => pair))));
+        GameEntity[] Unpaired(GameEntity[][] found) => [.. handTileEntities.Except(found.SelectMany(pair => pair))];
     }
 
     public void SortDefaultHandTileEntities(GameEntity[] handTileEntities)
@@ -49,12 +41,12 @@ public sealed class TileSortService : BaseService, ITileSortService
     }
 
     /// <summary>None when the arranger fails; the rack then stays as it is.</summary>
-    private static Tile[]? Arrange(GameEntity[] hand)
+    private static Tile[]? SortSerialTiles(GameEntity[] hand)
     {
         try
         {
-            var sorter = new Sorter(Array.ConvertAll(hand, Describe));
-            for (var pass = 0; pass < Sorter.MaxPasses; pass++)
+            var sorter = new Sorter(PrepareSerialTiles(hand));
+            for (var safeCounter = 0; safeCounter < Sorter.MaxPasses; safeCounter++)
             {
                 Debug.LogWarning("Sorting...");
                 if (sorter.Sort())
@@ -71,7 +63,7 @@ public sealed class TileSortService : BaseService, ITileSortService
         return null;
     }
 
-    private static Tile Describe(GameEntity tile) => new()
+    private static Tile[] PrepareSerialTiles(GameEntity[] hand) => Array.ConvertAll(hand, tile => new Tile
     {
         CardId = tile.stringId.value,
         Number = tile.number.value,
@@ -79,7 +71,29 @@ public sealed class TileSortService : BaseService, ITileSortService
         exactType = tile.isFakeOkey ? TileType.FALSE_JOKER : (TileType)tile.tileColorType.value,
         bucket = tile.deck.value,
         Joker = tile.isOkey,
-    };
+    });
+
+    /// <summary>The hand by set id, in the arranger's order; the loose tiles are under 0.</summary>
+    private static ILookup<ushort, GameEntity> GetTileGroups(Tile[] sorted, GameEntity[] hand)
+    {
+        var entities = hand.ToDictionary(tile => tile.stringId.value);
+        return sorted.ToLookup(tile => tile.FoundedSetId, tile => entities[tile.CardId]);
+    }
+
+    private static GameEntity[][] SortDoubleTiles(GameEntity[] hand) =>
+    [
+        .. hand.Where(tile => !tile.isOkey)
+            .GroupBy(tile => (tile.tileColorType.value, tile.number.value))
+            .OrderBy(same => same.Key)
+            .Select(same => same.ToArray())
+            .Where(same => same.Length == 2),
+    ];
+
+    private static IEnumerable<GameEntity[]> SortDoubleTilesWithOkey(GameEntity[] unpaired)
+    {
+        var singles = unpaired.Where(tile => !tile.isOkey).OrderByDescending(tile => tile.number.value);
+        return unpaired.Where(tile => tile.isOkey).Zip(singles, (okey, single) => new[] { okey, single });
+    }
 
     private static void Apply(Dictionary<GameEntity, int> layout)
     {
