@@ -88,6 +88,19 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
+    public void A_request_does_not_wear_the_vip_badge_of_the_one_before()
+    {
+        foreach (var isVip in (bool[])[true, false])
+        {
+            var request = new AlertEvent { alertType = AlertType.NEW_YES_NO_ALERT_USER, message = "İstek", isVip = isVip, isElite = true };
+            Alerts.ShowAlert(request, null, null);
+            _game.Wait(1);
+            Assert.Equal(isVip, _game.Find<NewAlertFriendRequestMediator>().card.VipBadge.Active);
+            _game.Click("Reddet");
+        }
+    }
+
+    [Fact]
     public void A_toast_makes_way_for_a_banner()
     {
         _game.Get<INotificationService>().ShowNotification(NotificationType.INFO, "ID kopyalandı.");

@@ -14,14 +14,18 @@ public abstract class AlertBanner : AlertPopup
 
     protected override void Open(AlertEvent alert)
     {
-        Slide(OffScreenY, 0, isClickable: true);
+        PlayOpenAnim();
         StartCountDown(alert);
     }
 
-    protected override void Close() => Slide(0, OffScreenY, isClickable: false).OnComplete(() => Node.Active = false);
+    protected override void Close() => PlayCloseAnim();
 
     /// <summary>Routines started here end when the banner closes.</summary>
     protected virtual void StartCountDown(AlertEvent alert) => After(countDown, ActionYesButton);
+
+    private void PlayOpenAnim() => Slide(OffScreenY, 0, isClickable: true);
+
+    private void PlayCloseAnim() => Slide(0, OffScreenY, isClickable: false).OnComplete(() => Node.Active = false);
 
     // The next alert may open the banner while it still slides up; that slide must not go on to hide it.
     private Tween Slide(float from, float to, bool isClickable)

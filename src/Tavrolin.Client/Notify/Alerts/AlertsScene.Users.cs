@@ -29,7 +29,7 @@ internal static partial class AlertsScene
         NamedText(out var name, out var text),
         Ui.SmallButton("Reddet", Tone.Red).Wide(180).As(out var no),
         Ui.SmallButton("Kabul Et", Tone.Green).Wide(190).As(out var yes))
-        .Attach(new NewAlertFriendRequestMediator { card = card, nameText = name, infoText = text, yesButton = yes, noButton = no });
+        .Attach(new NewAlertFriendRequestMediator { card = card, _name = name, infoText = text, yesButton = yes, noButton = no });
 
     private static NewYesAlertUserMediator GoodNewsOfUser() => Banner(
         Tone.Green, Ui.Emblem(Icons.Friends, Tone.Green, 92), NamedText(out var name, out var text), Ui.SmallButton("Tamam").As(out var close))

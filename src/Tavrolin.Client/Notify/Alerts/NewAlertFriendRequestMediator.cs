@@ -6,7 +6,7 @@ namespace Tavrolin.Client.Notify.Alerts;
 public sealed class NewAlertFriendRequestMediator : AlertBanner
 {
     public required UserCard card;
-    public required Label nameText;
+    public required Label _name;
     public required Button yesButton;
     public required Button noButton;
 
@@ -14,15 +14,15 @@ public sealed class NewAlertFriendRequestMediator : AlertBanner
     {
         yesButton.Clicked += ActionYesButton;
         noButton.Clicked += ActionNoButton;
-        Subscribe(EventNames.Alert.CLOSE_ALERT, ActionNoButton);
+        Subscribe(EventNames.Alert.CLOSE_ALERT, CloseAlertAction);
     }
 
     protected override void Open(AlertEvent alert)
     {
         base.Open(alert);
-        nameText.Text = alert.userName ?? "";
+        _name.Text = alert.userName ?? "";
         card.ReplacePicture(alert.userID, alert.avatarId, alert.background);
-        card.Controller.UpdateUserProfileView(alert.isVip, alert.isElite, alert.leaderBoardAward);
+        card.Controller.UpdateForAnotherUser(alert.isVip, alert.isElite, alert.leaderBoardAward);
     }
 
     protected override void StartCountDown(AlertEvent alert)
@@ -31,6 +31,8 @@ public sealed class NewAlertFriendRequestMediator : AlertBanner
     }
 
     protected override void OnDeactivated() => card.Picture.DisposeImage();
+
+    private void CloseAlertAction() => ActionNoButton();
 
     private IEnumerator<Wait> CountDown()
     {

@@ -39,10 +39,7 @@ public sealed class PushNotificationService : BaseService, IPushNotificationServ
 
     public void InitializePushNotificationService()
     {
-        Fire(IsWillShowCustomPermissionPopup && IsAskPermission()
-            ? EventNames.PushNotification.OPEN_CUSTOM_PUSH_NOTIFICATION_ASK_POPUP
-            : EventNames.PushNotification.CLOSE_CUSTOM_PUSH_NOTIFICATION_ASK_POPUP);
-        IsWillShowCustomPermissionPopup = false;
+        ShowPermissionPopup();
         if (IsNotificationPermission) Push.InitializeOneSignalPushNotification();
     }
 
@@ -100,10 +97,20 @@ public sealed class PushNotificationService : BaseService, IPushNotificationServ
         Push.AccessSucceeded += SendTags;
         Push.ChangedPlayerId += OnChangedPlayerId;
         Push.ChangedNotificationPermission += OnChangedNotificationPermission;
-        Push.RemoteNotificationOpenedWithUrl += url => GetService<IDeepLinkService>().HandlePushNotification(url);
+        Push.RemoteNotificationOpenedWithUrl += OnRemoteNotificationOpenedWithUrl;
     }
 
     private static string Format(DateTime time) => time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    private void ShowPermissionPopup()
+    {
+        Fire(IsWillShowCustomPermissionPopup && IsAskPermission()
+            ? EventNames.PushNotification.OPEN_CUSTOM_PUSH_NOTIFICATION_ASK_POPUP
+            : EventNames.PushNotification.CLOSE_CUSTOM_PUSH_NOTIFICATION_ASK_POPUP);
+        IsWillShowCustomPermissionPopup = false;
+    }
+
+    private void OnRemoteNotificationOpenedWithUrl(string url) => GetService<IDeepLinkService>().HandlePushNotification(url);
 
     private void OnChangedPlayerId(string id)
     {

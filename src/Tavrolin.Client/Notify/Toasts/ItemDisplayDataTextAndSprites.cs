@@ -10,9 +10,15 @@ public sealed class ItemDisplayDataTextAndSprites : ItemDisplayDataBase
 
     protected override void DataAssigned(NotificationData data)
     {
-        Fill(TextItems, data.Texts, (label, text) => label.Text = text, "Text objects to display all Notification Data strings");
-        Fill(Images, data.Sprites, (image, sprite) => image.Sprite = sprite, "Images to display all Notification Data sprites");
+        ShowTexts(data);
+        ShowImages(data);
     }
+
+    private void ShowTexts(NotificationData data) =>
+        Fill(TextItems, data.Texts, (label, text) => label.Text = text, "Text objects to display all Notification Data strings");
+
+    private void ShowImages(NotificationData data) =>
+        Fill(Images, data.Sprites, (image, sprite) => image.Sprite = sprite, "Images to display all Notification Data sprites");
 
     private void Fill<TSlot, T>(List<TSlot> slots, List<T> values, Action<TSlot, T> put, string lack) where TSlot : Node
     {

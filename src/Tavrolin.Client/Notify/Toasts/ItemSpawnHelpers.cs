@@ -6,9 +6,11 @@ public abstract class UIItemSpawnHelperBase : Behaviour
     /// <summary>Whether the update waits for the end of the frame.</summary>
     public bool DelayByOneFrame { get; init; } = true;
 
-    protected override void OnCreated() => Node.Get<NotificationDisplay>()?.OnItemShown += _ => StartRoutine(UpdateOperation());
+    protected override void OnCreated() => Node.Get<NotificationDisplay>()?.OnItemShown += ItemShown;
 
     protected abstract void RunUpdate();
+
+    private void ItemShown(NotificationItem item) => StartRoutine(UpdateOperation());
 
     private IEnumerator<Wait> UpdateOperation()
     {

@@ -8,8 +8,8 @@ public sealed partial class NotificationDisplay
     /// <summary>Makes a retrigger fall after the cooldown's end, never on it.</summary>
     private const float RetriggerMargin = 0.01f;
 
-    private readonly List<NotificationStatus> _queued = [];
-    private Routine? _retrigger;
+    private readonly List<NotificationStatus> _queuedNotifications = [];
+    private Routine? _retriggerCoroutine;
     private double _lastNotificationTime = double.NegativeInfinity;
 
     /// <summary>Whether a toast that cannot be shown now waits for its turn.</summary>
@@ -32,7 +32,9 @@ public sealed partial class NotificationDisplay
 
     private float CooldownLeft => (float)(NotificationCooldownTime - (Stage.Time.Now - _lastNotificationTime));
 
-    private bool IsFull => MaxNotifications >= 0 && _active.Count >= MaxNotifications;
+    private bool IsDisplayOnCooldown() => CooldownLeft > 0;
+
+    private bool IsNotificationQueueFull() => MaxNotifications >= 0 && _activeNotificationItems.Count >= MaxNotifications;
 
     public NotificationStatus ShowNotification(NotificationData data)
     {
@@ -55,14 +57,14 @@ public sealed partial class NotificationDisplay
     }
 
     public void ClearQueues(int variationID = AllVariations) =>
-        _queued.RemoveAll(toast => variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
+        _queuedNotifications.RemoveAll(toast => variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
 
     protected override void OnActivated()
     {
-        if (_queued.Count > 0) Retrigger(NotificationCooldownTime);
+        if (_queuedNotifications.Count > 0) NotificationRetriggerCheckDelayed(NotificationCooldownTime);
     }
 
-    protected override void OnDeactivated() => _retrigger?.Stop();
+    protected override void OnDeactivated() => _retriggerCoroutine?.Stop();
 
     private bool CanShowNotification()
     {
@@ -77,15 +79,15 @@ public sealed partial class NotificationDisplay
 
     private void ShowOrQueue(NotificationStatus status)
     {
-        if (CooldownLeft > 0)
+        if (IsDisplayOnCooldown())
         {
-            if (!QueuingEnabled && _queued.Count + _active.Count >= MaxNotifications) return;
+            if (!QueuingEnabled && _queuedNotifications.Count + _activeNotificationItems.Count >= MaxNotifications) return;
             Enqueue(status);
-            _retrigger?.Stop();
-            Retrigger(CooldownLeft);
+            _retriggerCoroutine?.Stop();
+            NotificationRetriggerCheckDelayed(CooldownLeft);
             if (!QueuingEnabled) _lastNotificationTime = double.NegativeInfinity;
         }
-        else if (!IsFull && !IsPaused)
+        else if (!IsNotificationQueueFull() && !IsPaused)
         {
             ShowNotificationItem(status);
         }
@@ -99,24 +101,25 @@ public sealed partial class NotificationDisplay
     private void Enqueue(NotificationStatus status)
     {
         status.SetStatus(NotificationStatusEnum.Queued);
-        _queued.Add(status);
+        _queuedNotifications.Add(status);
     }
 
-    private void Retrigger(float delay) =>
-        _retrigger = After(delay + RetriggerMargin, () => NotificationQueueCheck(checkAutoAdvance: true));
+    private void NotificationRetriggerCheckDelayed(float delay) =>
+        _retriggerCoroutine = After(delay + RetriggerMargin, () => NotificationQueueCheck(checkAutoAdvance: true));
 
     private void NotificationQueueCheck(bool checkAutoAdvance)
     {
-        if (IsDisabled || IsPaused || _queued is not [var next, ..]) return;
-        if (IsFull)
+        if (IsDisabled || IsPaused || _queuedNotifications is not [var next, ..]) return;
+        if (IsNotificationQueueFull())
         {
             if (AutoAdvanceQueue && checkAutoAdvance)
-                _active.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
+                _activeNotificationItems.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
             return;
         }
 
-        _queued.RemoveAt(0);
+        _queuedNotifications.RemoveAt(0);
         ShowOrQueue(next);
-        if ((_queued.Count > 0 && _active.Count < MaxNotifications) || AutoAdvanceQueue) Retrigger(NotificationCooldownTime);
+        if ((_queuedNotifications.Count > 0 && _activeNotificationItems.Count < MaxNotifications) || AutoAdvanceQueue)
+            NotificationRetriggerCheckDelayed(NotificationCooldownTime);
     }
 }

@@ -7,8 +7,8 @@ public enum NotificationSpawnDirection { Top, Bottom }
 /// <summary>Shows the toasts of one style, in items that it makes from templates and reuses.</summary>
 public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 {
-    private readonly List<NotificationStatus> _active = [];
-    private readonly List<NotificationItem> _pool = [];
+    private readonly List<NotificationStatus> _activeNotificationItems = [];
+    private readonly List<NotificationItem> _pooledNotificationItems = [];
     private List<INotificationDataProcessor> _processors = [];
     private INotificationService _service = null!;
 
@@ -34,9 +34,9 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     public List<Node?> DataProcessorGameobjects { get; init; } = [];
 
-    public void HideAll(bool instant) => _active.ToList().ForEach(toast => toast.NotificationItem!.Hide(instant));
+    public void HideAll(bool instant) => _activeNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Hide(instant));
 
-    public void UnhideAll(bool instant) => _active.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
+    public void UnhideAll(bool instant) => _activeNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
 
     public void ShowDisplay(bool instant) => OnShowEvent?.Invoke(instant);
 
@@ -57,10 +57,9 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     private void ShowNotificationItem(NotificationStatus status)
     {
-        var wanted = status.NotificationData!.StyleVariationID;
-        var variation = wanted >= 0 && wanted < NotificationItemPrefabs.Count ? wanted : 0;
+        var variation = GetVariationID(status.NotificationData!);
         var item = status.NotificationItem = TakePooledItem(variation) ?? SpawnNotificationItem(variation);
-        _active.Add(status);
+        _activeNotificationItems.Add(status);
         item.Show(status, instant: false);
         status.SetStatus(NotificationStatusEnum.Shown);
         item.Node.SiblingIndex = SpawnDirection == NotificationSpawnDirection.Top ? 0 : int.MaxValue;
@@ -68,10 +67,13 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
         OnItemShown?.Invoke(item);
     }
 
+    private int GetVariationID(NotificationData data) =>
+        data.StyleVariationID >= 0 && data.StyleVariationID < NotificationItemPrefabs.Count ? data.StyleVariationID : 0;
+
     private NotificationItem? TakePooledItem(int variation)
     {
-        if (_pool.Find(pooled => pooled.StyleVariationID == variation) is not { } item) return null;
-        _pool.Remove(item);
+        if (_pooledNotificationItems.Find(pooled => pooled.StyleVariationID == variation) is not { } item) return null;
+        _pooledNotificationItems.Remove(item);
         item.Node.Active = true;
         return item;
     }
@@ -90,7 +92,7 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
     {
         // The queue check may give this very item to the next toast.
         var status = item.Status!;
-        if (_active.Remove(status))
+        if (_activeNotificationItems.Remove(status))
         {
             Recycle(item);
             NotificationQueueCheck(checkAutoAdvance: false);
@@ -102,7 +104,7 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     private void Recycle(NotificationItem item)
     {
-        if (UsePooling) _pool.Add(item);
+        if (UsePooling) _pooledNotificationItems.Add(item);
         else item.Node.Destroy();
         if (DisableGameObjectOnHiddenItems) item.Node.Active = false;
     }
