@@ -104,7 +104,8 @@ public class DeliveryTests
     {
         using var rig = new AnalyticsRig().Started();
         using var folder = new TempFolder();
-        var config = AnalyticsManagerConfig.Parse("""{"MaxDBSize": 50000, "DBWarningThreshold": null}""");
+        var config = AnalyticsManagerConfig.Configure(
+            Newtonsoft.Json.JsonConvert.DeserializeObject<VelnorConfigs>("""{"MaxDBSize": 50000, "DBWarningThreshold": null}"""));
         Assert.Equal(new() { MaxDBSize = 50_000 }, config);
         IEventStore store = inMemory ? new InMemoryEventStore(config) : new SQLiteEventStore(config, folder["new"]);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tavrolin.Client.Analytics.Client;
 
 /// <summary>The analytics client's own log: errors always, the rest only when asked for.</summary>
@@ -7,6 +9,8 @@ internal sealed class Logger(EngineLog output)
 
     public bool IsDebugEnabled { get; private set; }
 
+    public bool IsInfoEnabled { get; private set; }
+
     public static void Init() => Local.Value = new(Stage.Current.Device.Log);
 
     public static Logger GetLogger() => Local.Value ?? throw new ArgumentNullException(nameof(Logger));
@@ -14,20 +18,25 @@ internal sealed class Logger(EngineLog output)
     public static void SetDebugLogEnabled(bool enabled)
     {
         if (Local.Value is { } logger)
-            logger.IsDebugEnabled = enabled;
+            logger.IsDebugEnabled = logger.IsInfoEnabled = enabled;
         else
             Stage.Current.Device.Log.Warning(" Init logger before set debug enable");
     }
 
-    public void Info(string message)
+    public void InfoFormat(string format, params object?[] args)
     {
-        if (IsDebugEnabled) output.Info(message);
+        if (IsInfoEnabled) Write(format, args);
     }
 
-    public void Debug(Exception exception, string message)
+    public void DebugFormat(string format, params object?[] args)
+    {
+        if (IsDebugEnabled) Write(format, args);
+    }
+
+    public void Debug(Exception exception, string format, params object?[] args)
     {
         if (IsDebugEnabled) output.Exception(exception);
-        Info(message);
+        DebugFormat(format, args);
     }
 
     public void Warning(string message) => output.Warning(message);
@@ -37,4 +46,6 @@ internal sealed class Logger(EngineLog output)
         if (exception is not null) output.Exception(exception);
         output.Error(message);
     }
+
+    private void Write(string format, object?[] args) => output.Info(string.Format(CultureInfo.InvariantCulture, format, args));
 }

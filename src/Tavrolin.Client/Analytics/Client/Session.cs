@@ -19,7 +19,7 @@ internal sealed class Session
     {
         (_config, _record) = (config, record);
         _path = Path.Combine(HookedPlatformInfo.Instance.PersistentDataPath, appId + "_session_storage.json");
-        _logger.Info($"Initialize a new session. The session storage file is {_path}.");
+        _logger.InfoFormat("Initialize a new session. The session storage file is {0}.", _path);
     }
 
     public DateTime StartTime { get; private set; }
@@ -48,21 +48,21 @@ internal sealed class Session
 
             (StartTime, StopTime, SessionId, Duration) = (stored.StartTime, stored.StopTime, id, stored.Duration);
             PreStartTime = _time.UtcNow;
-            _logger.Info($"session {id} is retrieved from the local storage ");
+            _logger.DebugFormat("session {0} is retrieved from the local storage ", id);
             Resume();
         }
     }
 
     public void Pause()
     {
-        _logger.Info("Pause is called 1");
+        _logger.DebugFormat("Pause is called {0}", 1);
         lock (_lock)
         {
-            _logger.Info("Pause is called 2");
+            _logger.DebugFormat("Pause is called {0}", 2);
             CountActiveTime();
-            _logger.Info("Pause is called 3");
+            _logger.DebugFormat("Pause is called {0}", 3);
             Write();
-            _logger.Info("Pause is called 4");
+            _logger.DebugFormat("Pause is called {0}", 4);
         }
     }
 
@@ -73,7 +73,7 @@ internal sealed class Session
             var now = _time.UtcNow;
             if (StopTime is not { } stop)
             {
-                _logger.Info(
+                _logger.InfoFormat(
                     "Call Resume() without calling Pause() first. But this can be valid opertion only when AnalyticsManager instance is created.");
             }
             else if (stop > now)
@@ -85,12 +85,12 @@ internal sealed class Session
             {
                 _record(new SessionEvent(SessionProgress.END));
                 Begin();
-                _logger.Info($"New session is created {SessionId}");
+                _logger.DebugFormat("New session is created {0}", SessionId);
             }
             else
             {
                 PreStartTime = now;
-                _logger.Info($"session is resumed {SessionId}");
+                _logger.DebugFormat("session is resumed {0}", SessionId);
             }
         }
     }
@@ -124,15 +124,19 @@ internal sealed class Session
     private void Write()
     {
         var text = Json.Serialize(new SessionStorage(StartTime, StopTime, PreStartTime, SessionId, Duration));
-        _logger.Info($"Analytics is about to store session info: {text} ");
+        _logger.DebugFormat("Analytics is about to store session info: {0} ", text);
         EngineRequestQueue.Instance.Invoke(() => AtomicFile.Write(_path, Encoding.UTF8.GetBytes(text)));
-        _logger.Info($"session {SessionId} is saved to the local storage ");
+        _logger.DebugFormat("session {0} is saved to the local storage ", SessionId);
     }
 
     private SessionStorage? Read()
     {
         var text = EngineRequestQueue.Instance.Invoke(() => File.Exists(_path) ? File.ReadAllText(_path) : null);
-        _logger.Info(text is null ? "Analytics session file does not exist." : $"Analytics retrieves session info: {text}");
+        if (text is null)
+            _logger.DebugFormat("Analytics session file does not exist.");
+        else
+            _logger.DebugFormat("Analytics retrieves session info: {0}", text);
+
         try
         {
             return Json.Deserialize<SessionStorage>(text);

@@ -101,7 +101,7 @@ public sealed class VelnorGameAnalytics : Behaviour
 
     protected override void OnPause(bool paused)
     {
-        Logger.GetLogger().Info($"OnApplicationPause is triggered {paused} {IsInitialized}");
+        Logger.GetLogger().DebugFormat("OnApplicationPause is triggered {0} {1}", paused, IsInitialized);
         if (paused)
             _manager?.PauseSession();
         else

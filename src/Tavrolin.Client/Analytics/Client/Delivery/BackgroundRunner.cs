@@ -6,9 +6,11 @@ internal static class BackgroundRunner
     /// <summary>Seconds between two runs.</summary>
     public const int BackgroundSubmissionWaitTime = 10;
 
-    public static void StartWork(DeliveryClient client) => AnalyticsWorker.Instance.Run(() =>
+    public static void StartWork(DeliveryClient client) => AnalyticsWorker.Instance.Run(() => DoWork(client));
+
+    private static void DoWork(DeliveryClient client)
     {
-        Logger.GetLogger().Info("Analytics Manager is trying to deliver events in background thread.");
+        Logger.GetLogger().InfoFormat("Analytics Manager is trying to deliver events in background thread.");
         _ = client.DeliverOrReport(nameof(BackgroundRunner));
-    });
+    }
 }

@@ -77,7 +77,7 @@ internal sealed class DeliveryClient(
             Report("An exception occurred when storing event into event store.", error);
         }
 
-        _logger.Info($"Event {record.EventType} is queued for delivery");
+        _logger.DebugFormat("Event {0} is queued for delivery", record.EventType);
     }
 
     /// <summary>One run; true if it found rows.</summary>
@@ -85,7 +85,7 @@ internal sealed class DeliveryClient(
     {
         if (_inProgress)
         {
-            _logger.Info("Delivery already in progress, failing new delivery");
+            _logger.InfoFormat("Delivery already in progress, failing new delivery");
             return false;
         }
 
@@ -93,7 +93,7 @@ internal sealed class DeliveryClient(
         try
         {
             var rows = store.GetEvents(appId, MAX_ALLOWED_SELECTS);
-            if (rows.Count == 0) _logger.Info("No Events to deliver.");
+            if (rows.Count == 0) _logger.InfoFormat("No Events to deliver.");
             foreach (var batch in Batches.Cut(rows, config.MaxRequestSize))
                 await SubmitEvents([.. batch.Select(row => row.Id)], [.. batch.Select(Parse).OfType<ModelEvent>()]);
             return rows.Count > 0;
@@ -115,13 +115,14 @@ internal sealed class DeliveryClient(
         try
         {
             if (await collector.SendEvents(new(appId, records)) is not { HttpStatusCode: HttpStatusCode.OK }) return;
-            _logger.Info($"Analytics client successfully delivered {rowIds.Length} events to service. Delete those events from local storage.");
+            _logger.InfoFormat(
+                "Analytics client successfully delivered {0} events to service. Delete those events from local storage.", rowIds.Length);
             Delete(rowIds);
         }
         catch (HttpErrorResponseException error) when (error.Response.Status == (int)HttpStatusCode.BadRequest)
         {
             Report(ServiceError, error, records);
-            _logger.Info($"The error code is not retriable. Delete {rowIds.Length} events from local storage.");
+            _logger.InfoFormat("The error code is not retriable. Delete {0} events from local storage.", rowIds.Length);
             Delete(rowIds);
         }
         catch (HttpErrorResponseException error)
@@ -151,7 +152,7 @@ internal sealed class DeliveryClient(
             if (rows.Count == 0) return;
             foreach (var row in rows) fallback.EnqueueEventsHelper(ModelEvent.FromStoredForm(row.Text));
             store.DeleteEvent([.. rows.Select(row => row.Id)]);
-            _logger.Info($"Fallback in-memory action worked for {rows.Count} events.");
+            _logger.InfoFormat("Fallback in-memory action worked for {0} events.", rows.Count);
         }
         catch (Exception error)
         {

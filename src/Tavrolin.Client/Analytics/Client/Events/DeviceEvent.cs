@@ -16,9 +16,9 @@ public sealed class DeviceEvent(DeviceProgress deviceProgress) : CustomEvent(Eve
         {
             ["graphicsDeviceVendorID"] = device.GraphicsDeviceVendorID,
             ["graphicsMemorySize"] = device.GraphicsMemorySize,
-            ["graphicsMultiThreaded"] = 0,
+            ["graphicsMultiThreaded"] = device.GraphicsMultiThreaded,
             ["maxTextureSize"] = device.MaxTextureSize,
-            ["operatingSystemFamily"] = device.PlatformVersion,
+            ["operatingSystemFamily"] = device.OperatingSystemFamily,
             ["processorCount"] = device.ProcessorCount,
             ["processorFrequency"] = device.ProcessorFrequency,
             ["systemMemorySize"] = device.SystemMemorySize,

@@ -30,7 +30,7 @@ internal sealed class InMemoryEventStore(AnalyticsManagerConfig config) : IEvent
         {
             var removed = _rows.RemoveAll(row => rowIds.Contains(row.Id));
             if (removed != rowIds.Count)
-                Logger.GetLogger().Info($"in-memory delete counter is not equal row count {removed}/{rowIds.Count}");
+                Logger.GetLogger().InfoFormat("in-memory delete counter is not equal row count {0}/{1}", removed, rowIds.Count);
         }
     }
 

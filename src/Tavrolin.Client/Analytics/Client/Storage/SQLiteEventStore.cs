@@ -7,6 +7,7 @@ internal sealed class SQLiteEventStore : IEventStore
 {
     public const string FileName = "velnor_analytic_event_ver2.db";
 
+    private readonly EngineLog _log = Stage.Current.Device.Log;
     private readonly Lock _lock = new();
     private readonly AnalyticsManagerConfig _config;
     private readonly string _connectionText;
@@ -15,10 +16,13 @@ internal sealed class SQLiteEventStore : IEventStore
     {
         _config = config;
         Directory.CreateDirectory(folder);
-        _connectionText = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false }.ToString();
+        DBfileFullPath = Path.Combine(folder, FileName);
+        _connectionText = new SqliteConnectionStringBuilder { DataSource = DBfileFullPath, Pooling = false }.ToString();
         Execute("CREATE TABLE IF NOT EXISTS events (event TEXT NOT NULL,event_id TEXT NOT NULL UNIQUE,app_id TEXT NOT NULL, "
             + "delivery_attempt_count  INTEGER NOT NULL DEFAULT 0 )");
     }
+
+    public string DBfileFullPath { get; }
 
     /// <summary>The bytes of the pages in use. The file never shrinks, so its length would keep an emptied store full.</summary>
     public long DatabaseSize =>
@@ -43,8 +47,13 @@ internal sealed class SQLiteEventStore : IEventStore
         Execute($"DELETE FROM events WHERE event_id IN ({string.Join(", ", ids.Select(id => id.ParameterName))})", ids);
     }
 
-    public long NumberOfEvents(string appId) =>
-        Scalar("SELECT COUNT(*) C FROM events where app_id = @appId ", new SqliteParameter("@appId", appId));
+    public long NumberOfEvents(string appId)
+    {
+        var count = Scalar("SELECT COUNT(*) C FROM events where app_id = @appId ", new SqliteParameter("@appId", appId));
+        _log.Info("HAS ROWS = TRUE");
+        _log.Info($"count = {count}");
+        return count;
+    }
 
     private static List<EventRow> ReadRows(SqliteCommand command)
     {

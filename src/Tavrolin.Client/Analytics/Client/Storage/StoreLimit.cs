@@ -14,7 +14,7 @@ internal static class StoreLimit
         }
 
         if ((double)size / config.MaxDBSize >= config.DBWarningThreshold)
-            Logger.GetLogger().Info($"The {storeName} size is almost full");
+            Logger.GetLogger().InfoFormat("The {0} size is almost full", storeName);
         return true;
     }
 }

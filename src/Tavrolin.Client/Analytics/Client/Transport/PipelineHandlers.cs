@@ -32,5 +32,5 @@ internal sealed class Unmarshaller : PipelineHandler
 internal sealed class HttpHandler : PipelineHandler
 {
     public override async Task Invoke(CallContext call) =>
-        call.HttpResponse = await new EngineRequest(call.Request!.ToCall(new(call.EndPoint))).GetResponse();
+        call.HttpResponse = await new EngineRequest(call.Request!.ToCall(new(call.EndPointStr))).GetResponse();
 }

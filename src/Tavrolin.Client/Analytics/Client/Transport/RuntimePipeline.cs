@@ -17,7 +17,7 @@ internal sealed record InvokeOptions(
     Func<SendEventsRequest, RuntimeWebRequest> RequestMarshaller, Func<HttpResult, SendEventsResponse> ResponseUnmarshaller);
 
 /// <summary>One call on its way through the pipeline; each handler fills in its share.</summary>
-internal sealed record CallContext(SendEventsRequest OriginalRequest, string EndPoint, InvokeOptions Options)
+internal sealed record CallContext(SendEventsRequest OriginalRequest, string EndPointStr, InvokeOptions Options)
 {
     public RuntimeWebRequest? Request { get; set; }
 
