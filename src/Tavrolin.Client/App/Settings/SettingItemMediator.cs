@@ -5,15 +5,21 @@ namespace Tavrolin.Client.App.Settings;
 /// <summary>
 /// One row of a settings page, with a switch, a button or both. Of the exit rows only the current login's shows.
 /// </summary>
-public sealed class SettingItemMediator(SettingType settingType, Toggle? settingToggle, Button? button) : BaseMediator
+public sealed class SettingItemMediator(SettingType settingType) : BaseMediator
 {
+    public Toggle? settingToggle;
+    public Button? exitButton, trainingButton, accountManageButton, hiddenButton;
+
     private ISettingService Settings => field ??= GetService<ISettingService>();
     private IWsLoginService Session => field ??= GetService<IWsLoginService>();
 
     protected override void OnCreated()
     {
         settingToggle?.Changed += OnToggled;
-        button?.Clicked += OnClicked;
+        exitButton?.Clicked += Exit;
+        trainingButton?.Clicked += () => Settings.TrainingAction(settingType);
+        accountManageButton?.Clicked += () => Settings.AccountManageAction(settingType);
+        hiddenButton?.Clicked += () => Settings.HiddenAction(settingType);
         Subscribe(EventNames.Settings.UPDATE_SETTINGS_PAGE, Reload);
         if (settingType == SettingType.PUSH_NOTIFICATION)
             Subscribe(EventNames.PushNotification.CHANGED_PUSH_NOTIFICATION, Reload);
@@ -35,24 +41,10 @@ public sealed class SettingItemMediator(SettingType settingType, Toggle? setting
             Settings.ChangedOffToggle(settingType);
     }
 
-    private void OnClicked()
+    private void Exit()
     {
-        switch (settingType)
-        {
-            case SettingType.PUSH_NOTIFICATION:
-                Settings.HiddenAction(settingType);
-                break;
-            case SettingType.TRAINING:
-                Settings.TrainingAction(settingType);
-                break;
-            case SettingType.ACCOUNT_MANAGE:
-                Settings.AccountManageAction(settingType);
-                break;
-            default:
-                // The page stays until the server has answered, and a second click would start a second login chain.
-                button!.Interactable = false;
-                Settings.ExitAction(settingType);
-                break;
-        }
+        // The page stays until the server has answered, and a second click would start a second login chain.
+        exitButton!.Interactable = false;
+        Settings.ExitAction(settingType);
     }
 }

@@ -23,14 +23,19 @@ internal static class SettingRows
     {
         var toggle = Ui.Switch(on: type.IsOnByDefault()).Named($"{type}");
         var cover = type.IsHiddenButton() ? Ui.HitArea().Configure(toggle.Add) : null;
-        return Line(icon, caption, toggle).With(new SettingItemMediator(type, toggle, cover));
+        return Line(icon, caption, toggle).With(new SettingItemMediator(type) { settingToggle = toggle, hiddenButton = cover });
     }
 
     private static Row Exit(SettingType type, string caption) =>
         Action(type, Icons.Exit, caption, Ui.SmallButton("Çıkış Yap", Tone.Red));
 
     private static Row Action(SettingType type, Sprite icon, string caption, Button button) =>
-        Line(icon, caption, button.Named($"{type}")).With(new SettingItemMediator(type, null, button));
+        Line(icon, caption, button.Named($"{type}")).With(new SettingItemMediator(type)
+        {
+            exitButton = type.IsExit() ? button : null,
+            trainingButton = type == SettingType.TRAINING ? button : null,
+            accountManageButton = type == SettingType.ACCOUNT_MANAGE ? button : null,
+        });
 
     private static Row Line(Sprite icon, string caption, Node control) =>
         Ui.ListRow(Ui.Emblem(icon, Tone.Blue), Ui.Body(caption), Ui.Spacer(), control).Stretched();

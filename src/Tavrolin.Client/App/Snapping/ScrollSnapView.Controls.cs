@@ -28,7 +28,7 @@ public sealed partial class ScrollSnapView : IPointerHandler, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        if (_dragging) PanelSelecting?.Invoke();
+        if (_dragging) onPanelSelecting?.Invoke();
         if (posterView) Fire(EventNames.Campaign.CAMPAIGN_UPDATE_STOP);
     }
 

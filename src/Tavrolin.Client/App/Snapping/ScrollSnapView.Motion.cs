@@ -52,7 +52,7 @@ public sealed partial class ScrollSnapView
 
         var arrived = DisplacementFromCenter(TargetPanel).Length() < Viewport.Width * ArrivalShare;
         if (arrived) CurrentPanel = TargetPanel;
-        (arrived ? PanelChanged : PanelChanging)?.Invoke();
+        (arrived ? onPanelChanged : onPanelChanging)?.Invoke();
     }
 
     private void SelectTargetPanel()

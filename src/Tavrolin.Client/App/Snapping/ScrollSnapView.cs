@@ -51,16 +51,16 @@ public sealed partial class ScrollSnapView : BaseMediator
     public List<TransitionEffect> transitionEffects = [];
 
     /// <summary>The target is near enough to count as the current panel.</summary>
-    public event Action? PanelChanged;
+    public event Action? onPanelChanged;
 
     /// <summary>Every frame of a glide to another panel.</summary>
-    public event Action? PanelChanging;
+    public event Action? onPanelChanging;
 
     /// <summary>Every move of a drag.</summary>
-    public event Action? PanelSelecting;
+    public event Action? onPanelSelecting;
 
     /// <summary>A target has been chosen.</summary>
-    public event Action? PanelSelected;
+    public event Action? onPanelSelected;
 
     /// <summary>The first panel on show. Set it and call <see cref="Initialize"/> before the view's first frame.</summary>
     public int StartPanel { get; set; }
@@ -88,7 +88,7 @@ public sealed partial class ScrollSnapView : BaseMediator
     {
         TargetPanel = panel;
         _selected = true;
-        PanelSelected?.Invoke();
+        onPanelSelected?.Invoke();
         for (var i = 0; i < Toggles.Length; i++) (Toggles[i].IsOn, Toggles[i].Interactable) = (i == panel, i != panel);
         if (hardSnap) Scroll.Inertia = false;
         if (!roomView) return;

@@ -46,4 +46,4 @@ public sealed class TransitionEffect(string label, Func<float, float>? function)
 }
 
 /// <summary>The ranges that an effect's curve was drawn for. They describe the curve and do not clamp it.</summary>
-public readonly record struct TransitionLimits(float MinDisplacement, float MaxDisplacement, float MinValue, float MaxValue);
+public readonly record struct TransitionLimits(float minDisplacement, float maxDisplacement, float minValue, float maxValue);

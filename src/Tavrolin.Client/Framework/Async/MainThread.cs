@@ -11,11 +11,11 @@ public sealed class MainThread : Behaviour
     private readonly Queues _queues = Queued.Value;
     private readonly List<Action> _running = [];
 
-    public static void executeInUpdate(Action action) => Enqueue(Queued.Value.Update, action);
+    public static void executeInUpdate(Action action) => Enqueue(Queued.Value.actionQueuesUpdateFunc, action);
 
-    public static void executeInLateUpdate(Action action) => Enqueue(Queued.Value.LateUpdate, action);
+    public static void executeInLateUpdate(Action action) => Enqueue(Queued.Value.actionQueuesLateUpdateFunc, action);
 
-    public static void executeInFixedUpdate(Action action) => Enqueue(Queued.Value.FixedUpdate, action);
+    public static void executeInFixedUpdate(Action action) => Enqueue(Queued.Value.actionQueuesFixedUpdateFunc, action);
 
     public static void executeCoroutine(IEnumerator<Wait> routine)
     {
@@ -38,11 +38,11 @@ public sealed class MainThread : Behaviour
             Instance.Value = null;
     }
 
-    protected override void OnFixedUpdate() => Run(_queues.FixedUpdate);
+    protected override void OnFixedUpdate() => Run(_queues.actionQueuesFixedUpdateFunc);
 
-    protected override void OnUpdate() => Run(_queues.Update);
+    protected override void OnUpdate() => Run(_queues.actionQueuesUpdateFunc);
 
-    protected override void OnLateUpdate() => Run(_queues.LateUpdate);
+    protected override void OnLateUpdate() => Run(_queues.actionQueuesLateUpdateFunc);
 
     private static void Enqueue(ConcurrentQueue<Action> queue, Action action)
     {
@@ -63,8 +63,8 @@ public sealed class MainThread : Behaviour
 
     private sealed class Queues
     {
-        public ConcurrentQueue<Action> FixedUpdate { get; } = [];
-        public ConcurrentQueue<Action> Update { get; } = [];
-        public ConcurrentQueue<Action> LateUpdate { get; } = [];
+        public ConcurrentQueue<Action> actionQueuesFixedUpdateFunc { get; } = [];
+        public ConcurrentQueue<Action> actionQueuesUpdateFunc { get; } = [];
+        public ConcurrentQueue<Action> actionQueuesLateUpdateFunc { get; } = [];
     }
 }

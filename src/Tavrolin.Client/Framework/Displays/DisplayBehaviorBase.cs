@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Framework.Displays;
 /// <summary>Shows and hides a displayable and tells it when hiding has ended. This base does so without any motion.</summary>
 public class DisplayBehaviorBase : Behaviour
 {
-    private Routine? _autoHide;
+    private Routine? _autoHideCoroutine;
 
     public bool AutoHide { get; init; }
 
@@ -17,7 +17,7 @@ public class DisplayBehaviorBase : Behaviour
 
     public virtual void ShowItem(bool instant)
     {
-        _autoHide?.Stop();
+        _autoHideCoroutine?.Stop();
         StartAutoHide();
     }
 
@@ -37,7 +37,7 @@ public class DisplayBehaviorBase : Behaviour
 
     protected void StartAutoHide()
     {
-        if (AutoHide) _autoHide = After(AutoHideTriggerDelay, () => HideItem(instant: false));
+        if (AutoHide) _autoHideCoroutine = After(AutoHideTriggerDelay, () => HideItem(instant: false));
     }
 
     protected IEnumerator<Wait> HidingFinishedDelayed()

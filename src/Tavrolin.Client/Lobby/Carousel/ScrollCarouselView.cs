@@ -31,9 +31,9 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
     /// <summary>The child that is in the centre when the row has been filled.</summary>
     public int startIndex;
 
-    private Node[] _items = [];
+    private Node[] _itemsCache = [];
     private Node? _snapToItem;
-    private float _displacement;
+    private float _actualDesplacement;
     private float _glide;
     private bool _inDrag;
     private Vector2 _lastDragPosition;
@@ -48,11 +48,11 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     private float Extent => Node.Size[AxisIndex] / 2;
 
-    public IReadOnlyList<Node> GetItems() => _items;
+    public IReadOnlyList<Node> GetItems() => _itemsCache;
 
     public void Reset()
     {
-        (_snapToItem, _glide, _displacement, currentItemIndex) = (null, 0, 0, -1);
+        (_snapToItem, _glide, _actualDesplacement, currentItemIndex) = (null, 0, 0, -1);
         Refresh();
     }
 
@@ -60,7 +60,7 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     public void StartSnap()
     {
-        if (_items.Length > 0) SnapTo(GetItemToCenter());
+        if (_itemsCache.Length > 0) SnapTo(GetItemToCenter());
     }
 
     public void SnapTo(Node? item)
@@ -71,10 +71,10 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
     public void SnapTo(int index)
     {
         if (index < 0) Debug.LogError($"Index {index} not exists, snapping to first item");
-        if (_items.Length == 0) return;
+        if (_itemsCache.Length == 0) return;
 
-        if (index >= _items.Length) Debug.LogError($"Index {index} not exists, snapping to last item");
-        SnapTo(_items[Math.Clamp(index, 0, _items.Length - 1)]);
+        if (index >= _itemsCache.Length) Debug.LogError($"Index {index} not exists, snapping to last item");
+        SnapTo(_itemsCache[Math.Clamp(index, 0, _itemsCache.Length - 1)]);
     }
 
     void IDragHandler.OnDragBegin(PointerEvent pointer) =>
@@ -90,14 +90,17 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
-        _inDrag = false;
+        (_inDrag, _lastDragPosition) = (false, pointer.Position);
+        Debug.Log($"lastDragPosition{_lastDragPosition}");
         Glide(inertia ? _dragVelocity.Value : 0);
     }
 
     void IWheelHandler.OnWheel(Vector2 notches)
     {
+        var delta = notches.Y * scrollMultiplier * (scrollType == SCROLL_TYPE.Horizontal ? -1 : 1);
         _snapToItem = null;
-        MoveElements(notches.Y * scrollMultiplier * (scrollType == SCROLL_TYPE.Horizontal ? -1 : 1));
+        if (_glide != 0 && delta != 0) _glide = delta;
+        MoveElements(delta);
     }
 
     protected override void OnDeactivated() => (_inDrag, _snapToItem, _glide) = (false, null, 0);
@@ -113,22 +116,22 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     private bool HaveChildrenChanged()
     {
-        if (_items.Length != Node.Children.Count) return true;
+        if (_itemsCache.Length != Node.Children.Count) return true;
 
-        for (var i = 0; i < _items.Length; i++)
-            if (_items[i] != Node.Children[i]) return true;
+        for (var i = 0; i < _itemsCache.Length; i++)
+            if (_itemsCache[i] != Node.Children[i]) return true;
         return false;
     }
 
     private void Restart()
     {
-        _items = [.. Node.Children];
+        _itemsCache = [.. Node.Children];
         Reset();
-        if (_items.Length == 0) return;
+        if (_itemsCache.Length == 0) return;
 
         // Places and scales depend on each other, so the row is eased into its resting shape before it is first drawn.
-        var start = _items[Math.Min(startIndex, _items.Length - 1)];
-        for (var pass = 0; pass < 60; pass++) MoveElements(-PlaceOf(start) / 2);
+        var start = _itemsCache[Math.Min(startIndex, _itemsCache.Length - 1)];
+        for (var pass = 0; pass < 60; pass++) MoveElements(GetDistanceToCenter(start, withSign: true) / 2);
         _snapToItem = null;
     }
 
@@ -141,7 +144,7 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     private void Settle(Node item)
     {
-        var distance = -PlaceOf(item);
+        var distance = GetDistanceToCenter(item, withSign: true);
         var arrives = Math.Abs(distance) < 1;
         if (arrives) _snapToItem = null;
         MoveElements(arrives ? distance : distance * SettlingShare);
@@ -149,32 +152,34 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     private void MoveElements(float delta)
     {
-        if (!IsActive || _items.Length == 0 || Extent <= 0) return;
+        if (!IsActive || _itemsCache.Length == 0 || Extent <= 0) return;
 
-        var (first, last) = (_items[menu ? 0 : Math.Min(1, _items.Length - 1)], _items[^1]);
+        var (first, last) = (_itemsCache[menu ? 0 : Math.Min(1, _itemsCache.Length - 1)], _itemsCache[^1]);
         var overscrolled = StartOf(first) > Extent ? first : EndOf(last) < -Extent ? last : null;
 
-        _displacement += delta;
+        _actualDesplacement += delta;
         Node? previous = null;
-        foreach (var item in _items)
+        foreach (var item in _itemsCache)
         {
             item.Size = itemSize;
-            item.Scale = new(Math.Clamp(1 - Math.Abs(PlaceOf(item)) / (2 * Extent), minScale, maxScale));
-            item.Position = Forward * (previous is null ? _displacement : EndOf(previous) + spacing + HalfOf(item));
+            item.Scale = new(Math.Clamp(1 - GetDistanceToCenter(item) / (2 * Extent), minScale, maxScale));
+            item.Position = Forward * (previous is null ? _actualDesplacement : EndOf(previous) + spacing + HalfOf(item));
             previous = item;
         }
 
-        currentItemIndex = _items.Index().MinBy(entry => Math.Abs(PlaceOf(entry.Item))).Index;
+        currentItemIndex = _itemsCache.Index().MinBy(entry => GetDistanceToCenter(entry.Item)).Index;
         if (overscrolled is not null && !_inDrag && _snapToItem is null) SnapTo(overscrolled);
     }
 
     private Node GetItemToCenter()
     {
         var half = itemSize[AxisIndex] / 2;
-        return StartOf(_items[0]) > -half ? _items[0]
-            : EndOf(_items[^1]) < half ? _items[^1]
-            : _items[Math.Max(currentItemIndex, 0)];
+        return StartOf(_itemsCache[0]) > -half ? _itemsCache[0]
+            : EndOf(_itemsCache[^1]) < half ? _itemsCache[^1]
+            : _itemsCache[Math.Max(currentItemIndex, 0)];
     }
+
+    private float GetDistanceToCenter(Node item, bool withSign = false) => withSign ? -PlaceOf(item) : Math.Abs(PlaceOf(item));
 
     private float PlaceOf(Node item) => Vector2.Dot(item.Position, Forward);
 

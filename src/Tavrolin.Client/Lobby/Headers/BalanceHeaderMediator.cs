@@ -79,7 +79,10 @@ public abstract class BalanceHeaderMediator : HeaderMediator
 
     private void OnMoneyUpdated(MoneyUpdatedEvent? update)
     {
-        if (profileType is not (ProfileType.SELF or ProfileType.TOURNAMENT) || Screens.IsShowing(ScreenName.Game)) return;
+        if (profileType is not (ProfileType.SELF or ProfileType.TOURNAMENT)) return;
+
+        LogInfo(nameof(MoneyUpdatedEvent));
+        if (Screens.IsShowing(ScreenName.Game)) return;
 
         if (update is { Anim: MoneyAnim.Count }) ReceiveMoneyAnimation(update.OldMoney, update.CurrentMoney);
         else if (update is null or { Anim: MoneyAnim.None }) Show(money, update?.CurrentMoney ?? Player.GetPlayerMoney);

@@ -72,6 +72,7 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
 
         _slide?.Kill();
         _slide = Node.MoveTo(_closedPosition + Inward * TargetTravel, SlideSeconds).Eased(Ease.OutQuint).OnComplete(Settle);
+        Debug.Log("OnStateUpdate");
     }
 
     public void ToggleState() => SetState(TargetState == State.Open ? State.Closed : State.Open);
@@ -164,5 +165,7 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
 
         CurrentState = TargetState;
         onStateChanged?.Invoke();
+        Debug.Log($"TargetState{TargetState}");
+        Debug.Log($"CurrentState{CurrentState}");
     }
 }

@@ -97,14 +97,19 @@ public sealed class TcpConnection(ISocketMessageReader messageReader)
 
     private async Task WriteAfter(Task previous, Stream stream, byte[] bytes)
     {
+        var isStarted = false;
         try
         {
             await previous.ConfigureAwait(false);
-            await stream.WriteAsync(bytes).ConfigureAwait(false);
+            var write = stream.WriteAsync(bytes);
+            isStarted = true;
+            await write.ConfigureAwait(false);
         }
         catch (Exception error)
         {
-            Debug.LogWarning($"Failed to write to outbound TCP Buffer: {error.Message}");
+            Debug.LogWarning(isStarted
+                ? $"Failed to write to outbound on Callback TCP Buffer: {error.Message}"
+                : $"Failed to write to outbound TCP Buffer: {error.Message}");
             Close();
         }
     }

@@ -20,8 +20,8 @@ internal static class AvatarPanelScene
     }
 
     private static AvatarMediator Avatar() => Ui.Choice(Ui.ProfilePicture(150).As(out var picture), BoxStyle.Round).As(out var toggle)
-        .Attach(new AvatarMediator(toggle, picture.Get<ProfileImageView>()!));
+        .Attach(new AvatarMediator(toggle, toggle.Attach(new AvatarViewController(picture.Get<ProfileImageView>()!))));
 
     private static AvatarColorMediator Swatch() => Ui.Choice(Ui.Dot(Theme.White, 100).As(out var swatch), BoxStyle.Round).As(out var toggle)
-        .Attach(new AvatarColorMediator(toggle, swatch));
+        .Attach(new AvatarColorMediator(toggle, toggle.Attach(new AvatarColorViewController(swatch))));
 }
