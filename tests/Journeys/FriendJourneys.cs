@@ -67,7 +67,7 @@ public sealed class FriendJourneys : IDisposable
 
         _me.Click("Profil");
         _me.WaitToSee("Toplam Oyun");
-        Assert.Equal(bots[1], _me.Find<ProfileMediator>().card.Picture.UserId);
+        Assert.Equal(bots[1], _me.Find<ProfileMediator>().card.profileImage.UserId);
     }
 
     [Fact]

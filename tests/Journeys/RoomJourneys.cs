@@ -121,7 +121,7 @@ public class RoomJourneys
         watcher.Click("NextRoom");
         watcher.Wait(1);
         watcher.Picture("SelectRoomWithPlayer");
-        Assert.StartsWith("Misafir", Card(watcher).topUser.card.UserName.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Misafir", Card(watcher).topUser.card.userNameText.Text, StringComparison.Ordinal);
         Assert.False(watcher.CanClick(Card(watcher).topUser.botButton));
         watcher.Click(Card(watcher).audienceButton);
         watcher.WaitForScreen(ScreenName.Game);
@@ -319,7 +319,7 @@ public class RoomJourneys
             var tables = string.Join(',', Enumerable.Repeat($$"""{"gamers":[{{gamer}}]}""", RoomUpdateMediator.PageSize));
             game.Server.Push(Command.TablesInfo, $$"""{"tables":[{{tables}}]}""");
             game.Wait(0.2);
-            return Card(game).bottomUser.card.Frame.Sprite;
+            return Card(game).bottomUser.card.profileOverFrame.Sprite;
         }
     }
 

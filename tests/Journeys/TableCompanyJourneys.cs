@@ -230,7 +230,7 @@ public sealed class TableCompanyJourneys
         var seat = Seats(game)[2];
         var card = seat.Node.GetInChildren<SeatCard>()!;
         var row = game.Entities.GetGroup(GameMatcher.ChatUser).Last().view.value.gameObject.GetInChildren<UserCard>(includeInactive: true)!;
-        Assert.True(card.VipBadge.Active && row.VipBadge.Active && game.Sees("ÇİFT"));
+        Assert.True(card.vipBadge.Active && row.vipBadge.Active && game.Sees("ÇİFT"));
 
         game.Get<IGameTableService>().Dealer = RIGHT_PLAYER;
         game.Fire(EventNames.Game.DEALER);
@@ -250,13 +250,13 @@ public sealed class TableCompanyJourneys
         Assert.InRange(Vector2.Distance(seat.Node.WorldPosition, gift.WorldPosition), 0, 60);
         game.Wait(0.2);
         Assert.True(gift.IsDestroyed);
-        Assert.False(card.GiftBack.Active);
+        Assert.False(card.giftBgImage.Active);
 
         game.Server.Push(Command.VipStatusUpdatedTable, new { userId = "7", status = false });
         game.Get<IBlockService>().AddUser("7");
         game.Server.Push(Command.TableChat, new { id = "7", message = "Duyulmaz" });
         game.Step(3);
-        Assert.All([card, row], shown => Assert.Equal((false, true), (shown.VipBadge.Active, shown.EliteBadge.Active)));
+        Assert.All([card, row], shown => Assert.Equal((false, true), (shown.vipBadge.Active, shown.eliteVipBadge.Active)));
         Assert.True(card.BlockMark.Active);
         Assert.False(game.Sees("Duyulmaz"));
 

@@ -85,7 +85,7 @@ public sealed class TopListJourneys : IDisposable
         _game.Wait(1);
         Assert.False(_game.Sees("Geçen Haftanın"));
         Assert.Contains(
-            _game.Visible<UserCard>(), card => card.Medal.Active && card.Medal.Sprite == CardArt.Medal(TopListAwardType.Silver));
+            _game.Visible<UserCard>(), card => card.profileBadgeImage.Active && card.profileBadgeImage.Sprite == CardArt.Medal(TopListAwardType.Silver));
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public sealed class TopListJourneys : IDisposable
         OpenLists();
         var row = Assert.Single(RowsOf(Columns[0]));
         Assert.StartsWith("9", row.moneyText.Text, StringComparison.Ordinal);
-        Assert.Equal((true, true), (row.card.VipBadge.Active, row.tournamentBadge.Active));
+        Assert.Equal((true, true), (row.card.vipBadge.Active, row.tournamentBadge.Active));
 
         _game.Click("Tüm Zamanlar");
-        Assert.Equal(("0", false, false), (row.moneyText.Text, row.card.VipBadge.Active, row.tournamentBadge.Active));
+        Assert.Equal(("0", false, false), (row.moneyText.Text, row.card.vipBadge.Active, row.tournamentBadge.Active));
     }
 
     [Fact]
@@ -171,6 +171,6 @@ public sealed class TopListJourneys : IDisposable
         Assert.All(Columns, column => Assert.Equal(1, column.Node.Scale.X));
         Assert.Equal(
             lists.Select(list => list!.FirstOrDefault()?.id),
-            Columns.Select(column => RowsOf(column).FirstOrDefault()?.card.Picture.UserId));
+            Columns.Select(column => RowsOf(column).FirstOrDefault()?.card.profileImage.UserId));
     }
 }

@@ -197,7 +197,7 @@ public sealed class TournamentJourneys : IDisposable
         _game.WaitToSee("Eşleşme tamam");
         _game.Wait(1);
         _game.Picture("MatchFound");
-        Assert.Equal(4, _game.Visible<UserCard>().Count(card => card.UserName.Text != "" && card.Picture.Image.Sprite != CardArt.DefaultPicture));
+        Assert.Equal(4, _game.Visible<UserCard>().Count(card => card.userNameText.Text != "" && card.profileImage.Image.Sprite != CardArt.DefaultPicture));
         _game.WaitToSee("Saniye İçinde Oyun Başlıyor.");
         _game.Picture("GameTournamentCountdown");
         _game.WaitForDeal();
@@ -261,7 +261,7 @@ public sealed class TournamentJourneys : IDisposable
         }
 
         _game.WaitToSee("Rakip bulundu");
-        Assert.Single(_game.Visible<UserCard>(), card => card.Picture.Image.Sprite == CardArt.BlockedPicture);
+        Assert.Single(_game.Visible<UserCard>(), card => card.profileImage.Image.Sprite == CardArt.BlockedPicture);
         _game.WaitForScreen(ScreenName.GameTournament);
         _game.Server.Tables.BotsStandStill = true;
         rival.WaitForDeal();

@@ -16,32 +16,35 @@ public class UserCard : Node
     internal UserCard(CardShape shape, float size, float plateWidth)
     {
         var look = CardLook.Default;
-        PictureBack = new Box(look.Disc).Fill(1);
-        Picture = Ui.ProfilePicture(size * 0.94f).Get<ProfileImageView>()!;
+        profileBgImage = new Box(look.Disc).Fill(1);
+        profileImage = Ui.ProfilePicture(size * 0.94f).Get<ProfileImageView>()!;
         BlockMark = new Box(Theme.Scrim, BoxStyle.Round).Fill().Hidden().With(Ui.Icon(Icons.Block, size * 0.6f).Tinted(Theme.Negative));
-        Frame = Ui.Picture(look.Frame, size);
-        Medal = Ui.Picture(null, size * 0.46f).At(size * -0.37f, size * 0.33f).Hidden();
-        VipBadge = Ui.Picture(CardArt.Vip, size * 0.5f).At(0, size * -0.42f).Hidden();
-        EliteBadge = Ui.Picture(CardArt.Elite, size * 0.33f).At(size * 0.39f, size * -0.3f).Hidden();
-        Sparkles = Ui.Group(Sparkle(-0.52f, -0.3f), Sparkle(0.14f, 0.56f), Sparkle(-0.6f, -0.02f)).Hidden();
+        profileOverFrame = Ui.Picture(look.Frame, size);
+        profileBadgeImage = Ui.Picture(null, size * 0.46f).At(size * -0.37f, size * 0.33f).Hidden();
+        vipBadge = Ui.Picture(CardArt.Vip, size * 0.5f).At(0, size * -0.42f).Hidden();
+        eliteVipBadge = Ui.Picture(CardArt.Elite, size * 0.33f).At(size * 0.39f, size * -0.3f).Hidden();
+        eliteSparkles = Ui.Group(Sparkle(-0.52f, -0.3f), Sparkle(0.14f, 0.56f), Sparkle(-0.6f, -0.02f)).Hidden();
         Portrait = new Node(nameof(Portrait)).Sized(size)
-            .With(PictureBack, Picture.Node.With(BlockMark), Frame, VipBadge, EliteBadge, Medal, Sparkles);
+            .With(profileBgImage, profileImage.Node.With(BlockMark), profileOverFrame)
+            .With(vipBadge, eliteVipBadge, profileBadgeImage, eliteSparkles);
 
         var nameSize = Math.Clamp(size * 0.25f, 26, 44);
         var amountSize = Math.Max(24, nameSize * 0.84f);
-        UserName = Ui.Strong().FontSized(nameSize).AtMost(plateWidth - 36);
-        Zt = Ui.Amount().FontSized(amountSize).AtMost(plateWidth - 40);
-        Tickets = Ui.Amount(Currency.Ticket).FontSized(amountSize);
-        (NameBack, ZtBack, TicketBack) = (new Box(look.Plate).Fill(), new Box(look.Amount).Fill(), new Box(look.Amount).Fill());
-        Amounts = Ui.Row(Pill(ZtBack, Zt), Pill(TicketBack, Tickets).Hidden()).Spaced(6);
+        userNameText = Ui.Strong().FontSized(nameSize).AtMost(plateWidth - 36);
+        ztAmountText = Ui.Amount().FontSized(amountSize).AtMost(plateWidth - 40);
+        ticketAmountText = Ui.Amount(Currency.Ticket).FontSized(amountSize);
+        (nameBgImage, ztBgImage, ticketBgImage) =
+            (new Box(look.Plate).Fill(), new Box(look.Amount).Fill(), new Box(look.Amount).Fill());
+        currencyContainer = Ui.Row(Pill(ztBgImage, ztAmountText), Pill(ticketBgImage, ticketAmountText).Hidden()).Spaced(6);
 
         _plateSize = new(plateWidth, (nameSize + amountSize) * 1.25f + 20);
-        Shine = Ui.Shine(PlateSize(shape), CardLook.PlateRadius).Hidden();
-        NamePlate = Ui.Group(NameBack, Shine, Ui.Column(UserName, Amounts).Spaced(0).As(out var writing));
+        eliteNameShine = Ui.Shine(PlateSize(shape), CardLook.PlateRadius).Hidden();
+        nameContainer = Ui.Group(
+            nameBgImage, eliteNameShine, Ui.Column(userNameText, currencyContainer).Spaced(0).As(out var writing));
         var sit = Ui.Strong("OTUR");
-        SitPlate = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), sit).Hidden();
+        botButtonContainer = Ui.Group(new Box(Tone.Green.Flat with { Radius = CardLook.PlateRadius }).Fill(), sit).Hidden();
         _captions = [writing, sit];
-        this.With(_plates = new Node("Plate").With(NamePlate, SitPlate), Portrait);
+        this.With(_plates = new Node("Plate").With(nameContainer, botButtonContainer), Portrait);
         Reshape(shape);
 
         Node Sparkle(float x, float y) => Ui.Sparkle(size * 0.2f).At(size * x, size * y);
@@ -49,7 +52,7 @@ public class UserCard : Node
 
     public UserProfileViewController Controller => Get<UserProfileViewController>()!;
 
-    public ProfileImageView Picture { get; }
+    public ProfileImageView profileImage { get; }
 
     /// <summary>Covers the picture of a blocked player.</summary>
     public Node BlockMark { get; }
@@ -57,27 +60,27 @@ public class UserCard : Node
     /// <summary>The square of the picture; further marks are added here.</summary>
     public Node Portrait { get; }
 
-    public Label UserName { get; }
-    public Label Zt { get; }
-    public Label Tickets { get; }
-    public Node Amounts { get; }
-    public Node NamePlate { get; }
-    public Node SitPlate { get; }
-    public Image Medal { get; }
-    public Node VipBadge { get; }
-    public Node EliteBadge { get; }
-    public Node Shine { get; }
-    public Node Sparkles { get; }
-    public Image Frame { get; }
-    public Box PictureBack { get; }
-    public Box NameBack { get; }
-    public Box ZtBack { get; }
-    public Box TicketBack { get; }
+    public Label userNameText { get; }
+    public Label ztAmountText { get; }
+    public Label ticketAmountText { get; }
+    public Node currencyContainer { get; }
+    public Node nameContainer { get; }
+    public Node botButtonContainer { get; }
+    public Image profileBadgeImage { get; }
+    public Node vipBadge { get; }
+    public Node eliteVipBadge { get; }
+    public Node eliteNameShine { get; }
+    public Node eliteSparkles { get; }
+    public Image profileOverFrame { get; }
+    public Box profileBgImage { get; }
+    public Box nameBgImage { get; }
+    public Box ztBgImage { get; }
+    public Box ticketBgImage { get; }
 
-    public UserCard NameOnly() => this.Configure(_ => Amounts.Active = false);
+    public UserCard NameOnly() => this.Configure(_ => currencyContainer.Active = false);
 
     /// <summary>Shows the tickets beside the ZT, which takes a plate of about 340.</summary>
-    public UserCard WithTickets() => this.Configure(_ => TicketBack.Parent!.Active = true);
+    public UserCard WithTickets() => this.Configure(_ => ticketBgImage.Parent!.Active = true);
 
     /// <summary>Moves the name plate to another side of the picture.</summary>
     public void Reshape(CardShape shape)
@@ -91,7 +94,7 @@ public class UserCard : Node
         };
         Portrait.Position = (Size - Portrait.Size) * (pictureSide - Anchor.Centre);
         _plates.At(Vector2.One - pictureSide).Active = shape != CardShape.Portrait;
-        _plates.Size = Shine.Size = plate;
+        _plates.Size = eliteNameShine.Size = plate;
         foreach (var caption in _captions) caption.X = (plate.X - _plateSize.X) / 2;
     }
 

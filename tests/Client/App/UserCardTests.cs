@@ -38,21 +38,21 @@ public sealed class UserCardTests : IDisposable
         _game.Wait(0.7);
         _game.Picture("UserCards");
 
-        Assert.Equal([false, true, false, true], wide.Select(card => card.VipBadge.Active));
-        Assert.Equal([false, false, true, true], wide.Select(card => card.EliteBadge.Active && card.Shine.Active));
-        Assert.Equal([false, true, true, true], wide.Select(card => card.Medal.Active));
-        Assert.Equal(("1.250.000", "12"), (large.Zt.Text, large.Tickets.Text));
-        Assert.Equal(["ROBOT", "ROBOT", "DAVET ET", "OTUR"], seats.Select(seat => seat.UserName.Text));
-        Assert.Equal([false, true, false, false], seats.Select(seat => seat.SitIcon.Active));
-        Assert.Equal([false, false, true, true], seats.Select(seat => seat.InviteIcon.Active));
-        Assert.DoesNotContain(seats.SelectMany(seat => new[] { seat.Gift, seat.Amounts, seat.VipBadge, seat.Medal, seat.Sparkles }), part => part.Active);
+        Assert.Equal([false, true, false, true], wide.Select(card => card.vipBadge.Active));
+        Assert.Equal([false, false, true, true], wide.Select(card => card.eliteVipBadge.Active && card.eliteNameShine.Active));
+        Assert.Equal([false, true, true, true], wide.Select(card => card.profileBadgeImage.Active));
+        Assert.Equal(("1.250.000", "12"), (large.ztAmountText.Text, large.ticketAmountText.Text));
+        Assert.Equal(["ROBOT", "ROBOT", "DAVET ET", "OTUR"], seats.Select(seat => seat.userNameText.Text));
+        Assert.Equal([false, true, false, false], seats.Select(seat => seat.sitIconGameObject.Active));
+        Assert.Equal([false, false, true, true], seats.Select(seat => seat.inviteIconGameObject.Active));
+        Assert.DoesNotContain(seats.SelectMany(seat => new[] { seat.giftContainer, seat.currencyContainer, seat.vipBadge, seat.profileBadgeImage, seat.eliteSparkles }), part => part.Active);
     }
 
     [Fact]
     public void A_new_name_reaches_only_the_local_players_lobby_card()
     {
         UserCard[] cards = [Ui.UserCard(), Ui.UserCard(), Ui.SeatCard()];
-        foreach (var (card, id) in cards.Zip(["7", "8", "7"])) (card.Picture.UserId, card.UserName.Text) = (id, "Eski");
+        foreach (var (card, id) in cards.Zip(["7", "8", "7"])) (card.profileImage.UserId, card.userNameText.Text) = (id, "Eski");
         _game.Show(Ui.Row(cards));
         _game.Step();
         _game.Get<IWsLoginService>().SetUserId("7");
@@ -61,7 +61,7 @@ public sealed class UserCardTests : IDisposable
 
         _game.Events.Fire(EventNames.Name.NAME_CHANGE_UPDATE);
 
-        Assert.Equal(["Yeni", "Eski", "Eski"], cards.Select(card => card.UserName.Text.Trim()));
+        Assert.Equal(["Yeni", "Eski", "Eski"], cards.Select(card => card.userNameText.Text.Trim()));
     }
 
     [Fact]
@@ -70,12 +70,12 @@ public sealed class UserCardTests : IDisposable
         var card = _game.Show(Ui.UserCard());
         card.Controller.UpdateZtWithAnim("5000");
         _game.Wait(1.1);
-        Assert.Equal("5.000", card.Zt.Text);
+        Assert.Equal("5.000", card.ztAmountText.Text);
 
         card.Controller.UpdateZtWithAnim("6000");
         card.Controller.UpdateZt("7000");
         _game.Wait(1.1);
-        Assert.Equal("7.000", card.Zt.Text);
+        Assert.Equal("7.000", card.ztAmountText.Text);
     }
 
     private static IEnumerable<UserCard> Statuses(Func<UserCard> create) =>

@@ -95,7 +95,7 @@ public sealed class AlertTests : IDisposable
             var request = new AlertEvent { alertType = AlertType.NEW_YES_NO_ALERT_USER, message = "İstek", isVip = isVip, isElite = true };
             Alerts.ShowAlert(request, null, null);
             _game.Wait(1);
-            Assert.Equal(isVip, _game.Find<NewAlertFriendRequestMediator>().card.VipBadge.Active);
+            Assert.Equal(isVip, _game.Find<NewAlertFriendRequestMediator>().card.vipBadge.Active);
             _game.Click("Reddet");
         }
     }

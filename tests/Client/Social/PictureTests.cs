@@ -18,7 +18,7 @@ public sealed class PictureTests : IDisposable
     public PictureTests()
     {
         _game.Stage.Resources.Add(typeof(Ui).Assembly);
-        _view = _game.Show(Ui.Portrait()).Picture;
+        _view = _game.Show(Ui.Portrait()).profileImage;
     }
 
     public void Dispose() => _game.Dispose();
@@ -56,7 +56,7 @@ public sealed class PictureTests : IDisposable
         _game.Http.Sent[0].Answer(Photo);
         _game.Step(2);
         var other = _game.Show(Ui.Portrait());
-        other.Picture.LoadImage(Url, null);
+        other.profileImage.LoadImage(Url, null);
         var cached = _game.Get<IImageService>().GetCachedSprite(Url)!;
 
         _view.DisposeImage();

@@ -13,14 +13,14 @@ public sealed class UserProfileInGameViewController : UserProfileViewController
     {
         if (!isElite)
         {
-            _seat.GiftBack.Style = (isVip ? CardLook.Vip : CardLook.Default).Gift;
-            _seat.Gift.Active = true;
+            _seat.giftBgImage.Style = (isVip ? CardLook.Vip : CardLook.Default).Gift;
+            _seat.giftContainer.Active = true;
         }
 
         if (!isElite && !isVip)
         {
-            _seat.InviteIcon.Active = _seat.SitIcon.Active = false;
-            _seat.Amounts.Active = _seat.ZtBack.Active = _seat.NameBack.Active = true;
+            _seat.inviteIconGameObject.Active = _seat.sitIconGameObject.Active = false;
+            _seat.currencyContainer.Active = _seat.ztBgImage.Active = _seat.nameBgImage.Active = true;
         }
 
         base.UpdateUserProfileView(isVip, isElite, topListAwardType);
@@ -30,7 +30,7 @@ public sealed class UserProfileInGameViewController : UserProfileViewController
     public new void ActivateBotView(bool isAudience)
     {
         Vacate();
-        _seat.SitIcon.Active = isAudience;
+        _seat.sitIconGameObject.Active = isAudience;
         ActivateBotView();
     }
 
@@ -44,13 +44,13 @@ public sealed class UserProfileInGameViewController : UserProfileViewController
     private void ShowFreeSeat(string caption)
     {
         Vacate();
-        _seat.InviteIcon.Active = true;
+        _seat.inviteIconGameObject.Active = true;
         ShowNobody(CardArt.FreeSeat, caption);
     }
 
     private void Vacate()
     {
         UpdateUserProfileView(isVip: false, isElite: false, TopListAwardType.Default);
-        _seat.Gift.Active = false;
+        _seat.giftContainer.Active = false;
     }
 }

@@ -19,12 +19,12 @@ public class UserProfileViewController(UserCard card) : BaseMediator
         {
             var look = isVip ? CardLook.Vip : CardLook.Default;
             Wear(look);
-            card.Frame.Sprite = look.Frame;
-            card.VipBadge.Active = isVip;
+            card.profileOverFrame.Sprite = look.Frame;
+            card.vipBadge.Active = isVip;
         }
 
-        if (isElite) card.NameBack.Style = CardLook.ElitePlate;
-        card.EliteBadge.Active = isElite;
+        if (isElite) card.nameBgImage.Style = CardLook.ElitePlate;
+        card.eliteVipBadge.Active = isElite;
         ToggleEliteShines(isElite);
         UpdateEliteNameGradient(isElite);
         UpdateBadge(topListAwardType);
@@ -41,45 +41,45 @@ public class UserProfileViewController(UserCard card) : BaseMediator
     public void ActivateDefaultView()
     {
         Wear(CardLook.Default);
-        card.Medal.Active = card.VipBadge.Active = false;
+        card.profileBadgeImage.Active = card.vipBadge.Active = false;
         UpdateFitters();
     }
 
     public void UpdateBadge(TopListAwardType type)
     {
-        card.Medal.Sprite = CardArt.Medal(type);
-        card.Medal.Active = card.Medal.Sprite is not null;
+        card.profileBadgeImage.Sprite = CardArt.Medal(type);
+        card.profileBadgeImage.Active = card.profileBadgeImage.Sprite is not null;
     }
 
-    public void UpdateEliteNameGradient(bool isElite) => card.UserName.Gradient = isElite ? CardLook.EliteName : null;
+    public void UpdateEliteNameGradient(bool isElite) => card.userNameText.Gradient = isElite ? CardLook.EliteName : null;
 
-    public void ToggleEliteShines(bool isOn) => card.Shine.Active = card.Sparkles.Active = isOn;
+    public void ToggleEliteShines(bool isOn) => card.eliteNameShine.Active = card.eliteSparkles.Active = isOn;
 
     public void UpdateProfileTexts(string? userName, string? ztAmount, string? ticketAmount)
     {
-        card.UserName.Text = userName.GetShortName();
+        card.userNameText.Text = userName.GetShortName();
         UpdateZt(ztAmount);
         UpdateTicket(ticketAmount);
     }
 
-    public void UpdateZt(string? ztAmount) => ShowAmount(card.Zt, ztAmount);
+    public void UpdateZt(string? ztAmount) => ShowAmount(card.ztAmountText, ztAmount);
 
-    public void UpdateTicket(string? ticketAmount) => ShowAmount(card.Tickets, ticketAmount);
+    public void UpdateTicket(string? ticketAmount) => ShowAmount(card.ticketAmountText, ticketAmount);
 
-    public void UpdateZtWithAnim(string? ztAmount) => ScrambleAmount(card.Zt, ztAmount);
+    public void UpdateZtWithAnim(string? ztAmount) => ScrambleAmount(card.ztAmountText, ztAmount);
 
-    public void UpdateTicketWithAnim(string? ticketAmount) => ScrambleAmount(card.Tickets, ticketAmount);
+    public void UpdateTicketWithAnim(string? ticketAmount) => ScrambleAmount(card.ticketAmountText, ticketAmount);
 
     /// <summary>The robot's look.</summary>
     public void ActivateBotView() => ShowNobody(CardArt.Robot, "ROBOT");
 
     /// <summary>Shows or hides the name plate and the disc behind the picture.</summary>
-    public void ActivateBotView(bool active) => card.NamePlate.Active = card.PictureBack.Active = active;
+    public void ActivateBotView(bool active) => card.nameContainer.Active = card.profileBgImage.Active = active;
 
     /// <summary>Shows the invitation to take a robot's seat in place of the name plate.</summary>
-    public void ActivateSitBotView(bool active) => (card.SitPlate.Active, card.NamePlate.Active) = (active, !active);
+    public void ActivateSitBotView(bool active) => (card.botButtonContainer.Active, card.nameContainer.Active) = (active, !active);
 
-    public void ToggleProfileBlur(bool isOn) => card.Picture.Image.Blur = isOn ? card.Portrait.Width * CardLook.BlurShare : 0;
+    public void ToggleProfileBlur(bool isOn) => card.profileImage.Image.Blur = isOn ? card.Portrait.Width * CardLook.BlurShare : 0;
 
     public void UpdateFitters()
     {
@@ -91,11 +91,11 @@ public class UserProfileViewController(UserCard card) : BaseMediator
 
     protected void ShowNobody(Sprite picture, string caption)
     {
-        (card.PictureBack.Style, card.NameBack.Style) = (CardLook.Robot.Disc, CardLook.Robot.Plate);
-        card.Picture.UserId = null;
-        card.Picture.Show(picture);
-        card.UserName.Text = caption;
-        card.Amounts.Active = card.BlockMark.Active = false;
+        (card.profileBgImage.Style, card.nameBgImage.Style) = (CardLook.Robot.Disc, CardLook.Robot.Plate);
+        card.profileImage.UserId = null;
+        card.profileImage.Show(picture);
+        card.userNameText.Text = caption;
+        card.currencyContainer.Active = card.BlockMark.Active = false;
         UpdateFitters();
     }
 
@@ -113,13 +113,13 @@ public class UserProfileViewController(UserCard card) : BaseMediator
 
     private void Wear(CardLook look)
     {
-        (card.PictureBack.Style, card.NameBack.Style) = (look.Disc, look.Plate);
-        card.ZtBack.Style = card.TicketBack.Style = look.Amount;
+        (card.profileBgImage.Style, card.nameBgImage.Style) = (look.Disc, look.Plate);
+        card.ztBgImage.Style = card.ticketBgImage.Style = look.Amount;
     }
 
     private void OnNameChanged()
     {
-        if (card.Picture.UserId == GetService<IWsLoginService>().GetUserId())
-            card.UserName.Text = GetService<IPlayerService>().ShortUserName ?? "";
+        if (card.profileImage.UserId == GetService<IWsLoginService>().GetUserId())
+            card.userNameText.Text = GetService<IPlayerService>().ShortUserName ?? "";
     }
 }

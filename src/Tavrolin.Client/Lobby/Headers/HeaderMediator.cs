@@ -38,7 +38,7 @@ public abstract class HeaderMediator : BaseMediator
     {
         var avatars = GetService<IAvatarService>();
         Player.LoadPlayerAvatar(
-            Session.GetUserId(), card.Picture, CardArt.DefaultPicture, card.BlockMark,
+            Session.GetUserId(), card.profileImage, CardArt.DefaultPicture, card.BlockMark,
             avatars.currentAvatarID, avatars.currentAvatarColorHex);
     }
 
@@ -47,9 +47,9 @@ public abstract class HeaderMediator : BaseMediator
 
     private void ShowIdentity()
     {
-        card.Picture.UserId = Session.GetUserId();
+        card.profileImage.UserId = Session.GetUserId();
         ShowPicture();
-        card.UserName.Text = Player.ShortUserName ?? "";
+        card.userNameText.Text = Player.ShortUserName ?? "";
     }
 
     private void ShowBadge() => tournamentBadge.ShowTournamentBadge(Session.GetTournamentBadge());

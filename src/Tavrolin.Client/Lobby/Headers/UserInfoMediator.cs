@@ -6,8 +6,8 @@ public sealed class UserInfoMediator : BalanceHeaderMediator
     protected override void Write(Label label, string text) => label.Text = text;
 
     protected override void ShowPicture() =>
-        Player.LoadPlayerAvatar(Session.GetUserId(), card.Picture, CardArt.DefaultPicture, CardArt.DefaultPicture);
+        Player.LoadPlayerAvatar(Session.GetUserId(), card.profileImage, CardArt.DefaultPicture, CardArt.DefaultPicture);
 
     protected override void ShowStatus() =>
-        (card.VipBadge.Active, card.EliteBadge.Active) = (Session.GetUserVip(), Session.GetUserElite());
+        (card.vipBadge.Active, card.eliteVipBadge.Active) = (Session.GetUserVip(), Session.GetUserElite());
 }

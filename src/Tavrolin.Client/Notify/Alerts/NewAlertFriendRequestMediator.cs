@@ -30,7 +30,7 @@ public sealed class NewAlertFriendRequestMediator : AlertBanner
         if (alert.coundDownShow) StartRoutine(CountDown());
     }
 
-    protected override void OnDeactivated() => card.Picture.DisposeImage();
+    protected override void OnDeactivated() => card.profileImage.DisposeImage();
 
     private void CloseAlertAction() => ActionNoButton();
 

@@ -10,12 +10,12 @@ public abstract class UserAlertDialog : AlertDialog
     protected override void Open(AlertEvent alert)
     {
         base.Open(alert);
-        card.UserName.Text = alert.userName ?? "";
-        card.Picture.DisposeImage();
-        GetService<IPlayerService>().LoadPlayerAvatar(alert.userID, card.Picture, CardArt.DefaultPicture, CardArt.BlockedPicture);
+        card.userNameText.Text = alert.userName ?? "";
+        card.profileImage.DisposeImage();
+        GetService<IPlayerService>().LoadPlayerAvatar(alert.userID, card.profileImage, CardArt.DefaultPicture, CardArt.BlockedPicture);
     }
 
-    protected override void OnDeactivated() => card.Picture.DisposeImage();
+    protected override void OnDeactivated() => card.profileImage.DisposeImage();
 }
 
 public sealed class YesAlertUserMediator : UserAlertDialog;

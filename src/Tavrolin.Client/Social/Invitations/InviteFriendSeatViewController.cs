@@ -15,7 +15,7 @@ public sealed class InviteFriendSeatViewController : BaseMediator
         (emptySeat.Active, fullSeat.Active) = (user.id == Nobody, user.id != Nobody);
         if (emptySeat.Active) return;
 
-        fullSeat.UserName.Text = user.name.GetShortName();
+        fullSeat.userNameText.Text = user.name.GetShortName();
         fullSeat.ReplacePicture(user.id, user.avatarId, user.background);
         fullSeat.Controller.UpdateUserProfileView(user.vip, user.isElite, user.leaderBoardAward);
     }

@@ -25,7 +25,7 @@ public sealed partial class ProfileMediator
 
     private WsFriendModel? ListedFriend => GetService<IFriendService>().GetFriends(ProfileId);
 
-    private string ShownName => card.UserName.Text;
+    private string ShownName => card.userNameText.Text;
 
     private void WireOtherUserButtons()
     {

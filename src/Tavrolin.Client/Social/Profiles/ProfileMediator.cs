@@ -85,7 +85,7 @@ public sealed partial class ProfileMediator : SingleSceneMediator
         otherUserButtons.Active = moreOptionsButton.Active = !isMe;
         ShowBlockState();
 
-        card.UserName.Text = profile.FullName.GetShortName();
+        card.userNameText.Text = profile.FullName.GetShortName();
         card.Controller.UpdateUserProfileView(profile.vip, profile.elite, profile.leaderBoardAward);
         (ownMoney.Enabled, ownMoney.Target) = (isMe, profile.money);
         money.Active = true;

@@ -31,9 +31,9 @@ internal static class TutorialScene
     private static Node Opponent(string name, PlayerSide side, CardShape shape, Tone backdrop)
     {
         var card = Ui.UserCard(shape).NameOnly();
-        card.UserName.Text = name;
-        card.Picture.Image.Sprite = Art.Face(name);
-        card.Picture.AvatarColorImage!.Color = backdrop.Light;
+        card.userNameText.Text = name;
+        card.profileImage.Image.Sprite = Art.Face(name);
+        card.profileImage.AvatarColorImage!.Color = backdrop.Light;
         card.Position = TableSeats.PositionOf(side) - card.Portrait.Position;
         return card;
     }

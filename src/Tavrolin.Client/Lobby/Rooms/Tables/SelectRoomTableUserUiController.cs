@@ -24,8 +24,8 @@ public sealed class SelectRoomTableUserUiController : BaseMediator
         view.UpdateForAnotherUser(user?.vip ?? false, user?.elite ?? false, user?.leaderBoardAward ?? TopListAwardType.Default);
         view.ActivateBotView(true);
         view.ActivateSitBotView(user is { bot: true });
-        card.UserName.Text = (user?.name).GetShortName();
-        card.Picture.Image.Scaled(user is null ? FreeSeatScale : 1).Alpha = 1;
+        card.userNameText.Text = (user?.name).GetShortName();
+        card.profileImage.Image.Scaled(user is null ? FreeSeatScale : 1).Alpha = 1;
 
         if (user is { bot: false })
         {
@@ -34,19 +34,19 @@ public sealed class SelectRoomTableUserUiController : BaseMediator
         }
 
         if (user is null) view.ActivateBotView(false);
-        card.Picture.Show(user is null ? RoomArt.Sit : CardArt.Robot);
+        card.profileImage.Show(user is null ? RoomArt.Sit : CardArt.Robot);
         botButton.TakesHits = true;
     }
 
     public void Reset()
     {
         _tableId = 0;
-        card.VipBadge.Active = card.EliteBadge.Active = card.BlockMark.Active = botButton.TakesHits = false;
-        card.UserName.Text = "";
-        card.Picture.UserId = null;
-        card.Picture.DisposeImage();
-        card.Picture.Show(null);
-        card.Picture.Image.Alpha = 0;
+        card.vipBadge.Active = card.eliteVipBadge.Active = card.BlockMark.Active = botButton.TakesHits = false;
+        card.userNameText.Text = "";
+        card.profileImage.UserId = null;
+        card.profileImage.DisposeImage();
+        card.profileImage.Show(null);
+        card.profileImage.Image.Alpha = 0;
     }
 
     protected override void OnCreated() =>

@@ -64,7 +64,7 @@ internal static class TableCard
     private static Button Seat(PlayerSide side, out SelectRoomTableUserUiController seat)
     {
         var button = Ui.Tappable(Ui.UserCard(CardShape.Tall, 96, plateWidth: 164).NameOnly().As(out var card)).Named("Seat");
-        card.UserName.MaxWidth = 156;
+        card.userNameText.MaxWidth = 156;
         return button.With(seat = new() { side = side, card = card, botButton = button });
     }
 

@@ -34,7 +34,7 @@ internal static class MatchMakingScene
             .Hidden().Configure(panel => panel.With(new TournamentMacthingMediator
             {
                 title = header.Title,
-                playerName = me.UserName,
+                playerName = me.userNameText,
                 opponents = opponents,
                 backBtn = header.Back,
                 cancelButton = cancel,

@@ -30,8 +30,8 @@ public sealed class TournamentMacthingMediator : BaseMediator
         foreach (var place in opponents)
         {
             place.Found.Active = false;
-            place.Card.UserName.Text = "";
-            place.Card.Picture.DisposeImage();
+            place.Card.userNameText.Text = "";
+            place.Card.profileImage.DisposeImage();
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class TournamentMacthingMediator : BaseMediator
     {
         foreach (var place in opponents)
         {
-            place.Card.UserName.Text = Searching;
+            place.Card.userNameText.Text = Searching;
             place.Reel.Restart();
         }
 
@@ -94,8 +94,8 @@ public sealed class TournamentMacthingMediator : BaseMediator
         foreach (var (place, user) in opponents.Zip((match.users ?? []).Where(user => user.id != me)))
         {
             place.Found.Active = true;
-            place.Card.UserName.Text = user.name.GetShortName();
-            player.LoadPlayerAvatar(user.id, place.Card.Picture, CardArt.DefaultPicture, CardArt.BlockedPicture);
+            place.Card.userNameText.Text = user.name.GetShortName();
+            player.LoadPlayerAvatar(user.id, place.Card.profileImage, CardArt.DefaultPicture, CardArt.BlockedPicture);
         }
 
         foreach (var place in opponents) place.Reel.IsSpinning = false;

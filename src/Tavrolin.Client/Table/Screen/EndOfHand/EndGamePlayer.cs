@@ -22,9 +22,9 @@ public sealed class EndGamePlayer : BaseMediator
     /// <summary>Only people have their money shown.</summary>
     public bool IsPerson => !bot && id != "";
 
-    private Node MoneyBar => card.Amounts;
+    private Node MoneyBar => card.currencyContainer;
 
-    private Label MoneyText => card.Zt;
+    private Label MoneyText => card.ztAmountText;
 
     public void ResetEndGamePlayerUI()
     {
@@ -52,7 +52,7 @@ public sealed class EndGamePlayer : BaseMediator
         badge.Active = winnerBar.Active = hasFinished;
     }
 
-    public void SetupName(string name) => card.UserName.Text = name;
+    public void SetupName(string name) => card.userNameText.Text = name;
 
     public void SetupMoney(long money)
     {

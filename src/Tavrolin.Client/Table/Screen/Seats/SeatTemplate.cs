@@ -21,7 +21,7 @@ internal static class SeatTemplate
         var timer = Timer(card);
         var giftIcon = Ui.Picture(null, 84).At(-8, 18).Hidden();
         var giftButton = Ui.HitArea().Named("GiftButton").Hidden().With(giftIcon);
-        card.Gift.With(giftButton.With(new Feedback(card.Gift)));
+        card.giftContainer.With(giftButton.With(new Feedback(card.giftContainer)));
 
         var dealer = Ui.Emblem(Icons.Tile, Tone.Gold, 46).Named("Dealer").Hidden();
         var doubles = Ui.Tag("ÇİFT", Tone.Red).Named("GoingDouble").Hidden();
@@ -31,7 +31,13 @@ internal static class SeatTemplate
         card.Portrait.With(Ui.Row(dealer, badge).Spaced(2).Configure(marks => marks.Pivot = Anchor.Right).At(-36, -40));
 
         return new Node("Seat").Sized(PictureSize).With(tap, doubles, offer, rightHand, leftHand).With(
-            new PlayerViewController { nameText = card.UserName, profileButton = tap, giftButton = giftButton, moneyBar = card.Amounts },
+            new PlayerViewController
+            {
+                nameText = card.userNameText,
+                profileButton = tap,
+                giftButton = giftButton,
+                moneyBar = card.currencyContainer,
+            },
             timer,
             new PlayerSideListenerBehaviour(Arrange),
             new PositionListenerBehaviour(),
@@ -44,11 +50,11 @@ internal static class SeatTemplate
             new PlayerVipListenerBehaviour(card),
             new PlayerEliteListenerBehaviour(card),
             new PlayerAwardListenerBehaviour(card),
-            new PlayerMoneyListenerBehaviour(card.Zt),
+            new PlayerMoneyListenerBehaviour(card.ztAmountText),
             new PlayerGiftUrlListenerBehaviour
             {
                 giftButton = giftButton,
-                giftBackground = card.GiftBack,
+                giftBackground = card.giftBgImage,
                 giftIcon = giftIcon,
                 placeholder = Icons.Gift,
             },
@@ -79,7 +85,7 @@ internal static class SeatTemplate
 
     private static PlayerTimerController Timer(SeatCard card)
     {
-        var size = card.Timer.Width;
+        var size = card.timerTransform.Width;
         var (radius, thickness) = (size * 74 / 160, size * 11 / 160);
         var highlight = Ui.Glow(PictureSize * 2.3f).With(Ui.Dot(Theme.Night, size + 6)).Configure(glow => glow.Alpha = 0);
         var ring = Ui.Ring(size).Named("TimerRing").Hidden().With(
@@ -87,7 +93,7 @@ internal static class SeatTemplate
             Ui.Group(
                 Ui.Glow(thickness * 5).At(0, radius).As(out var shine),
                 Ui.Dot(Theme.Positive, thickness).At(0, radius).As(out var end)).As(out var pivot));
-        card.Timer.With(ring);
+        card.timerTransform.With(ring);
         card.Portrait.With(highlight);
         highlight.SiblingIndex = 0;
 
