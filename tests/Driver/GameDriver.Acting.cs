@@ -17,10 +17,13 @@ public partial class GameDriver
     /// <summary>Whether a click on the node's centre would reach an enabled control that is, holds or lies in the node.</summary>
     public bool CanClick(Node node) =>
         IsVisible(node)
-        && Stage.HitTest(node.WorldBounds.Centre) is { IsInteractableInTree: true } hit
+        && Stage.HitTest(AimAt(node)) is { IsInteractableInTree: true } hit
         && hit.GetInParents<IPointerHandler>() is { } handler
         && (handler as Node ?? ((Behaviour)handler).Node) is var control
         && (control.IsDescendantOf(node) || node.IsDescendantOf(control));
+
+    /// <summary>The node's centre, or the nearest point to it on the screen.</summary>
+    public static Vector2 AimAt(Node node) => Vector2.Clamp(node.WorldBounds.Centre, Vector2.One, Stage.ScreenSize - Vector2.One);
 
     public void PointerMove(Vector2 point) => Act(input => input.PointerMove(point));
 
@@ -28,7 +31,7 @@ public partial class GameDriver
 
     public void PointerUp(Vector2 point) => Act(input => input.PointerUp(point));
 
-    public void Hover(Node node) => PointerMove(node.WorldBounds.Centre);
+    public void Hover(Node node) => PointerMove(AimAt(node));
 
     /// <summary>Presses, holds still, moves at an even speed and lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.2, double hold = 0)
@@ -62,7 +65,7 @@ public partial class GameDriver
             () =>
             {
                 var previous = point;
-                point = candidates().FirstOrDefault(CanClick)?.WorldBounds.Centre;
+                point = candidates().FirstOrDefault(CanClick) is { } node ? AimAt(node) : null;
                 return point is { } now && previous is { } before && Vector2.Distance(now, before) < 2;
             },
             seconds,

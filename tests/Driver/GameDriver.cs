@@ -14,6 +14,7 @@ public partial class GameDriver : IDisposable
 {
     private readonly TempFolder? _folder;
     private readonly ConcurrentQueue<Exception> _failures = [];
+    private Type[] _expected = [];
 
     /// <summary>An empty stage that knows the client's art, on a <see cref="FakeDevice"/> unless given another.</summary>
     public GameDriver(SteppedWorld? world = null, Device? device = null) : this(world ?? new(), stageless: true) =>
@@ -78,6 +79,13 @@ public partial class GameDriver : IDisposable
         ThrowFailure();
     });
 
+    /// <summary>Until disposed, failures of these types are only logged, as they are for a player.</summary>
+    public IDisposable Expecting(params Type[] failures)
+    {
+        _expected = failures;
+        return new Expectation(this);
+    }
+
     /// <summary>Quits the game.</summary>
     public virtual void Dispose()
     {
@@ -102,7 +110,10 @@ public partial class GameDriver : IDisposable
         Stage.Dispose();
     }
 
-    private protected void Fail(Exception failure) => _failures.Enqueue(failure);
+    private protected void Fail(Exception failure)
+    {
+        if (!_expected.Any(type => type.IsInstanceOfType(failure))) _failures.Enqueue(failure);
+    }
 
     private void ThrowFailure()
     {
@@ -113,4 +124,9 @@ public partial class GameDriver : IDisposable
 
     private XunitException Failure(string message) => new(
         $"{message}\nScenes: {string.Join(", ", Stage.Scenes.Loaded.Select(scene => scene.Name))}\nTexts: {string.Join(" | ", Texts)}");
+
+    private sealed class Expectation(GameDriver driver) : IDisposable
+    {
+        public void Dispose() => driver._expected = [];
+    }
 }

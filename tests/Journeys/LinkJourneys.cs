@@ -34,6 +34,20 @@ public sealed class LinkJourneys
         Assert.Equal(code, DeepLink.ReadAwardCode(url, platform));
 
     [Fact]
+    public void An_invitation_is_not_followed_among_the_tournaments()
+    {
+        using var host = Journey.AtTable();
+        var key = Convert.ToBase64String(Encoding.UTF8.GetBytes($"{TableDirectory.GameNode}_{host.ServerTable.Id}"));
+        var friend = host.AddClient();
+        friend.GoTo(ScreenName.Tournament);
+
+        friend.Stage.OpenLink(host.Get<IWsLoginService>().GetPlayWithFriendUrl() + key);
+
+        friend.WaitToSee("Zaten turnuvadasınız.");
+        Assert.Empty(host.ServerTable.WatcherIds);
+    }
+
+    [Fact]
     public void An_invitation_opens_its_table_as_a_watcher()
     {
         using var host = Journey.AtTable();

@@ -136,7 +136,9 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>The topmost node that stops the pointer at a point of the screen.</summary>
-    public Node? HitTest(Vector2 point) => Canvases.HitTest(point);
+    public Node? HitTest(Vector2 point) =>
+        // What juts out under the window's black bars is neither seen nor covered by overlays.
+        Vector2.Clamp(point, Vector2.Zero, ScreenSize) == point ? Canvases.HitTest(point) : null;
 
     public void SetPaused(bool paused)
     {

@@ -57,7 +57,11 @@ public sealed class Seating
         _server.Commands.Map(command, (Session session, TRequest request) =>
         {
             var isSeated = _tables.TableOf(session.Account)?.MemberOf(session.Account) is { IsWatcher: false };
-            if ((isSeated ? ErrorCode.AlreadyHaveTable : admit(session.Account, request)) is { } refusal)
+
+            // A link can be followed from anywhere, and among the tournaments the client takes every table for a match.
+            if (!isSeated && session.ServerType == ServerType.Tournament)
+                session.Refuse(ErrorCode.UserAlreadyInTournament);
+            else if ((isSeated ? ErrorCode.AlreadyHaveTable : admit(session.Account, request)) is { } refusal)
                 session.Refuse(refusal, message: TextOf(refusal));
         });
 

@@ -22,6 +22,7 @@ public sealed class LoginMediator : SingleSceneMediator
     public override void Initialize()
     {
         Subscribe(EventNames.Tutorial.SHOW_FIRST_PLAY_BUTTON, OfferFirstPlay);
+        Subscribe(EventNames.Login.LOGGED_IN, () => AllowLogin(false));
         playNowBTN.Clicked += PlayNow;
     }
 
@@ -30,6 +31,7 @@ public sealed class LoginMediator : SingleSceneMediator
         var login = param as LoginParam;
         Fire(EventNames.Loading.HIDE_LOADING);
         ShowPanel(isFirstPlay: false);
+        AllowLogin(true);
 
         var bonuses = GetService<ILoginBonusService>();
         ShowBonus(facebookBonusImage, bonuses.GetFacebookBonus());
@@ -56,6 +58,9 @@ public sealed class LoginMediator : SingleSceneMediator
         _multipleLoginMediator.ShowContainer(asList);
         _multipleLoginMediator.ShowMessage(!asList);
     }
+
+    // The overlay lifts before the login's last steps, and nothing would wait for a second login begun then.
+    private void AllowLogin(bool isAllowed) => loginPanelButtons.Interactable = isAllowed;
 
     private void ShowPanel(bool isFirstPlay)
     {

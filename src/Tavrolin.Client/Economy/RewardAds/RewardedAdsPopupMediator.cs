@@ -55,7 +55,10 @@ public sealed class RewardedAdsPopupMediator : SingleSceneMediator
         base.WillDisappear(willDestroy);
     }
 
-    protected override void OnFirstFrame() => Fire(EventNames.Screen.REWARDADS_SCREEN_ACTIVE);
+    protected override void OnFirstFrame()
+    {
+        if (!HasDisappeared) Fire(EventNames.Screen.REWARDADS_SCREEN_ACTIVE);
+    }
 
     private void RewardAdsSetup(RewardAdsResponseModel offer)
     {

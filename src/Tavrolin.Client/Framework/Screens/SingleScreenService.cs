@@ -18,6 +18,10 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
     private bool _sceneLoading;
     private bool _popupLoading;
 
+    // Lies over the screen while another or a popup loads: a click there would be queued, and lead away from what comes.
+    private Canvas Shield => field ??= Stage.Current.Scenes.Keep(
+        new Canvas(Layer.Screen, order: int.MaxValue).With(new Node { IsHitTarget = true }.Fill()));
+
     private bool IsLoading => _sceneLoading || _popupLoading;
 
     public void RegisterScreen(ScreenData screen) => _screenDatas.Add(screen.Name, screen);
@@ -66,7 +70,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             Disappear(scene, willDestroy: leaving.Contains(scene.SceneName));
 
         (_previousScreen, _activeScreen) = (_activeScreen, screen);
-        _sceneLoading = true;
+        Shield.Active = _sceneLoading = true;
 
         var chain = new CommandChain
         {
@@ -96,7 +100,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             ClosePopup(closeAllStack: true);
 
         _openPopups.Push(popup);
-        _popupLoading = true;
+        Shield.Active = _popupLoading = true;
 
         var load = new LoadScenesAsyncCommand();
         var scenes = new LoadScenesEvent(popup.Scenes);
@@ -128,6 +132,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             Appear(scene, sceneParams?.GetValueOrDefault(scene.SceneName));
 
         _sceneLoading = false;
+        Shield.Active = IsLoading;
         Fire(FrameworkEventNames.ScreenLoaded, new ScreenLoadedEvent(screen.Name));
         ServeNextRequest();
     }
@@ -138,6 +143,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             Appear(scene, param);
 
         _popupLoading = false;
+        Shield.Active = IsLoading;
         ServeNextRequest();
     }
 

@@ -16,6 +16,9 @@ public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
 
     public float SafeAreaOffset { get; private set; }
 
+    /// <summary>A popup that gives way to a waiting one disappears even before its first frame.</summary>
+    protected bool HasDisappeared { get; private set; }
+
     protected ISingleScreenService ScreenService => field ??= GetService<ISingleScreenService>();
 
     private string SceneName => field ??= Node.Scene!.Name;
@@ -28,6 +31,7 @@ public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
     {
         LogTrace($"{SceneName} will appear.");
         SceneData = data;
+        HasDisappeared = false;
         DidAppear();
     }
 
@@ -36,6 +40,7 @@ public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
     public virtual void WillDisappear(bool willDestroy)
     {
         LogTrace($"{SceneName} will disappear.");
+        HasDisappeared = true;
         DidDisappear();
     }
 

@@ -41,6 +41,9 @@ public sealed class CoSocketService : BaseService, ICoSocketService
     public void ChangeUserServerToLobby(ServerType serverType)
     {
         ServerType = serverType;
+
+        // Until the answer, a table entered from the old screen would be taken for one of the new server's.
+        Fire(EventNames.Loading.SHOW_LOADING);
         Fire(CommandType.CHANGE_USER_SERVER_TYPE.GetRequestEventName(), new ChangeUserServerTypeRequestModel { type = serverType });
     }
 

@@ -51,6 +51,8 @@ public sealed class ChatPanelPopupMediator : SingleSceneMediator
 
     protected override void OnFirstFrame()
     {
+        if (HasDisappeared) return;
+
         Fire(EventNames.Screen.PRIVATE_CHAT_SCREEN_ACTIVE);
         panel.MoveXTo(0, SlideTime).Eased(Ease.OutQuint);
     }

@@ -72,7 +72,6 @@ public sealed class TournamentHeaderMediator : SingleSceneMediator
 
     private void LeaveTournamentServer()
     {
-        Fire(EventNames.Loading.SHOW_LOADING);
         Unsubscribe(CommandType.LOGIN.GetResponseEventName(), OpenMenu);
         SubscribeOnce(CommandType.LOGIN.GetResponseEventName(), OpenMenu);
         GetService<ICoSocketService>().ChangeUserServerToLobby(ServerType.GENERIC);
