@@ -9,8 +9,6 @@ internal static class FrameBenchmark
     private const int Rounds = 15;
     private const int FramesPerRound = 40;
 
-    private static readonly TimeSpan MinimisedTime = TimeSpan.FromSeconds(5);
-
     public static void Run(bool raster)
     {
         using var window = new GameWindow(new(1280, 720), raster, waitsForDisplay: false);
@@ -38,7 +36,6 @@ internal static class FrameBenchmark
               {CrowdedScene.Nodes} nodes and {CrowdedScene.Labels} labels         {crowdedTime,8:F2} ms
               ratio                            {crowdedTime / floorTime,8:F2}      (aim: at most 4)
               allocated in a still frame       {rounds.Average(round => round.Crowded.Bytes),8:0.##} B    (aim: 0)
-              processor use while minimised    {MeasureMinimised(window, stage) * 100,8:F2} %    (aim: under 5 % of a core)
             """);
     }
 
@@ -50,16 +47,6 @@ internal static class FrameBenchmark
         var elapsed = Stopwatch.GetElapsedTime(started);
         double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return (elapsed.TotalMilliseconds / FramesPerRound, bytes / FramesPerRound);
-    }
-
-    /// <summary>Pauses the stage as minimising does, which also works on a display without a window manager.</summary>
-    private static double MeasureMinimised(GameWindow window, Stage stage)
-    {
-        stage.SetPaused(true);
-        using var end = new CancellationTokenSource(MinimisedTime);
-        var before = Environment.CpuUsage.TotalTime;
-        new GameLoop(window, stage).Run(end.Token);
-        return (Environment.CpuUsage.TotalTime - before) / MinimisedTime;
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);

@@ -76,6 +76,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
     {
         var remote = settings.ToRemoteAccess();
         using var claim = profile.Claim(GameRole);
+        using var warmUp = new WarmUp(profile);
         using var server = remote is null ? new ProfileServer(profile, settings, log) : null;
         using var window = new GameWindow(options.Size, options.Raster);
         using var speakers = new Speakers();
@@ -89,6 +90,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
         using var stage = new Stage(host.Device);
         start(host, stage);
+        warmUp.ReadArt(stage);
         new LinkInbox(profile).DeliverTo(stage);
         new GameLoop(window, stage).Run(stop);
     }

@@ -21,6 +21,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(SKSizeI? size = null, bool raster = false, bool waitsForDisplay = true)
     {
         StartVideo();
+        var icon = new WindowIcon();
         var (width, height) = size is { } given ? (given.Width, given.Height) : FittingSize();
 
         GlSurface? accelerated = null;
@@ -41,7 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _surface = accelerated ?? (IWindowSurface)new RasterSurface(_window);
         SDL_SetWindowMinimumSize(_window, MinimumSize.Width, MinimumSize.Height);
-        WindowIcon.Apply(_window);
+        icon.Apply(_window);
         SDL_ShowWindow(_window);
     }
 

@@ -24,6 +24,7 @@ internal sealed class Bake
         surface.Canvas.Scale(order.Density);
         order.Art.Paint(surface.Canvas, new Vector2(order.Width, order.Height) / order.Density);
         Image = surface.Snapshot();
+        IsOpaque = CoversAll(Image, Margin);
     }
 
     // A node may still be drawing a bake that was evicted, so its pixels are left to the collector.
@@ -35,6 +36,9 @@ internal sealed class Bake
 
     /// <summary>The pixels on each side of the art's own rectangle.</summary>
     public int Margin { get; }
+
+    /// <summary>Whether the art fills its rectangle and hides all that is behind it, as a background does.</summary>
+    public bool IsOpaque { get; }
 
     public static Bake Of(Order order)
     {
@@ -62,6 +66,14 @@ internal sealed class Bake
         }
 
         return bake;
+    }
+
+    private static bool CoversAll(SKImage image, int margin)
+    {
+        if (margin > 1) return false;
+        using var pixels = image.PeekPixels();
+        using var inside = pixels.ExtractSubset(new(margin, margin, image.Width - margin, image.Height - margin));
+        return inside?.ComputeIsOpaque() == true;
     }
 
     /// <summary>What to bake: art, at a size in pixels, at so many pixels to the unit.</summary>

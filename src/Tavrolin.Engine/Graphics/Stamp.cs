@@ -44,7 +44,14 @@ internal sealed class Stamp
         var (image, margin) = (_bake.Image, _bake.Margin);
         var target = new SKRect(-margin, -margin, width + margin, height + margin);
         var paint = PaintFor(tint, alpha);
-        if (bakedWidth == width)
+        if (bakedWidth == width && onGrid && alpha == 255 && _bake.IsOpaque)
+        {
+            // Copying is much cheaper than blending, and lets a renderer skip whatever lies beneath.
+            paint.BlendMode = SKBlendMode.Src;
+            canvas.DrawImage(image, SKRect.Create(margin, margin, width, height), SKRect.Create(width, height), default(SKSamplingOptions), paint);
+            paint.BlendMode = SKBlendMode.SrcOver;
+        }
+        else if (bakedWidth == width)
         {
             canvas.DrawImage(image, target, onGrid ? default : Smooth, paint);
         }

@@ -45,6 +45,10 @@ public sealed class ResourceCatalogue
     /// <summary>An embedded file, named with or without its extension; none for an unknown path.</summary>
     public Stream? Open(string path) => Find(c => c.Files, path)?.Invoke();
 
+    /// <summary>The embedded files whose paths begin so, named without their extensions.</summary>
+    public IEnumerable<string> FilesIn(string folder) => _contents.SelectMany(c => c.Files.Keys)
+        .Where(path => path.StartsWith(folder, StringComparison.Ordinal) && !Path.HasExtension(path));
+
     public string? ReadText(string path)
     {
         if (Open(path) is not { } stream) return null;

@@ -1,0 +1,21 @@
+using System.Diagnostics;
+
+namespace Tavrolin.Benchmarks.Game;
+
+/// <summary>This program again, in a role, for what only a fresh process shows.</summary>
+internal static class ChildProcess
+{
+    /// <summary>The first line that the child prints, and the seconds until it did.</summary>
+    public static (string Line, double Seconds) Ask(params string[] role)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. role]) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using var giveUp = patience.Token.Register(child.Kill);
+        var line = child.StandardOutput.ReadLine();
+        var elapsed = Stopwatch.GetElapsedTime(started);
+        child.WaitForExit();
+        return (line ?? throw new InvalidOperationException($"{role[0]} never answered."), elapsed.TotalSeconds);
+    }
+}
