@@ -7,6 +7,7 @@ using Tavrolin.Client.Lobby.Menu;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Launch;
+using Tavrolin.Engine.Input;
 
 namespace Tavrolin.Benchmarks.Game;
 
@@ -20,7 +21,7 @@ internal static class Autopilot
         Launcher.Run(["--profile", profile, "--size", "1280x720"], (host, stage) =>
         {
             Start(host, stage);
-            stage.Scenes.Keep(new Node().With(new Pilot(script(stage))));
+            stage.Follow(script(stage), stage.RequestQuit);
         });
 
     public static void Start(GameHost host, Stage stage)
@@ -31,16 +32,33 @@ internal static class Autopilot
 
     public static bool ShowsMenu(this Stage stage) => stage.Scenes.Find<MainMenuController>() is { canvasGroup.Alpha: >= 1 };
 
+    public static void Follow(this Stage stage, IEnumerator<Wait> script, Action done) =>
+        stage.Scenes.Keep(new Node().With(new Pilot(script, done)));
+
+    /// <summary>Waits for the menu, and backs out of the bonuses and posters that greet a player until it stays clear.</summary>
+    public static IEnumerator<Wait> ReachClearMenu(Stage stage)
+    {
+        yield return Wait.Until(stage.ShowsMenu);
+        var menu = stage.Scenes.Find<MainMenuController>()!.Node.Scene;
+        for (var clearSeconds = 0; clearSeconds < 3; clearSeconds++)
+        {
+            yield return Wait.Seconds(1);
+            if (stage.HitTest(Stage.ScreenSize / 2)?.Scene == menu) continue;
+            stage.Input.Press(Key.Escape);
+            clearSeconds = -1;
+        }
+    }
+
     public static void PlayNow() => ServiceLocator.Instance.GetService<IEventDispatcher>().Fire(EventNames.Game.PLAY_NOW);
 
-    private sealed class Pilot(IEnumerator<Wait> script) : Behaviour
+    private sealed class Pilot(IEnumerator<Wait> script, Action done) : Behaviour
     {
         protected override void OnCreated() => StartRoutine(Fly());
 
         private IEnumerator<Wait> Fly()
         {
             while (script.MoveNext()) yield return script.Current;
-            Stage.RequestQuit();
+            done();
         }
     }
 }

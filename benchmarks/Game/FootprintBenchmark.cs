@@ -24,7 +24,7 @@ internal static class FootprintBenchmark
 
     public static IEnumerator<Wait> Play(Stage stage)
     {
-        yield return Wait.Until(stage.ShowsMenu);
+        for (var way = Autopilot.ReachClearMenu(stage); way.MoveNext();) yield return way.Current;
         Autopilot.PlayNow();
         yield return Wait.Until(() => Autopilot.FirstTileInHand is not null);
         yield return Wait.RealSeconds(SecondsShown);

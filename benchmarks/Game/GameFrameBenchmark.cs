@@ -3,7 +3,6 @@ using Tavrolin.Benchmarks.Frames;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Windowing;
-using Tavrolin.Engine.Ui;
 using Tavrolin.Server;
 
 namespace Tavrolin.Benchmarks.Game;
@@ -43,7 +42,7 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
 
     private void Play()
     {
-        PlayUntil(stage.ShowsMenu);
+        Follow(Autopilot.ReachClearMenu(stage));
         Measure("The menu", Frame);
 
         var tile = PickUpTile();
@@ -86,29 +85,32 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
         if (Vector2.Distance(tile.WorldPosition, pointer) > 1) _framesBehind++;
     }
 
-    private Node PickUpTile()
+    private static IEnumerator<Wait> SitDown()
     {
         Autopilot.PlayNow();
-        PlayUntil(() => Autopilot.FirstTileInHand is not null);
-        var atRest = stage.Time.Real + 1;
-        PlayUntil(() => stage.Time.Real > atRest);
+        yield return Wait.Until(() => Autopilot.FirstTileInHand is not null);
+        yield return Wait.Seconds(1);
+    }
 
+    private Node PickUpTile()
+    {
+        Follow(SitDown());
         var tile = Autopilot.FirstTileInHand!.ViewNode!;
         stage.Input.PointerDown(tile.WorldPosition);
         stage.Step();
         return tile;
     }
 
-    private void PlayUntil(Func<bool> condition)
+    private void Follow(IEnumerator<Wait> script)
     {
-        using var done = new CancellationTokenSource(Patience);
-        var watch = new Node().With(new EveryFrame(() =>
+        var arrived = false;
+        using var stop = new CancellationTokenSource(Patience);
+        stage.Follow(script, () =>
         {
-            if (condition()) done.Cancel();
-        }));
-        stage.Scenes.Keep(watch);
-        new GameLoop(window, stage).Run(done.Token);
-        watch.Active = false;
-        if (!condition()) throw new TimeoutException("The game did not get to the screen to be measured.");
+            arrived = true;
+            stop.Cancel();
+        });
+        new GameLoop(window, stage).Run(stop.Token);
+        if (!arrived) throw new TimeoutException("The game did not get to the screen to be measured.");
     }
 }

@@ -9,6 +9,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
 {
     private static readonly Vector2 OffScreen = new(-1);
 
+    // Waking costs more than a step does, so a minimised game takes its steps several at a time.
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Returns when the window is closed, the game quits or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
@@ -24,7 +27,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
             window.KeepsDisplayAwake = stage.Device.KeepsDisplayAwake && !stage.IsPaused;
             if (steps > 0 && !stage.IsPaused && !window.IsCovered) window.Show(stage);
 
-            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+            SDL_DelayNS((ulong)(stage.IsPaused ? MinimisedNap : pacer.UntilNextStep).TotalNanoseconds);
         }
     }
 

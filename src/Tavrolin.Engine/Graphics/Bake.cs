@@ -25,6 +25,9 @@ internal sealed class Bake
         order.Art.Paint(surface.Canvas, new Vector2(order.Width, order.Height) / order.Density);
         Image = surface.Snapshot();
         IsOpaque = CoversAll(Image, Margin);
+
+        // Skia would keep the blurs and pattern tiles that went into the bake, which nothing asks for again.
+        SKGraphics.PurgeResourceCache();
     }
 
     // A node may still be drawing a bake that was evicted, so its pixels are left to the collector.
