@@ -9,6 +9,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // A texture is only a copy of a bake: those of a screen that was left are quickly uploaded again.
+    private const long UnusedTextureMilliseconds = 5000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
@@ -71,6 +74,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()
