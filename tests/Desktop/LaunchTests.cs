@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Launch;
 
@@ -25,6 +26,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("", """{ "client": { "aesKey": "short" } }""", "aesKey")]
     [InlineData("", """{ "webPort": 70000 }""", "webPort")]
     [InlineData("", """{ "server": "https://okey.example", "trust": "settings.json" }""", "certificate")]
+    [InlineData("", """{ "server": "https://okey.example", "trust": "a\u0000" }""", "trust")]
+    [InlineData("", """{ "client": { "collectorAddress": "okey.example" } }""", "collectorAddress")]
     public void ABadOptionOrSettingIsNamed(string arguments, string settings, string named) =>
         Assert.Contains(
             named, Assert.Throws<LaunchException>(() => Resolve(arguments, settings)).Message, StringComparison.Ordinal);
@@ -87,6 +90,24 @@ public sealed class LaunchTests : IDisposable
         if (!OperatingSystem.IsWindows())
             Assert.Equal(
                 UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(first.Folder));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public async Task AFolderThatOthersMayReadKeepsItsRightsButNothingNewInItIsTheirs()
+    {
+        const UnixFileMode open = (UnixFileMode)0b111_101_101, others = (UnixFileMode)0b000_111_111;
+        File.WriteAllText(_folder["notes.txt"], "");
+        File.SetUnixFileMode(_folder.Path, open);
+
+        using var server = new ChildProcess(
+            "dotnet", [typeof(KitProgram).Assembly.Location, "--profile", _folder.Path, "--serve"], display: null);
+        await server.Says("Ctrl+C stops it.");
+
+        Assert.Equal(open, File.GetUnixFileMode(_folder.Path));
+        Assert.All(
+            ["Logs", "Server", "Server/server.db"],
+            name => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(_folder[name]) & others));
     }
 
     private static string DeviceId(Profile profile)

@@ -1,13 +1,17 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+
 namespace Tavrolin.Desktop.Launch;
 
 /// <summary>The folder that holds all that one player's installation keeps.</summary>
-internal sealed class Profile
+internal sealed partial class Profile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode Others = (UnixFileMode)0b000_111_111;
     private const int RoomNeeded = 1 << 20;
 
     /// <summary>
-    /// Opens the folder, or the default one in the user's data folder. A new one is readable by its owner only.
+    /// Opens the folder, or the default one in the user's data folder. What the game keeps there is readable by its owner only.
     /// </summary>
     public Profile(string? folder)
     {
@@ -17,13 +21,8 @@ internal sealed class Profile
             "Tavrolin"));
         try
         {
-            var directory =
-                OperatingSystem.IsWindows() ? Directory.CreateDirectory(Folder) : Directory.CreateDirectory(Folder, OwnerOnly);
-
-            // A folder that already holds things may serve other purposes too, so its rights stay as the user set them.
-            if (!OperatingSystem.IsWindows() && directory.EnumerateFileSystemInfos().All(entry => entry.FullName == SettingsFile))
-                directory.UnixFileMode = OwnerOnly;
-
+            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(Folder);
+            else KeepPrivate(Directory.CreateDirectory(Folder, OwnerOnly));
             ProveRoom();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -73,6 +72,18 @@ internal sealed class Profile
         {
             throw Unusable(error);
         }
+    }
+
+    [LibraryImport("libc", EntryPoint = "umask")]
+    private static partial UnixFileMode WithholdFromNewFiles(UnixFileMode rights);
+
+    // A folder that already holds things may serve other purposes too, so its rights stay as the user set them, and
+    // instead all that this process creates is closed to others.
+    [UnsupportedOSPlatform("windows")]
+    private void KeepPrivate(DirectoryInfo directory)
+    {
+        if (directory.EnumerateFileSystemInfos().All(entry => entry.FullName == SettingsFile)) directory.UnixFileMode = OwnerOnly;
+        else if ((directory.UnixFileMode & Others) != 0) WithholdFromNewFiles(Others);
     }
 
     // A full or read-only folder would otherwise pass for a taken lock or a broken database.

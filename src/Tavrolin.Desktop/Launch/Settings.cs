@@ -52,7 +52,7 @@ internal sealed record Settings
     {
         var server = Server ?? Client.ConfigurationHost;
         if (server == "") return Trust is null ? null : throw new LaunchException("--trust needs --server");
-        if (!Uri.TryCreate(server, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (ToWebAddress(server) is not { } address)
             throw new LaunchException($"the server must be an http or https address, not \"{server}\"");
 
         var root = address.GetLeftPart(UriPartial.Path).TrimEnd('/');
@@ -61,6 +61,9 @@ internal sealed record Settings
             Client with { ConfigurationHost = root, CollectorAddress = collector },
             Trust is null ? null : new(address.IdnHost, ReadCertificate(Trust)));
     }
+
+    private static Uri? ToWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     private static Settings Read(string path)
     {
@@ -100,6 +103,9 @@ internal sealed record Settings
     {
         { WebPort: < 0 or > IPEndPoint.MaxPort } => "webPort is not a port",
         { GamePort: < 0 or > IPEndPoint.MaxPort } => "gamePort is not a port",
+        { Trust: { } trust } when trust is "" || trust.Contains('\0') => "trust is not a path",
+        { Client.CollectorAddress: not "" and var collector } when ToWebAddress(collector) is null =>
+            "client.collectorAddress must be an http or https address",
         _ when Client.AesKey.Length != 16 || !Ascii.IsValid(Client.AesKey) => "client.aesKey must be 16 ASCII characters",
         _ when Client.AesIV.Length != 8 || !Ascii.IsValid(Client.AesIV) => "client.aesIV must be 8 ASCII characters",
         _ => null,

@@ -114,7 +114,7 @@ public sealed class InputRouter
             case Kind.Other:
                 raw.Deliver!();
                 break;
-            case Kind.Down when !IsPointerDown:
+            case Kind.Down when !IsPointerDown && Stage.IsOnScreen(raw.Position):
                 IsPointerDown = WasPointerPressed = true;
                 _pointer.Move(raw.Position);
                 var hit = _stage.HitTest(raw.Position);

@@ -22,9 +22,10 @@ internal sealed class TextEditor
 
     public bool IsMultiline { get; set; }
 
+    /// <summary>A place inside a character stands for the one after it.</summary>
     public void MoveTo(int index, bool select = false)
     {
-        Caret = Math.Clamp(index, 0, Text.Length);
+        Caret = StringInfo.ParseCombiningCharacters(Text).FirstOrDefault(i => i >= index, Text.Length);
         if (!select) _anchor = Caret;
     }
 

@@ -128,7 +128,7 @@ public partial class TextField : Control, IDragHandler, IKeyboardHandler
                 if (key == Key.Cut) _editor.Insert("");
                 break;
             case Key.Paste:
-                _editor.Insert(shell.Clipboard);
+                if (shell.Clipboard is { Length: > 0 } copied) _editor.Insert(copied);
                 break;
             case Key.Enter when _editor.IsMultiline:
                 _editor.Insert("\n");

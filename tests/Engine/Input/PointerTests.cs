@@ -24,6 +24,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_bars_beside_the_screen_take_no_touch()
+    {
+        var beside = _game.Show(new Target("next page", _heard).Sized(400).At(Stage.ScreenSize.X / 2 + 200, 0));
+        _game.Stage.Gestures.FingerDown += _ => _heard.Add("down");
+
+        _game.Click(beside.WorldBounds.Centre);
+
+        Assert.Empty(_heard);
+        Assert.Null(_game.Stage.Input.Hovered);
+    }
+
+    [Fact]
     public void A_drag_from_a_button_goes_to_the_list_around_it_and_is_no_click()
     {
         _game.Show(new Dragged(_heard).Fill().With(new Target("button", _heard).Sized(400)));

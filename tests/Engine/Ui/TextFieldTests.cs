@@ -15,6 +15,7 @@ public sealed class TextFieldTests : IDisposable
     [InlineData("a😀b", "a|", Key.Backspace, Key.Backspace)]
     [InlineData("a😀b", "a|b", Key.Home, Key.Right, Key.Delete)]
     [InlineData("abc", "abcabc|", Key.SelectAll, Key.Cut, Key.Paste, Key.Paste)]
+    [InlineData("abc", "abc|", Key.SelectAll, Key.Paste, Key.Right)]
     [InlineData("abc", "|abc", Key.SelectAll, Key.Left)]
     [InlineData("a\tb\r\nc\a", "a b c|")]
     public void KeysEditByWholeCharacters(string typed, string expected, params Key[] keys)
@@ -58,6 +59,24 @@ public sealed class TextFieldTests : IDisposable
         _game.Press(Key.Escape);
 
         Assert.Equal(("iyi şanslar", false, false), (submitted, field.IsFocused, _game.Stage.Input.WasBackPressed));
+    }
+
+    [Theory]
+    [InlineData("❤️")]
+    [InlineData("👍🏽")]
+    [InlineData("👩‍👩‍👧")]
+    public void AClickNeverPutsTheCaretInsideACharacter(string character)
+    {
+        var field = Focused();
+        foreach (var index in Enumerable.Range(0, character.Length))
+        {
+            field.Text = character;
+            _game.Step();
+            _game.Click(CaretOf(field, index) - Vector2.UnitX);
+            _game.Type("|");
+
+            Assert.Contains(character, field.Text, StringComparison.Ordinal);
+        }
     }
 
     [Theory]
