@@ -69,6 +69,9 @@ public sealed class WebPeer(JoinInfo join, string deviceId) : IDisposable
 
     public JsonNode ListAccounts() => Post($"mobileFirstLoginTest.php?{LoginQuery("-1")}&guestId=-1&loginType=2");
 
+    public string SupportPageOf(string id) => Encoding.UTF8.GetString(
+        Send(HttpMethod.Get, $"/mobile/complaintsUnity/?fuid={id}&devID={deviceId}&hash={Sign(id)}&userName=%3Cb%3E"));
+
     public void Dispose() => _http.Dispose();
 
     private JsonNode LogIn(string call)

@@ -8,7 +8,7 @@ using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Server.Gifts;
 
-/// <summary>Sells gifts to seated players, for any person seated with them or for themselves.</summary>
+/// <summary>Sells gifts to seated players, for any person or invited regular seated with them or for themselves.</summary>
 public sealed class GiftCounter
 {
     private const string PicturePath = "/img/gifts/";
@@ -33,7 +33,8 @@ public sealed class GiftCounter
         var sender = session.Account;
         if (_tables.TableOf(sender) is not { Setup.IsMatch: false } table
             || table.MemberOf(sender) is not { IsWatcher: false }
-            || table.Players.FirstOrDefault(player => player.Account.Id == order.ReceiverId) is not { IsBot: false } receiver
+            || table.Players.FirstOrDefault(player => player.Account.Id == order.ReceiverId) is not { } receiver
+            || receiver is { IsBot: true, IsGuest: false }
             || Gift.All.FirstOrDefault(known => known.Id == order.GiftId) is not { } gift
             || !_wallet.TryCharge(sender, Currency.Money, gift.Price))
         {

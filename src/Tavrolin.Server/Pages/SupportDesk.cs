@@ -37,10 +37,11 @@ public sealed class SupportDesk
 
     private static bool IsReview(WebCall call) => call.Query("type") == "review";
 
-    // A web view sends none of the game's headers, so the signature is in the query.
+    // A web view sends none of the game's headers, so the signature is in the query. Any client can sign any id;
+    // it is the device that vouches for the player.
     private Account Visitor(WebCall call)
     {
-        var account = _server.Accounts.Find(call.Query("fuid"));
+        var account = _server.Accounts.OnDevice(call.Query("devID")).Find(known => known.Id == call.Query("fuid"));
         WebRefusal.Unless(
             account is not null && _server.Identity.IsSignature(call.Query("hash"), account.Id, call.Query("devID")), "Wrong signature.");
         return account;

@@ -83,7 +83,7 @@ public sealed class Medals
 
     private void TakeBackOldMedals()
     {
-        var wearers = _server.Database.Query(
+        var wearers = _server.Database.Execute(
             $"DELETE FROM medals_claimed WHERE week < {LastWeek.Number} RETURNING account_id", row => row.Text("account_id"));
         foreach (var id in wearers) Decorate(_server.Accounts.Find(id)!, TopListAward.None);
         _server.Loop.After(_scoreboard.ThisWeek.End - _server.Now, TakeBackOldMedals);

@@ -53,7 +53,7 @@ public sealed class WinnersWheel
     /// <summary>Pays what was drawn, whichever slot the client names.</summary>
     private Reply Claim(Account account)
     {
-        var drawn = _server.Database.Query(
+        var drawn = _server.Database.Execute(
             $"DELETE FROM wheel_prizes WHERE account_id = {account.Id} RETURNING tier, slot", row => (row.Int("tier"), row.Int("slot")));
         if (drawn is not [var (tier, slot)]) return Refusal("Toplanacak bir ödül yok.");
 

@@ -38,6 +38,13 @@ public sealed class Database : IDisposable
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>Runs a change that ends in RETURNING. As a <see cref="Query"/> it would be committed apart from its turn.</summary>
+    public List<T> Execute<T>(Sql sql, Func<Row, T> read)
+    {
+        Begin();
+        return Query(sql, read);
+    }
+
     /// <returns>The new row's id.</returns>
     public long Insert(Sql sql)
     {

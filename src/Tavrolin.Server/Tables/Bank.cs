@@ -8,6 +8,9 @@ namespace Tavrolin.Server.Tables;
 /// </summary>
 public sealed class Bank(Wallet wallet, long stake)
 {
+    /// <summary>Who paid for the last deal, and how much of it went to the pot.</summary>
+    private readonly Dictionary<Member, long> _paidToPot = [];
+
     public long Pot { get; internal set; }
 
     /// <summary>The stakes of the hand in play.</summary>
@@ -20,6 +23,7 @@ public sealed class Bank(Wallet wallet, long stake)
     internal List<Member> Collect(IReadOnlyList<Member> players, Member dealer)
     {
         if (stake == 0) return [];
+        _paidToPot.Clear();
 
         List<Member> buyers = [.. players.Where(player => Pot == 0 || player is { IsBot: false, HasShareInPot: false })];
 
@@ -32,6 +36,7 @@ public sealed class Bank(Wallet wallet, long stake)
             Change(player, -stake - toPot);
             Stakes += stake;
             Pot += toPot;
+            _paidToPot[player] = toPot;
             player.HasShareInPot = true;
         }
 
@@ -61,8 +66,21 @@ public sealed class Bank(Wallet wallet, long stake)
         }
     }
 
-    /// <summary>The stakes of a hand that nobody plays out stay on the table.</summary>
-    internal void Forfeit() => (Pot, Stakes) = (Pot + Stakes, 0);
+    /// <summary>
+    /// Settles a hand that nobody plays out. What leavers paid stays in the pot, and those who stayed get the whole deal
+    /// back. So do bots, or looking in and leaving would fill a pot with the house's money.
+    /// </summary>
+    internal void Abandon(IReadOnlyCollection<Member> stayed)
+    {
+        foreach (var (payer, toPot) in _paidToPot.Where(paid => paid.Key.IsBot || stayed.Contains(paid.Key)))
+        {
+            Change(payer, stake + toPot);
+            Stakes -= stake;
+            Pot -= toPot;
+        }
+
+        (Pot, Stakes) = (Pot + Stakes, 0);
+    }
 
     private void Change(Member player, long amount)
     {

@@ -68,19 +68,12 @@ public sealed partial class Game(Table table, ServerContext server, TableDirecto
         BeginTurn(round);
     }
 
-    /// <summary>The last person has gone.</summary>
+    /// <summary>The last person has gone, or the server is going down.</summary>
     internal void Stop()
     {
         _next?.Timer.Dispose();
-        table.Bank.Forfeit();
+        if (Round is not null) table.Bank.Abandon(stayed: [.. table.Players]);
         (_next, _dealAt, Round, Dealer, Status) = (null, null, null, null, GameStatus.NotStarted);
-    }
-
-    /// <summary>The server is going down; nobody has lost the hand in play.</summary>
-    internal void CallOff()
-    {
-        if (Round is not null) table.Bank.Refund(table.Players.Where(player => !player.PlaysFree));
-        Stop();
     }
 
     internal void EndInWalkover(Member winner) => EndInFinish(winner, FinishKind.OpponentLeft, new Claim(null, []));

@@ -21,7 +21,7 @@ public sealed class TableDirectory
         server.Wallet.Tablemates = account => TableOf(account)?.People.Select(person => person.Account) ?? [];
         server.Stopping += () =>
         {
-            foreach (var table in _byPerson.Values.Distinct()) table.Game.CallOff();
+            foreach (var table in _byPerson.Values.Distinct()) table.Game.Stop();
         };
     }
 

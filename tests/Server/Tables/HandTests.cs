@@ -213,7 +213,7 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
-    public void MoneySpentDuringTheCountdownCostsTheSeatAndAShutdownReturnsTheStake()
+    public void MoneySpentDuringTheCountdownCostsTheSeatAndAShutdownReturnsWhatTheDealCost()
     {
         var spender = _server.Player();
         spender.QuickPlay();
@@ -222,7 +222,7 @@ public sealed class HandTests : IDisposable
         spender.Socket.Read(Command.KickUserFromTable).Has("type=3");
 
         _server.Restart();
-        Assert.Equal(_start - 100, _server.Controls.Run(server => server.Accounts.Find(_me.Id)!.Money));
+        Assert.Equal(_start, _server.Controls.Run(server => server.Accounts.Find(_me.Id)!.Money));
     }
 
     [Fact]
