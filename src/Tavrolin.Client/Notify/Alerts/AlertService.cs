@@ -11,8 +11,8 @@ public sealed class AlertService : BaseService, IAlertService
     public void ShowAlert(AlertEvent alert, OnYesAlertDelegate? onYesAlert, OnNoAlertDelegate? onNoAlert)
     {
         var item = new AlertQueueItem(alert, onYesAlert, onNoAlert, Interlocked.Increment(ref _arrivals));
-        alert.OnYesAlert = () => Answer(alert, () => item.OnYesAlert?.Invoke());
-        alert.OnNoAlert = () => Answer(alert, () => item.OnNoAlert?.Invoke());
+        alert.OnYesAlert = () => OnYesAlertAction(item);
+        alert.OnNoAlert = () => OnNoAlertAction(item);
         if (AddQueue(item)) CheckQueue();
     }
 
@@ -29,6 +29,10 @@ public sealed class AlertService : BaseService, IAlertService
             return alertQueue.Count() == 1;
         }
     }
+
+    private void OnYesAlertAction(AlertQueueItem item) => Answer(item.alertEvent, () => item.OnYesAlert?.Invoke());
+
+    private void OnNoAlertAction(AlertQueueItem item) => Answer(item.alertEvent, () => item.OnNoAlert?.Invoke());
 
     private void Answer(AlertEvent alert, Action callback)
     {
