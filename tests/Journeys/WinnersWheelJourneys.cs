@@ -35,13 +35,13 @@ public sealed class WinnersWheelJourneys : IDisposable
         _game.Picture("WinnersWheelPrize");
         var drawn = (int)_game.Server.Run(server => server.Database.Number($"SELECT slot FROM wheel_prizes"));
         var (_, prize, _) = Wheel.Tiers[0].Slots[drawn];
-        var underPointer = view.itemSlots.MaxBy(slot => slot.Node.WorldPosition.Y)!.Node;
+        var underPointer = view._itemSlots.MaxBy(slot => slot.Node.WorldPosition.Y)!.Node;
         Assert.Equal(Wheel.Tiers[0].Slots[drawn].Title, underPointer.GetInChildren<Label>()!.Text);
-        Assert.Equal(view.wheelTransform.WorldPosition.X, underPointer.WorldPosition.X, tolerance: 1);
+        Assert.Equal(view._wheelTransform.WorldPosition.X, underPointer.WorldPosition.X, tolerance: 1);
 
         _game.Click("TOPLA");
         _game.Wait(0.3);
-        _game.Click(view.spinButton);
+        _game.Click(view._spinButton);
         _game.WaitToSee("ÇEVİR");
         _game.WaitForHeaderToMatchServer();
         Assert.Equal(["spin", "claim"], Actions());

@@ -99,9 +99,9 @@ public sealed class VelnorGameAnalyticService : MonoBaseService, IVelnorGameAnal
     {
         var client = new VelnorGameAnalytics
         {
-            AutoInit = AppConstants.VelnorGameAnalytic.IS_AUTO_INIT,
-            AppId = AppConstants.VelnorGameAnalytic.APP_ID,
-            EndPoint = AppConstants.VelnorGameAnalytic.END_POINT,
+            autoInit = AppConstants.VelnorGameAnalytic.IS_AUTO_INIT,
+            appId = AppConstants.VelnorGameAnalytic.APP_ID,
+            endPoint = AppConstants.VelnorGameAnalytic.END_POINT,
         };
         Stage.Scenes.Keep(new Node(nameof(VelnorGameAnalytics)).With(client));
         client.SetDebugEnabled(true);

@@ -8,13 +8,14 @@ namespace Tavrolin.Client.Analytics.Attribution;
 public sealed class AppsFlyerService : MonoBaseService, IAppsFlyerService, IConversionListener
 {
     private const string InstallRunKey = "af_InstallRun";
+    private const bool IsDebug = false;
 
     private IInstallAttribution Sdk => Stage.Device.Get<IInstallAttribution>();
 
     public void InitializeService()
     {
         var keys = ClientSettings.Current.Sdk;
-        Sdk.SetDebug(false);
+        Sdk.SetDebug(IsDebug);
         Sdk.Init(keys.InstallAttributionDevKey, keys.InstallAttributionAppId, this);
         Sdk.SetCustomerUserId(GetService<IWsLoginService>().GetUserId());
         Sdk.Start();

@@ -17,7 +17,7 @@ public sealed class VelnorGameAnalytics : Behaviour
 
     private readonly Lock _initializing = new();
     private VelnorGameAnalyticsManager? _manager;
-    private string _lastUpdatedSessionId = "";
+    private string lastUpdatedSessionId = "";
     private double _nextSessionUpdate;
     private double _nextDelivery;
 
@@ -30,13 +30,13 @@ public sealed class VelnorGameAnalytics : Behaviour
 
     public static bool IsInitialized => Live.Value?._manager is not null;
 
-    public required string AppId { get; init; }
+    public required string appId;
 
     /// <summary>The collector's base address.</summary>
-    public required string EndPoint { get; init; }
+    public required string endPoint;
 
     /// <summary>Initialises in the first frame, without being asked.</summary>
-    public bool AutoInit { get; init; }
+    public bool autoInit;
 
     private static VelnorGameAnalytics Instance => Live.Value ?? throw new InvalidOperationException(NotCreated);
 
@@ -85,14 +85,14 @@ public sealed class VelnorGameAnalytics : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (AutoInit) Start();
+        if (autoInit) Start();
     }
 
     protected override void OnUpdate()
     {
         if (_manager is not { } manager || Stage.IsPaused) return;
         var now = Stage.Time.Real;
-        if (manager.Session.SessionId != _lastUpdatedSessionId) AnnounceSession(manager.Session.SessionId, now);
+        if (manager.Session.SessionId != lastUpdatedSessionId) AnnounceSession(manager.Session.SessionId, now);
         if (now >= _nextSessionUpdate) UpdateSession(manager, now);
         if (now < _nextDelivery) return;
         _nextDelivery = now + BackgroundRunner.BackgroundSubmissionWaitTime;
@@ -116,7 +116,7 @@ public sealed class VelnorGameAnalytics : Behaviour
         lock (_initializing)
         {
             if (_manager is not null) return;
-            var manager = VelnorGameAnalyticsManager.GetOrCreateInstance(AppId, EndPoint);
+            var manager = VelnorGameAnalyticsManager.GetOrCreateInstance(appId, endPoint);
             try
             {
                 manager.RecordEvent(new DeviceEvent(DeviceProgress.APP_INIT_EVENT), fireAndForget: true);
@@ -133,8 +133,8 @@ public sealed class VelnorGameAnalytics : Behaviour
 
     private void AnnounceSession(string id, double now)
     {
-        var change = new SessionChangedArgs(_lastUpdatedSessionId, id);
-        (_lastUpdatedSessionId, _nextSessionUpdate) = (id, now + UpdateSeconds);
+        var change = new SessionChangedArgs(lastUpdatedSessionId, id);
+        (lastUpdatedSessionId, _nextSessionUpdate) = (id, now + UpdateSeconds);
         Subscribers.Value?.Invoke(null, change);
     }
 

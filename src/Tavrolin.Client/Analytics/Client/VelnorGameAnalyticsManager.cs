@@ -14,7 +14,7 @@ internal sealed class VelnorGameAnalyticsManager
 
     private VelnorGameAnalyticsManager(string appId, string endpoint, AnalyticsManagerConfig config)
     {
-        _logger.InfoFormat("VelnorAnalytics is initializing with version {0}", AnalyticsManagerConfig.ServiceVersion);
+        _logger.InfoFormat("VelnorAnalytics is initializing with version {0}", AnalyticsManagerConfig.serviceVersion);
         ClientContext = new(appId);
         var collector = new AnalyticsHttpClient(endpoint);
         var database = new SQLiteEventStore(config, HookedPlatformInfo.Instance.PersistentDataPath);

@@ -11,24 +11,26 @@ internal sealed class RemoteValues(IRemoteConfig config, ILog log)
     private const string BoolKey = "config_test_bool";
     private const string DefaultString = "default local string";
 
-    private bool _isReady;
+    private bool _isFirebaseRemoteConfigInitialized;
 
-    public string TestString => _isReady ? config.GetValue<string>(StringKey) : DefaultString;
+    public string TestString => _isFirebaseRemoteConfigInitialized ? config.GetValue<string>(StringKey) : DefaultString;
 
-    public int TestInt => _isReady ? (int)config.GetValue<long>(IntKey) : 1;
+    public int TestInt => _isFirebaseRemoteConfigInitialized ? (int)config.GetValue<long>(IntKey) : 1;
 
-    public float TestFloat => _isReady ? (float)config.GetValue<double>(FloatKey) : 0.1f;
+    public float TestFloat => _isFirebaseRemoteConfigInitialized ? (float)config.GetValue<double>(FloatKey) : 0.1f;
 
-    public bool TestBool => _isReady && config.GetValue<bool>(BoolKey);
+    public bool TestBool => _isFirebaseRemoteConfigInitialized && config.GetValue<bool>(BoolKey);
 
     public void Prepare() => config.SetDefaults(
         new Dictionary<string, object> { [StringKey] = DefaultString, [IntKey] = 1L, [FloatKey] = 1.0, [BoolKey] = false },
         () =>
         {
-            config.Fetch(TimeSpan.Zero, FetchComplete);
-            _isReady = true;
+            FetchDataAsync();
+            _isFirebaseRemoteConfigInitialized = true;
             log.LogInfo("FirebaseService RemoteConfig configured and ready!");
         });
+
+    private void FetchDataAsync() => config.Fetch(TimeSpan.Zero, FetchComplete);
 
     private void FetchComplete(FetchOutcome outcome)
     {

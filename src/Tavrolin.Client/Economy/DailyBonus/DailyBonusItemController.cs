@@ -5,10 +5,12 @@ public sealed class DailyBonusItemController(int dayIndex) : Behaviour
 {
     private const float OtherDayAlpha = 0.6f;
 
-    public required Label goldValueText;
+    private readonly int _dayIndex = dayIndex;
+
+    public required Label _goldValueText;
     public required Label dayTXT;
     public required Node fxRotate;
-    public required Node checker;
+    public required Node _checker;
     public required Node activeImage;
     public required Node passiveImage;
     public required Node passiveImage2;
@@ -17,15 +19,15 @@ public sealed class DailyBonusItemController(int dayIndex) : Behaviour
     public void Init(int currentIndex, DailyBonusAwards award)
     {
         (int Amount, string Unit)[] shares = [(award.zt, "ZT"), (award.ticket, "Bilet"), (award.jeton, "Jeton")];
-        goldValueText.Text = string.Join(
+        _goldValueText.Text = string.Join(
             "\n+", shares.Where(share => share.Amount > 0).Select(share => $"{share.Amount.FormatStringWithDot()} {share.Unit}"));
-        goldValueText.Alpha = dayIndex == currentIndex ? 1 : OtherDayAlpha;
-        dayTXT.Text = $"{dayIndex + 1} .Gün";
+        _goldValueText.Alpha = _dayIndex == currentIndex ? 1 : OtherDayAlpha;
+        dayTXT.Text = $"{_dayIndex + 1} .Gün";
 
-        checker.Active = passiveImage2.Active = dayIndex < currentIndex;
-        selectedImage.Active = dayIndex == currentIndex;
-        activeImage.Active = dayIndex <= currentIndex;
-        passiveImage.Active = dayIndex > currentIndex;
+        _checker.Active = passiveImage2.Active = _dayIndex < currentIndex;
+        selectedImage.Active = _dayIndex == currentIndex;
+        activeImage.Active = _dayIndex <= currentIndex;
+        passiveImage.Active = _dayIndex > currentIndex;
     }
 
     public void ActiveFxRotate() => fxRotate.Active = true;

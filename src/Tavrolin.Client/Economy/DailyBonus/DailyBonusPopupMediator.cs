@@ -17,7 +17,7 @@ public sealed class DailyBonusPopupMediator : SingleSceneMediator
     public required Button bgCloseBtn;
     public required Button playNowBtn;
     public required Button collectBtn;
-    public required IReadOnlyList<DailyBonusItemController> dailyBonusItemControllers;
+    public required IReadOnlyList<DailyBonusItemController> _dailyBonusItemControllers;
 
     private DailyBonusStatusResponseModel _status = new();
     private Routine? _closeWithoutCoins;
@@ -43,13 +43,13 @@ public sealed class DailyBonusPopupMediator : SingleSceneMediator
         playNowBtn.Active = status.remind && !status.IsCanBeClaim;
         collectBtn.Active = !playNowBtn.Active;
 
-        foreach (var (day, item) in dailyBonusItemControllers.Index())
+        foreach (var (day, item) in _dailyBonusItemControllers.Index())
         {
             item.Node.Active = AwardOf(day) is not null;
             if (AwardOf(day) is { } award) item.Init(status.currentIndex, award);
         }
 
-        dailyBonusItemControllers.ElementAtOrDefault(status.currentIndex)?.ActiveFxRotate();
+        _dailyBonusItemControllers.ElementAtOrDefault(status.currentIndex)?.ActiveFxRotate();
         if (GetService<IPlayerService>().ShortUserName is { Length: > 0 } name) nameText.Text = $"Hoş geldin {name}";
         Track.Screen(Source, GetService<IGameScreenService>().GetActiveScreenString());
     }

@@ -26,7 +26,7 @@ internal static class DailyBonusScene
             bgCloseBtn = popup.Backdrop,
             playNowBtn = play,
             collectBtn = collect,
-            dailyBonusItemControllers = [.. days.All<DailyBonusItemController>(includeInactive: true)],
+            _dailyBonusItemControllers = [.. days.All<DailyBonusItemController>(includeInactive: true)],
         };
         return new Node("DailyBonus").Fill().With(popup.With(mediator).Hidden()).With(new DailyBonusMediator(mediator));
     }
@@ -45,10 +45,10 @@ internal static class DailyBonusScene
             Ui.Emblem(Icons.Check, Tone.Green, 96).At(0, 34).As(out var tick))
         .With(new DailyBonusItemController(index)
         {
-            goldValueText = amount,
+            _goldValueText = amount,
             dayTXT = day,
             fxRotate = rays,
-            checker = tick,
+            _checker = tick,
             activeImage = reached,
             passiveImage = later,
             passiveImage2 = shade,

@@ -15,8 +15,8 @@ public sealed class PotBannerMediator()
     public required Label timeLabel;
     public required Vector2 closedPosition, openPosition;
 
-    private double _timeRemaining = 120;
-    private bool _timerIsRunning;
+    private double timeRemaining = 120;
+    private bool timerIsRunning;
     private int _shownSeconds;
 
     public enum State { Closed, Open }
@@ -33,15 +33,15 @@ public sealed class PotBannerMediator()
 
     protected override void OnUpdate()
     {
-        if (!_timerIsRunning) return;
-        if (_timeRemaining <= 0)
+        if (!timerIsRunning) return;
+        if (timeRemaining <= 0)
         {
-            _timerIsRunning = banner.Active = false;
+            timerIsRunning = banner.Active = false;
             return;
         }
 
-        _timeRemaining -= Stage.Time.Delta;
-        var (minutes, rest) = ((int)(_timeRemaining / 60), Math.Min(_timeRemaining % 60, 59));
+        timeRemaining -= Stage.Time.Delta;
+        var (minutes, rest) = ((int)(timeRemaining / 60), Math.Min(timeRemaining % 60, 59));
         var seconds = 60 * minutes + (int)Math.Round(rest);
         if (_shownSeconds == seconds) return;
         _shownSeconds = seconds;
@@ -70,7 +70,7 @@ public sealed class PotBannerMediator()
         var opens = TargetState == State.Closed;
         TargetState = opens ? State.Open : State.Closed;
         (closeArrow.Active, openArrow.Active) = (opens, !opens);
-        banner.Active = _timerIsRunning = true;
+        banner.Active = timerIsRunning = true;
         banner.KillTweens();
         banner.MoveTo(opens ? openPosition : closedPosition, SlideTime);
     }

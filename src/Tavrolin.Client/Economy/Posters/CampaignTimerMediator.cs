@@ -8,18 +8,18 @@ public sealed class CampaignTimerMediator : BaseMediator
     public required Label text;
     public required Node campaignTimerPanel;
 
-    private double _lastUpdateTime;
+    private double lastUpdateTime;
     private long _campaignSeconds;
 
     /// <summary>The campaign on show has run out, or had when it came on show.</summary>
     public event Action? OnTimerComplete;
 
-    private double TimeLeft => _campaignSeconds + _lastUpdateTime - Stage.Time.Real;
+    private double TimeLeft => _campaignSeconds + lastUpdateTime - Stage.Time.Real;
 
     protected override void OnCreated()
     {
-        _lastUpdateTime = Stage.Time.Real;
-        SubscribeWhileActive(EventNames.Campaingn.POSTER_FETCHED, () => _lastUpdateTime = Stage.Time.Real);
+        lastUpdateTime = Stage.Time.Real;
+        SubscribeWhileActive(EventNames.Campaingn.POSTER_FETCHED, () => lastUpdateTime = Stage.Time.Real);
         SubscribeWhileActive<CampaignTimerModel>(EventNames.Campaingn.POSTER_TIMER_INIT, TimerInit);
     }
 

@@ -21,7 +21,7 @@ public sealed class PosterImageViewController : BaseMediator
     /// <summary>The page number, set by the carousel when the page's dot is chosen.</summary>
     public int panelID;
 
-    private string? _imageURL;
+    public string? ImageURL { get; private set; }
 
     private IImageService Pictures => field ??= GetService<IImageService>();
 
@@ -38,7 +38,7 @@ public sealed class PosterImageViewController : BaseMediator
 
     protected override void OnDestroyed()
     {
-        if (_imageURL is not null) Pictures.DestroyImage(_imageURL);
+        if (ImageURL is not null) Pictures.DestroyImage(ImageURL);
         base.OnDestroyed();
     }
 
@@ -48,12 +48,12 @@ public sealed class PosterImageViewController : BaseMediator
         {
             image.Prepare(Sprite.Load(BuiltInPictures + activeCampaign.sliderImage), isSuccess: true);
         }
-        else if (_imageURL is null)
+        else if (ImageURL is null)
         {
             // A campaign may change its picture and keep the address.
-            _imageURL = WebUtility.UrlDecode(activeCampaign.sliderImage) ?? "";
-            Pictures.DestroyImage(_imageURL);
-            StartRoutine(image.DownloadImage(_imageURL, Art.WordMark, this));
+            ImageURL = WebUtility.UrlDecode(activeCampaign.sliderImage) ?? "";
+            Pictures.DestroyImage(ImageURL);
+            StartRoutine(image.DownloadImage(ImageURL, Art.WordMark, this));
         }
     }
 

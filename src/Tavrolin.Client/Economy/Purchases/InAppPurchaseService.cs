@@ -13,7 +13,7 @@ public sealed class InAppPurchaseService : BaseService, IInAppPurchaseService
 {
     private const string NoCurrency = "NA";
 
-    private readonly Dictionary<string, string> _biIdWithPurchaseId = [];
+    private readonly Dictionary<string, string> biIdWithPurchaseId = [];
 
     public bool IsPreparedInAppPurchasingPrices { get; private set; }
 
@@ -39,7 +39,7 @@ public sealed class InAppPurchaseService : BaseService, IInAppPurchaseService
         Log($" ProductId: {productId} BiId: {biId}");
         IsStartPurchasing = true;
         ShowOverlay();
-        _biIdWithPurchaseId[productId] = biId;
+        biIdWithPurchaseId[productId] = biId;
         Store.PurchaseWithProductId(productId);
 
         Track.Event(AnalyticsEvent.START_PURCHASE, biId, productId, attributes:
@@ -65,7 +65,7 @@ public sealed class InAppPurchaseService : BaseService, IInAppPurchaseService
         Store.ConfirmPendingPurchase(productId, purchaseSuccess);
     }
 
-    public string GetBiId(string productId) => _biIdWithPurchaseId.GetValueOrDefault(productId) ?? NewBiId();
+    public string GetBiId(string productId) => biIdWithPurchaseId.GetValueOrDefault(productId) ?? NewBiId();
 
     protected override void Initialized()
     {

@@ -62,7 +62,7 @@ internal static class RewardAdsScene
                 adsOpenPanel = open,
                 titleText = title,
                 timeText = time,
-                ztTxt = amount,
+                _ztTxt = amount,
                 countdown = countdown,
             });
     }

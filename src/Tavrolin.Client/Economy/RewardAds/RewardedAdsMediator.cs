@@ -14,7 +14,7 @@ public sealed class RewardedAdsMediator : BaseMediator
     public required Button adsOpenPanel;
     public required Label titleText;
     public required Label timeText;
-    public required Label ztTxt;
+    public required Label _ztTxt;
     public required BagCountdown countdown;
 
     private Label? _lentTimeText;
@@ -75,7 +75,7 @@ public sealed class RewardedAdsMediator : BaseMediator
 
     private void RewardAdsSetup(RewardAdsResponseModel offer)
     {
-        ztTxt.Text = $"{offer.ztAward} ZT";
+        _ztTxt.Text = $"{offer.ztAward} ZT";
         titleText.Text = offer.name ?? "";
         ShowFace(isReady: offer.timer == 0);
 

@@ -21,20 +21,33 @@ public sealed class WinnersWheelItemSlotViewController(Func<WinnersWheelRewardDi
 
 public sealed class WinnersWheelRewardDisplay(Label infoText, Image rewardImage) : Behaviour
 {
+    private readonly Label _infoText = infoText;
+    private readonly Image _rewardImage = rewardImage;
+
     /// <summary>A kind of prize that this version does not know has no drawing.</summary>
     public static Sprite? IconOf(WinnersWheelRewardTypes type) => Sprite.Load($"Sprites/WinnersWheel/{type}");
 
     public void DisplayReward(WinnersWheelReward reward) =>
-        (infoText.Text, rewardImage.Sprite) = (reward.title ?? "", IconOf(reward.type));
+        (_infoText.Text, _rewardImage.Sprite) = (reward.title ?? "", IconOf(reward.type));
 }
 
-public sealed class WinnersWheelLightViewController(Image image, Sprite lightOffSprite, Sprite lightOnSprite) : Behaviour
+public sealed class WinnersWheelLightViewController(Image image, Sprite lightOffSprite, Sprite lightOnSprite, bool isOnByDefault = false)
+    : Behaviour
 {
-    public bool IsTurnedOn => image.Sprite == lightOnSprite;
+    private readonly Sprite _lightOffSprite = lightOffSprite;
+    private readonly Sprite _lightOnSprite = lightOnSprite;
+    private readonly bool _isOnByDefault = isOnByDefault;
+    private bool _isTurnedOn;
 
-    public void ToggleLight(bool isTurnedOn) => image.Sprite = isTurnedOn ? lightOnSprite : lightOffSprite;
+    public void ToggleLight(bool isTurnedOn)
+    {
+        _isTurnedOn = isTurnedOn;
+        image.Sprite = isTurnedOn ? _lightOnSprite : _lightOffSprite;
+    }
 
-    public void ToggleLight() => ToggleLight(!IsTurnedOn);
+    public void ToggleLight() => ToggleLight(!_isTurnedOn);
+
+    protected override void OnCreated() => ToggleLight(_isOnByDefault);
 }
 
 /// <summary>The pointer, which every passing slot flicks.</summary>

@@ -41,18 +41,18 @@ internal static class WinnersWheelScene
 
         var view = new WinnersWheelViewController
         {
-            itemSlots = [.. face.All<WinnersWheelItemSlotViewController>(includeInactive: true)],
+            _itemSlots = [.. face.All<WinnersWheelItemSlotViewController>(includeInactive: true)],
             lights = lights,
-            wheelTransform = face,
-            indicatorView = indicator,
-            spinButton = spin,
-            closeButton = header.Back,
-            revealShadowImage = shadow,
-            spiningIcon = waiting,
+            _wheelTransform = face,
+            _indicatorView = indicator,
+            _spinButton = spin,
+            _closeButton = header.Back,
+            _revealShadowImage = shadow,
+            _spiningIcon = waiting,
             spiningShines = [.. shines, turningChip],
             prizePanel = prize.Get<WinnersWheelRewardDisplay>()!,
-            rewardRevealContainer = reveal,
-            tierButtonsConnecter = connecter,
+            _rewardRevealContainer = reveal,
+            _tierButtonsConnecter = connecter,
         };
         return Ui.Screen(machine.With(view), header).With(new WinnersWheelSceneMediator
         {
@@ -100,11 +100,11 @@ internal static class WinnersWheelScene
         var button = Ui.Tappable(look);
         return button.Attach(new WinnersWheelTierButtonMediator
         {
-            buttonText = name,
-            buttonBG = back,
-            buttonFrame = frame,
-            selectedFrame = selected,
-            button = button,
+            _buttonText = name,
+            _buttonBG = back,
+            _buttonFrame = frame,
+            _selectedFrame = selected,
+            _button = button,
         });
     }
 }

@@ -26,8 +26,8 @@ public sealed class WinnersWheelSceneMediator : SingleSceneMediator
 
     public override void Initialize()
     {
-        view.spinButton.Clicked += OnSpinButton;
-        view.closeButton.Clicked += () => Fire(EventNames.Screen.OPEN_MENU_SCREEN);
+        view._spinButton.Clicked += OnSpinButton;
+        view._closeButton.Clicked += () => Fire(EventNames.Screen.OPEN_MENU_SCREEN);
         view.OnSpinFinished += () => _isPrizeWaiting = true;
         infoButton.Clicked += OpenInfoOnboarding;
 
@@ -41,13 +41,13 @@ public sealed class WinnersWheelSceneMediator : SingleSceneMediator
             var button = tierButtonTemplate();
             tierButtonContainer.Add(button.Node);
             button.InitTierButton(wheel.name, tier, wheel.tierButtonColorHex, wheel.tierButtonOutlineColorHex);
-            view.tierButtons.Add(button);
+            view._tierButtons.Add(button);
         }
 
         if (_wheels.Length > 0)
             Fire(EventNames.WinnersWheel.WINNERS_WHEEL_TIER_CHANGED, new WinnersWheelTierChangedEvent(0));
         else
-            view.spinButton.Interactable = false;
+            view._spinButton.Interactable = false;
     }
 
     private void OnTierChanged(WinnersWheelTierChangedEvent change)

@@ -8,32 +8,35 @@ public sealed class WinnersWheelViewController : BaseMediator
     public const float ConnecterOutX = -500;
     public const string SpinText = "ÇEVİR";
 
-    private const float SpinDuration = 10;
-    private const int SpinCount = 10;
-    private const float IndicatorTiltAngle = -10;
-    private const float IndicatorTiltDurationMultiplier = 0.3f;
     private const float FadeSeconds = 0.5f;
     private const float ServerPatience = 15;
 
     /// <summary>Clockwise from the pointer, so that turning the wheel by i slots brings slot i under it.</summary>
-    public required IReadOnlyList<WinnersWheelItemSlotViewController> itemSlots;
+    public required IReadOnlyList<WinnersWheelItemSlotViewController> _itemSlots;
 
     public required WinnersWheelLights lights;
-    public required Node wheelTransform;
-    public required WinnersWheelIndicatorViewController indicatorView;
-    public required PushButton spinButton;
-    public required Button closeButton;
-    public required Node revealShadowImage;
-    public required Node spiningIcon;
+    public required Node _wheelTransform;
+    public required WinnersWheelIndicatorViewController _indicatorView;
+    public required PushButton _spinButton;
+    public required Button _closeButton;
+    public required Node _revealShadowImage;
+    public required Node _spiningIcon;
     public required IReadOnlyList<Node> spiningShines;
-    public required Node rewardRevealContainer;
+    public required Node _rewardRevealContainer;
     public required WinnersWheelRewardDisplay prizePanel;
-    public required Node tierButtonsConnecter;
-    public readonly List<WinnersWheelTierButtonMediator> tierButtons = [];
+    public required Node _tierButtonsConnecter;
+    public readonly List<WinnersWheelTierButtonMediator> _tierButtons = [];
+
+    private readonly float _spinDuration = 10;
+    private readonly int _spinCount = 10;
+    private readonly float _indicatorTiltAngle = -10;
+    private readonly float _indicatorTiltDurationMultiplier = 0.3f;
 
     private IReadOnlyList<WinnersWheelReward> _rewards = [];
     private int _receivedAwardIndex;
     private bool _isSpinActive;
+    private float _targetRotation;
+    private float _anglePerItem;
     private Routine? _unlockClose;
 
     public event Action? OnSpinFinished;
@@ -42,32 +45,31 @@ public sealed class WinnersWheelViewController : BaseMediator
 
     private ISoundService Sounds => field ??= GetService<ISoundService>();
 
-    private float AnglePerItem => 360f / itemSlots.Count;
-
     public void LoadRewards(IReadOnlyList<WinnersWheelReward> rewards)
     {
         _rewards = rewards;
-        foreach (var slot in itemSlots) slot.ClearSlot();
-        foreach (var (slot, reward) in itemSlots.Zip(rewards)) slot.LoadReward(reward);
+        foreach (var slot in _itemSlots) slot.ClearSlot();
+        _anglePerItem = 360f / _itemSlots.Count;
+        foreach (var (slot, reward) in _itemSlots.Zip(rewards)) slot.LoadReward(reward);
         lights.PlayIdle();
     }
 
     public void ActivateReadyToSpinState()
     {
         prizePanel.Node.Active = false;
-        revealShadowImage.FadeTo(0, FadeSeconds);
+        _revealShadowImage.FadeTo(0, FadeSeconds);
         SlideConnecter(ConnecterOutX);
-        tierButtons.ForEach(button => button.ToggleInteractable(true));
+        _tierButtons.ForEach(button => button.ToggleInteractable(true));
         ShowButtons(SpinText, canClose: true);
         lights.PlayIdle();
     }
 
     public void ActivatePreSpiningState()
     {
-        tierButtons.ForEach(button => button.ToggleInteractable(false));
+        _tierButtons.ForEach(button => button.ToggleInteractable(false));
         ShowButtons(spinText: "");
-        spiningIcon.Active = true;
-        _unlockClose = After(ServerPatience, () => closeButton.Interactable = true);
+        _spiningIcon.Active = true;
+        _unlockClose = After(ServerPatience, () => _closeButton.Interactable = true);
     }
 
     public void StartSpin(int receivedAwardIndex)
@@ -75,6 +77,7 @@ public sealed class WinnersWheelViewController : BaseMediator
         if (_isSpinActive) return;
 
         (_receivedAwardIndex, _isSpinActive) = (receivedAwardIndex, true);
+        _targetRotation = _anglePerItem * receivedAwardIndex + _spinCount * 360;
         Sounds.PlayWinnersWheelJetonSound();
         foreach (var shine in spiningShines)
         {
@@ -84,20 +87,20 @@ public sealed class WinnersWheelViewController : BaseMediator
 
         SlideConnecter(0);
         ShowButtons(spinText: "");
-        lights.PlaySpinning(SpinDuration);
-        StartRoutine(Spin(AnglePerItem * receivedAwardIndex + SpinCount * 360));
+        lights.PlaySpinning(_spinDuration);
+        StartRoutine(Spin());
     }
 
     public void ClaimClicked()
     {
-        if (itemSlots.ElementAtOrDefault(_receivedAwardIndex) is not { DisplayedRewardObject: { } prize } slot)
+        if (_itemSlots.ElementAtOrDefault(_receivedAwardIndex) is not { DisplayedRewardObject: { } prize } slot)
         {
             ActivateReadyToSpinState();
             return;
         }
 
         IsRevealing = true;
-        rewardRevealContainer.Add(prize);
+        _rewardRevealContainer.Add(prize);
         prize.PunchScale(1.5f, 1, swings: 1).OnComplete(() =>
         {
             slot.Node.Add(prize);
@@ -108,24 +111,24 @@ public sealed class WinnersWheelViewController : BaseMediator
 
     private static float SmoothStep(float x) => x * x * (3 - 2 * x);
 
-    private IEnumerator<Wait> Spin(float targetRotation)
+    private IEnumerator<Wait> Spin()
     {
-        var (angleAtTick, timeAtTick) = (wheelTransform.Rotation % 360, 0f);
-        for (var elapsed = 0f; elapsed < SpinDuration;)
+        var (angleAtTick, timeAtTick) = (_wheelTransform.Rotation % 360, 0f);
+        for (var elapsed = 0f; elapsed < _spinDuration;)
         {
-            var angle = wheelTransform.Rotation = targetRotation * SmoothStep(SmoothStep(elapsed / SpinDuration));
+            var angle = _wheelTransform.Rotation = _targetRotation * SmoothStep(SmoothStep(elapsed / _spinDuration));
             elapsed += Stage.Time.Delta;
-            if (angle - angleAtTick >= AnglePerItem)
+            if (angle - angleAtTick >= _anglePerItem)
             {
                 Sounds.PlayWinnersWheelClickSound();
-                indicatorView.Tilt(IndicatorTiltAngle, IndicatorTiltDurationMultiplier * (elapsed - timeAtTick));
+                _indicatorView.Tilt(_indicatorTiltAngle, _indicatorTiltDurationMultiplier * (elapsed - timeAtTick));
                 (angleAtTick, timeAtTick) = (angle, elapsed);
             }
 
             yield return Wait.NextFrame;
         }
 
-        (wheelTransform.Rotation, _isSpinActive) = (targetRotation, false);
+        (_wheelTransform.Rotation, _isSpinActive) = (_targetRotation, false);
         OnSpinFinished?.Invoke();
         ActivateClaimState();
     }
@@ -133,7 +136,7 @@ public sealed class WinnersWheelViewController : BaseMediator
     private void ActivateClaimState()
     {
         foreach (var shine in spiningShines) shine.ScaleTo(0, FadeSeconds).OnComplete(() => shine.Active = false);
-        revealShadowImage.FadeTo(1, FadeSeconds);
+        _revealShadowImage.FadeTo(1, FadeSeconds);
         Sounds.PlayWinnersWheelWinSound();
         ShowButtons("TOPLA");
         if (_rewards.ElementAtOrDefault(_receivedAwardIndex) is not { } prize) return;
@@ -144,15 +147,15 @@ public sealed class WinnersWheelViewController : BaseMediator
 
     private void SlideConnecter(float x)
     {
-        tierButtonsConnecter.KillTweens();
-        tierButtonsConnecter.MoveXTo(x, 1).Eased(Ease.InOutBack);
+        _tierButtonsConnecter.KillTweens();
+        _tierButtonsConnecter.MoveXTo(x, 1).Eased(Ease.InOutBack);
     }
 
     /// <summary>The spin button can be pressed whenever it has a text.</summary>
     private void ShowButtons(string spinText, bool canClose = false)
     {
         _unlockClose?.Stop();
-        spiningIcon.Active = false;
-        (spinButton.Caption.Text, spinButton.Interactable, closeButton.Interactable) = (spinText, spinText.Length > 0, canClose);
+        _spiningIcon.Active = false;
+        (_spinButton.Caption.Text, _spinButton.Interactable, _closeButton.Interactable) = (spinText, spinText.Length > 0, canClose);
     }
 }

@@ -18,15 +18,20 @@ public sealed class Seq : Behaviour
     public Func<float, float> ease2 = Ease.Linear;
     public Func<float, float> ease4 = Ease.Linear;
 
+    private float random_x1, random_y1;
+
     /// <summary>The coin has landed and is gone.</summary>
     public event Action? coinAnimationComplated;
 
     public enum AnimType { SINGLE, PILE }
 
+    protected override void OnCreated() =>
+        (random_x1, random_y1) = (Stage.Random.Between(-Scatter.X, Scatter.X), Stage.Random.Between(-Scatter.Y, Scatter.Y));
+
     protected override void OnFirstFrame()
     {
         var (coin, random) = (Node.Parent!, Stage.Random);
-        var offset = Scatter * new Vector2(random.Between(-1, 1), random.Between(-1, 1));
+        var offset = new Vector2(random_x1, random_y1);
         var path = type == AnimType.SINGLE
             ? new Sequence(coin)
                 .Then(coin.MoveTo(coin.Position + offset, 0.5f))

@@ -4,15 +4,15 @@ namespace Tavrolin.Client.Notify.Alerts;
 [GameService]
 public sealed class AlertService : BaseService, IAlertService
 {
-    private readonly PriorityQueue<AlertQueueItem> _alertQueue = new();
-    private readonly Lock _lock = new();
+    private readonly PriorityQueue<AlertQueueItem> alertQueue = new();
+    private readonly Lock lockObj = new();
     private long _arrivals;
 
     public void ShowAlert(AlertEvent alert, OnYesAlertDelegate? onYesAlert, OnNoAlertDelegate? onNoAlert)
     {
         var item = new AlertQueueItem(alert, onYesAlert, onNoAlert, Interlocked.Increment(ref _arrivals));
-        alert.OnYesAlert = () => Answer(alert, () => item.OnYesAlert?.Invoke());
-        alert.OnNoAlert = () => Answer(alert, () => item.OnNoAlert?.Invoke());
+        alert.OnYesAlert = () => OnYesAlertAction(item);
+        alert.OnNoAlert = () => OnNoAlertAction(item);
         if (AddQueue(item)) CheckQueue();
     }
 
@@ -20,15 +20,19 @@ public sealed class AlertService : BaseService, IAlertService
     private bool AddQueue(AlertQueueItem item)
     {
         var alert = item.alertEvent;
-        lock (_lock)
+        lock (lockObj)
         {
             // All friend requests share one text, so only the same text about the same player is a repeat.
             var isRepeat = Head() is { } head && head.message == alert.message && head.userID == alert.userID;
             if (isRepeat || string.IsNullOrEmpty(alert.message)) return false;
-            _alertQueue.Enqueue(item);
-            return _alertQueue.Count() == 1;
+            alertQueue.Enqueue(item);
+            return alertQueue.Count() == 1;
         }
     }
+
+    private void OnYesAlertAction(AlertQueueItem item) => Answer(item.alertEvent, () => item.OnYesAlert?.Invoke());
+
+    private void OnNoAlertAction(AlertQueueItem item) => Answer(item.alertEvent, () => item.OnNoAlert?.Invoke());
 
     private void Answer(AlertEvent alert, Action callback)
     {
@@ -36,9 +40,9 @@ public sealed class AlertService : BaseService, IAlertService
 
         // The popup has closed already: a failing callback must not leave its alert at the head for good.
         Stage.Current.Guard(callback);
-        lock (_lock)
+        lock (lockObj)
         {
-            if (Head() == alert) _alertQueue.Dequeue();
+            if (Head() == alert) alertQueue.Dequeue();
         }
 
         CheckQueue();
@@ -46,7 +50,7 @@ public sealed class AlertService : BaseService, IAlertService
 
     private void CheckQueue()
     {
-        lock (_lock)
+        lock (lockObj)
         {
             if (Head() is { } head) Fire(EventNames.Alert.SHOW_ALERT, head);
         }
@@ -54,6 +58,6 @@ public sealed class AlertService : BaseService, IAlertService
 
     private AlertEvent? Head()
     {
-        lock (_lock) return _alertQueue.Count() > 0 ? _alertQueue.Peek().alertEvent : null;
+        lock (lockObj) return alertQueue.Count() > 0 ? alertQueue.Peek().alertEvent : null;
     }
 }

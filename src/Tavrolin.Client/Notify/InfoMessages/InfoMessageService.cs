@@ -7,7 +7,7 @@ namespace Tavrolin.Client.Notify.InfoMessages;
 [GameService(nonLazy: false)]
 public sealed class InfoMessageService : BaseService, IInfoMessageService
 {
-    private InfoMessageResponseModel? _infoMessage;
+    private InfoMessageResponseModel? infoMessage;
 
     private ISingleScreenService Screens => GetService<ISingleScreenService>();
 
@@ -15,16 +15,16 @@ public sealed class InfoMessageService : BaseService, IInfoMessageService
 
     public void SetInfoMessageResponseModel(InfoMessageResponseModel model)
     {
-        _infoMessage = model;
+        infoMessage = model;
         CheckInfoMessage();
     }
 
     public void CheckInfoMessage()
     {
-        if (_infoMessage is { code: InfoMessageCode.FORCE_UPDATE, onTable: false } && !IsAtTable)
-            OpenUrlSmallScreen(WebViewType.FORCE_UPDATE, _infoMessage.url, isCanClose: false);
-        else if (_infoMessage is { code: InfoMessageCode.WEBVIEW })
-            OpenUrlSmallScreen(WebViewType.INFO, _infoMessage.url, isCanClose: true);
+        if (infoMessage is { code: InfoMessageCode.FORCE_UPDATE, onTable: false } && !IsAtTable)
+            OpenUrlSmallScreen(WebViewType.FORCE_UPDATE, infoMessage.url, isCanClose: false);
+        else if (infoMessage is { code: InfoMessageCode.WEBVIEW })
+            OpenUrlSmallScreen(WebViewType.INFO, infoMessage.url, isCanClose: true);
     }
 
     private void OpenUrlSmallScreen(WebViewType type, string? url, bool isCanClose)
@@ -32,6 +32,6 @@ public sealed class InfoMessageService : BaseService, IInfoMessageService
         var address =
             $"{url}&platform={GetService<IApplicationService>().GetPlatform()}&fuid={GetService<IWsLoginService>().GetUserId()}";
         GetService<IWebViewService>().OpenUrlSmallScreen(type, address, isCanClose, isAuto: true, id: -1);
-        _infoMessage = null;
+        infoMessage = null;
     }
 }

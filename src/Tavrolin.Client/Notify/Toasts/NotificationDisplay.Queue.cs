@@ -8,9 +8,13 @@ public sealed partial class NotificationDisplay
     /// <summary>Makes a retrigger fall after the cooldown's end, never on it.</summary>
     private const float RetriggerMargin = 0.01f;
 
-    private readonly List<NotificationStatus> _queuedNotifications = [];
-    private Routine? _retriggerCoroutine;
-    private double _lastNotificationTime = double.NegativeInfinity;
+    /// <summary>The toasts waiting for their turn, first come first served.</summary>
+    private List<NotificationStatus> QueuedNotifications { get; } = [];
+
+    private Routine? RetriggerCoroutine { get; set; }
+
+    private double LastNotificationTime { get; set; } = double.NegativeInfinity;
+
 
     /// <summary>Whether a toast that cannot be shown now waits for its turn.</summary>
     public bool QueuingEnabled { get; init; } = true;
@@ -30,11 +34,11 @@ public sealed partial class NotificationDisplay
 
     public bool IsPaused { get; private set; }
 
-    private float CooldownLeft => (float)(NotificationCooldownTime - (Stage.Time.Now - _lastNotificationTime));
+    private float CooldownLeft => (float)(NotificationCooldownTime - (Stage.Time.Now - LastNotificationTime));
 
     private bool IsDisplayOnCooldown() => CooldownLeft > 0;
 
-    private bool IsNotificationQueueFull() => MaxNotifications >= 0 && _activeNotificationItems.Count >= MaxNotifications;
+    private bool IsNotificationQueueFull() => MaxNotifications >= 0 && ActiveNotificationItems.Count >= MaxNotifications;
 
     public NotificationStatus ShowNotification(NotificationData data)
     {
@@ -53,18 +57,18 @@ public sealed partial class NotificationDisplay
     public void UnpauseDisplay()
     {
         IsPaused = false;
-        NotificationQueueCheck(checkAutoAdvance: true);
+        NotificationQueueCheck(_CheckAutoAdvance: true);
     }
 
     public void ClearQueues(int variationID = AllVariations) =>
-        _queuedNotifications.RemoveAll(toast => variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
+        QueuedNotifications.RemoveAll(toast => variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
 
     protected override void OnActivated()
     {
-        if (_queuedNotifications.Count > 0) NotificationRetriggerCheckDelayed(NotificationCooldownTime);
+        if (QueuedNotifications.Count > 0) NotificationRetriggerCheckDelayed(NotificationCooldownTime);
     }
 
-    protected override void OnDeactivated() => _retriggerCoroutine?.Stop();
+    protected override void OnDeactivated() => RetriggerCoroutine?.Stop();
 
     private bool CanShowNotification()
     {
@@ -81,11 +85,11 @@ public sealed partial class NotificationDisplay
     {
         if (IsDisplayOnCooldown())
         {
-            if (!QueuingEnabled && _queuedNotifications.Count + _activeNotificationItems.Count >= MaxNotifications) return;
+            if (!QueuingEnabled && QueuedNotifications.Count + ActiveNotificationItems.Count >= MaxNotifications) return;
             Enqueue(status);
-            _retriggerCoroutine?.Stop();
+            RetriggerCoroutine?.Stop();
             NotificationRetriggerCheckDelayed(CooldownLeft);
-            if (!QueuingEnabled) _lastNotificationTime = double.NegativeInfinity;
+            if (!QueuingEnabled) LastNotificationTime = double.NegativeInfinity;
         }
         else if (!IsNotificationQueueFull() && !IsPaused)
         {
@@ -94,32 +98,32 @@ public sealed partial class NotificationDisplay
         else if (QueuingEnabled)
         {
             Enqueue(status);
-            NotificationQueueCheck(checkAutoAdvance: true);
+            NotificationQueueCheck(_CheckAutoAdvance: true);
         }
     }
 
     private void Enqueue(NotificationStatus status)
     {
         status.SetStatus(NotificationStatusEnum.Queued);
-        _queuedNotifications.Add(status);
+        QueuedNotifications.Add(status);
     }
 
     private void NotificationRetriggerCheckDelayed(float delay) =>
-        _retriggerCoroutine = After(delay + RetriggerMargin, () => NotificationQueueCheck(checkAutoAdvance: true));
+        RetriggerCoroutine = After(delay + RetriggerMargin, () => NotificationQueueCheck(_CheckAutoAdvance: true));
 
-    private void NotificationQueueCheck(bool checkAutoAdvance)
+    private void NotificationQueueCheck(bool _CheckAutoAdvance)
     {
-        if (IsDisabled || IsPaused || _queuedNotifications is not [var next, ..]) return;
+        if (IsDisabled || IsPaused || QueuedNotifications is not [var next, ..]) return;
         if (IsNotificationQueueFull())
         {
-            if (AutoAdvanceQueue && checkAutoAdvance)
-                _activeNotificationItems.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
+            if (AutoAdvanceQueue && _CheckAutoAdvance)
+                ActiveNotificationItems.FirstOrDefault()?.NotificationItem!.Hide(AutoAdvanceQueueInstantHide);
             return;
         }
 
-        _queuedNotifications.RemoveAt(0);
+        QueuedNotifications.RemoveAt(0);
         ShowOrQueue(next);
-        if ((_queuedNotifications.Count > 0 && _activeNotificationItems.Count < MaxNotifications) || AutoAdvanceQueue)
+        if ((QueuedNotifications.Count > 0 && ActiveNotificationItems.Count < MaxNotifications) || AutoAdvanceQueue)
             NotificationRetriggerCheckDelayed(NotificationCooldownTime);
     }
 }

@@ -7,15 +7,22 @@ public enum NotificationSpawnDirection { Top, Bottom }
 /// <summary>Shows the toasts of one style, in items that it makes from templates and reuses.</summary>
 public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 {
-    private readonly List<NotificationStatus> _activeNotificationItems = [];
-    private readonly List<NotificationItem> _pooledNotificationItems = [];
     private List<INotificationDataProcessor> _processors = [];
+
+    /// <summary>The toasts on show, oldest first.</summary>
+    private List<NotificationStatus> ActiveNotificationItems { get; } = [];
+
+    /// <summary>Hidden items waiting to be reused, each for toasts of its own template.</summary>
+    private List<NotificationItem> PooledNotificationItems { get; } = [];
     private INotificationService _service = null!;
 
     public event Action<NotificationItem>? OnItemShown;
     public event Action<NotificationItem>? OnItemHidden;
-    public event Action<bool>? OnShowEvent;
-    public event Action<bool>? OnHideEvent;
+    public event Action<bool>? OnDisplayShow;
+    public event Action<bool>? OnDisplayHide;
+
+    event Action<bool>? IDisplayable.OnShowEvent { add => OnDisplayShow += value; remove => OnDisplayShow -= value; }
+    event Action<bool>? IDisplayable.OnHideEvent { add => OnDisplayHide += value; remove => OnDisplayHide -= value; }
 
     public string UniqueID { get; set; } = "";
 
@@ -34,13 +41,13 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     public List<Node?> DataProcessorGameobjects { get; init; } = [];
 
-    public void HideAll(bool instant) => _activeNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Hide(instant));
+    public void HideAll(bool instant) => ActiveNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Hide(instant));
 
-    public void UnhideAll(bool instant) => _activeNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
+    public void UnhideAll(bool instant) => ActiveNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
 
-    public void ShowDisplay(bool instant) => OnShowEvent?.Invoke(instant);
+    public void ShowDisplay(bool instant) => OnDisplayShow?.Invoke(instant);
 
-    public void HideDisplay(bool instant) => OnHideEvent?.Invoke(instant);
+    public void HideDisplay(bool instant) => OnDisplayHide?.Invoke(instant);
 
     void IDisplayable.HidingFinished() { }
 
@@ -59,11 +66,11 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
     {
         var variation = GetVariationID(status.NotificationData!);
         var item = status.NotificationItem = TakePooledItem(variation) ?? SpawnNotificationItem(variation);
-        _activeNotificationItems.Add(status);
+        ActiveNotificationItems.Add(status);
         item.Show(status, instant: false);
         status.SetStatus(NotificationStatusEnum.Shown);
         item.Node.SiblingIndex = SpawnDirection == NotificationSpawnDirection.Top ? 0 : int.MaxValue;
-        _lastNotificationTime = Stage.Time.Now;
+        LastNotificationTime = Stage.Time.Now;
         OnItemShown?.Invoke(item);
     }
 
@@ -72,8 +79,8 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     private NotificationItem? TakePooledItem(int variation)
     {
-        if (_pooledNotificationItems.Find(pooled => pooled.StyleVariationID == variation) is not { } item) return null;
-        _pooledNotificationItems.Remove(item);
+        if (PooledNotificationItems.Find(pooled => pooled.StyleVariationID == variation) is not { } item) return null;
+        PooledNotificationItems.Remove(item);
         item.Node.Active = true;
         return item;
     }
@@ -92,10 +99,10 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
     {
         // The queue check may give this very item to the next toast.
         var status = item.Status!;
-        if (_activeNotificationItems.Remove(status))
+        if (ActiveNotificationItems.Remove(status))
         {
             Recycle(item);
-            NotificationQueueCheck(checkAutoAdvance: false);
+            NotificationQueueCheck(_CheckAutoAdvance: false);
         }
 
         status.SetStatus(NotificationStatusEnum.Hidden);
@@ -104,7 +111,7 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     private void Recycle(NotificationItem item)
     {
-        if (UsePooling) _pooledNotificationItems.Add(item);
+        if (UsePooling) PooledNotificationItems.Add(item);
         else item.Node.Destroy();
         if (DisableGameObjectOnHiddenItems) item.Node.Active = false;
     }

@@ -5,10 +5,13 @@ namespace Tavrolin.Client.Notify.Toasts;
 /// <summary>The root of one toast. A display behaviour beside it does the moving and a data view the filling.</summary>
 public sealed class NotificationItem : Behaviour, IDisplayable
 {
-    public event Action<bool>? OnShowEvent;
-    public event Action<bool>? OnHideEvent;
+    public event Action<bool>? OnShow;
+    public event Action<bool>? OnHide;
     public event Action<NotificationData>? OnDataAssign;
     public event Action<NotificationItem>? OnHidingFinished;
+
+    event Action<bool>? IDisplayable.OnShowEvent { add => OnShow += value; remove => OnShow -= value; }
+    event Action<bool>? IDisplayable.OnHideEvent { add => OnHide += value; remove => OnHide -= value; }
 
     public List<Node?> DataProcessorGameobjects { get; init; } = [];
 
@@ -28,9 +31,9 @@ public sealed class NotificationItem : Behaviour, IDisplayable
         Show(instant);
     }
 
-    public void Show(bool instant) => OnShowEvent?.Invoke(instant);
+    public void Show(bool instant) => OnShow?.Invoke(instant);
 
-    public void Hide(bool instant) => OnHideEvent?.Invoke(instant);
+    public void Hide(bool instant) => OnHide?.Invoke(instant);
 
     public void HidingFinished() => OnHidingFinished?.Invoke(this);
 }

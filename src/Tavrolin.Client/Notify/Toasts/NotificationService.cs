@@ -8,7 +8,7 @@ public sealed class NotificationService : BaseService, INotificationService
 {
     private const string Manager = "Notification Manager - ";
 
-    private readonly OrderedDictionary<string, NotificationDisplay> _displays = [];
+    private OrderedDictionary<string, NotificationDisplay> NotificationDisplays { get; } = [];
     private List<INotificationDataProcessor> _processors = [];
 
     public List<Node?> DataProcessorGameobjects { get; } = [];
@@ -17,7 +17,7 @@ public sealed class NotificationService : BaseService, INotificationService
         NotificationType notificationType, string? tile, string? content = "", Sprite? icon = null, HandOverErrorModel? errorData = null)
     {
         var styleID = notificationType.GetStyleID();
-        if (!_displays.ContainsKey(styleID) && Stage.Current.Scenes.FindByTag(styleID)?.Get<NotificationDisplay>() is { } tagged)
+        if (!NotificationDisplays.ContainsKey(styleID) && Stage.Current.Scenes.FindByTag(styleID)?.Get<NotificationDisplay>() is { } tagged)
             RegisterDisplay(styleID, tagged);
 
         ShowNotification(styleID, new()
@@ -37,9 +37,9 @@ public sealed class NotificationService : BaseService, INotificationService
     public void InitializeDataProcessors() => _processors = DataProcessors.On(DataProcessorGameobjects);
     public NotificationData ProcessData(NotificationData notificationData) => _processors.Process(notificationData);
 
-    public void RegisterDisplay(string uniqueID, NotificationDisplay display) => _displays[uniqueID] = display;
-    public void UnRegisterDisplay(string uniqueID) => _displays.Remove(uniqueID);
-    public IReadOnlyDictionary<string, NotificationDisplay> GetNotificationDisplays() => _displays;
+    public void RegisterDisplay(string uniqueID, NotificationDisplay display) => NotificationDisplays[uniqueID] = display;
+    public void UnRegisterDisplay(string uniqueID) => NotificationDisplays.Remove(uniqueID);
+    public IReadOnlyDictionary<string, NotificationDisplay> GetNotificationDisplays() => NotificationDisplays;
 
     public void HideAll(bool instant) => ForAll(display => display.HideAll(instant));
     public void UnhideAll(bool instant) => ForAll(display => display.UnhideAll(instant));
@@ -67,11 +67,11 @@ public sealed class NotificationService : BaseService, INotificationService
 
     protected override void Initialized() => InitializeDataProcessors();
 
-    private void ForAll(Action<NotificationDisplay> action) => _displays.Values.ToList().ForEach(action);
+    private void ForAll(Action<NotificationDisplay> action) => NotificationDisplays.Values.ToList().ForEach(action);
 
     private NotificationDisplay? Display(string styleID, string logPrefix = "")
     {
-        if (!_displays.TryGetValue(styleID, out var display))
+        if (!NotificationDisplays.TryGetValue(styleID, out var display))
             Debug.LogError($"{logPrefix}Notification Display can't be found with UniqueID:{styleID}");
         return display;
     }

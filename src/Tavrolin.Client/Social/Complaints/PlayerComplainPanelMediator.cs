@@ -24,7 +24,7 @@ public sealed class PlayerComplainPanelMediator : SingleSceneMediator
 
     public override void Initialize()
     {
-        cancelButton.Clicked += () => ScreenService.ClosePopup();
+        cancelButton.Clicked += CloseComplaint;
         messageInput.Changed += _ => ShowLength();
         ShowLength();
     }
@@ -53,6 +53,8 @@ public sealed class PlayerComplainPanelMediator : SingleSceneMediator
         sendButton.Interactable = length is > 0 and <= LongestMessage;
     }
 
+    private void CloseComplaint() => ScreenService.ClosePopup();
+
     private void SendComplaint(ComplainStateParam about)
     {
         // While the placeholder shows, the first subject counts as chosen.
@@ -60,6 +62,6 @@ public sealed class PlayerComplainPanelMediator : SingleSceneMediator
         var talk = about.PrivateChatMessage.Length > 0 ? about.PrivateChatMessage : GetService<IGameTableChatService>().GetChatMessages();
         GetService<IComplaintsService>()
             .Complaint(about.ProfileId, about.ProfileName, subject, messageInput.Text, about.RoomId, about.TableId, talk);
-        ScreenService.ClosePopup();
+        CloseComplaint();
     }
 }

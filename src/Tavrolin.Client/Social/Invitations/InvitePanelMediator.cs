@@ -18,12 +18,12 @@ public sealed class InvitePanelMediator : SingleSceneMediator
     public required Node noFriends;
     public required Node noOnlineFriends;
 
-    private readonly HashSet<string> _invited = [];
+    private readonly HashSet<string> invatedUserDictionary = [];
 
     /// <summary>False for a user who has been invited since the panel was opened.</summary>
-    public bool TryToAddInvitedList(string userId) => _invited.Add(userId);
+    public bool TryToAddInvitedList(string userId) => invatedUserDictionary.Add(userId);
 
-    public void InviteDataClear() => _invited.Clear();
+    public void InviteDataClear() => invatedUserDictionary.Clear();
 
     public override void Initialize()
     {
@@ -72,7 +72,7 @@ public sealed class InvitePanelMediator : SingleSceneMediator
     private void GetUsersInLobbyResponse(GetUsersInLobbyResponseModel lobby)
     {
         lobbyList.Content.Clear();
-        TableUserShortModel[] users = [.. lobby.users?.Where(user => !_invited.Contains(user.id)) ?? []];
+        TableUserShortModel[] users = [.. lobby.users?.Where(user => !invatedUserDictionary.Contains(user.id)) ?? []];
         if (users.Length == 0) Fire(EventNames.Game.GAME_ERROR, new ErrorResponseModel { code = SocketErrorCode.NOT_USER });
         if (users.Length > MostLobbyUsers) Random.Shared.Shuffle(users);
 

@@ -7,7 +7,7 @@ namespace Tavrolin.Client.Social.Pictures;
 /// <summary>A player's picture over a background colour. Nothing is downloaded while the picture is inactive.</summary>
 public sealed class ProfileImageView : BaseMediator
 {
-    private string? _imageUrl;
+    private string? imageURL;
     private Routine? _download;
 
     public required Image Image { get; set; }
@@ -19,7 +19,7 @@ public sealed class ProfileImageView : BaseMediator
 
     public void LoadImage(string? url, Sprite? placeholderSprite, DownloadImageCompletion? downloadImageCompletion = null)
     {
-        _imageUrl = url;
+        imageURL = url;
         Download(url, placeholderSprite, downloadImageCompletion);
     }
 
@@ -44,8 +44,8 @@ public sealed class ProfileImageView : BaseMediator
     /// <summary>Releases the cached picture of <see cref="LoadImage"/>, once.</summary>
     public void DisposeImage()
     {
-        if (_imageUrl is not null) GetService<IImageService>().DestroyImage(_imageUrl);
-        _imageUrl = null;
+        if (imageURL is not null) GetService<IImageService>().DestroyImage(imageURL);
+        imageURL = null;
     }
 
     protected override void OnDestroyed() => DisposeImage();

@@ -15,7 +15,7 @@ internal sealed class Marshaller : PipelineHandler
     {
         var request = call.Request = call.Options.RequestMarshaller(call.OriginalRequest);
         if (request.HttpMethod.Method is not ("GET" or "DELETE" or "HEAD"))
-            request.Headers.TryAdd(RuntimeWebRequest.ContentTypeHeader, "application/x-www-form-urlencoded; charset=utf-8");
+            request.Headers.TryAdd(HeaderKeys.ContentTypeHeader, "application/x-www-form-urlencoded; charset=utf-8");
         return base.Invoke(call);
     }
 }

@@ -3,8 +3,6 @@ namespace Tavrolin.Client.Analytics.Client.Transport;
 /// <summary>A request that is marshalled but not yet tied to an endpoint.</summary>
 internal sealed class RuntimeWebRequest
 {
-    public const string ContentTypeHeader = "Content-Type";
-
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The query, sent unescaped; a key without a value goes alone.</summary>
@@ -26,10 +24,10 @@ internal sealed class RuntimeWebRequest
         var call = new HttpCall($"{endpoint.AbsoluteUri.TrimEnd('/')}/{ResourcePath.TrimStart('/')}{(query is "" ? "" : "?")}{query}")
         {
             Method = HttpMethod,
-            Headers = [.. Headers.ExceptBy([ContentTypeHeader], header => header.Key, Headers.Comparer)],
+            Headers = [.. Headers.ExceptBy([HeaderKeys.ContentTypeHeader], header => header.Key, Headers.Comparer)],
             Body = HasRequestBody() ? Content : null,
             Timeout = Timeout.InfiniteTimeSpan,
         };
-        return Headers.TryGetValue(ContentTypeHeader, out var type) ? call with { ContentType = type } : call;
+        return Headers.TryGetValue(HeaderKeys.ContentTypeHeader, out var type) ? call with { ContentType = type } : call;
     }
 }

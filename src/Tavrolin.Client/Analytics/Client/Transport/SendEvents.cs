@@ -15,7 +15,7 @@ internal static class SendEventsRequestMarshaller
 {
     public static RuntimeWebRequest Marshall(SendEventsRequest request) => new()
     {
-        Headers = { [RuntimeWebRequest.ContentTypeHeader] = "application/json" },
+        Headers = { [HeaderKeys.ContentTypeHeader] = "application/json" },
         ResourcePath = "/bulk",
         SubResources = { ["appId"] = request.AppId },
         Content = request.IsSetEvents() ? Encoding.UTF8.GetBytes(Json.Serialize(request.Events)) : [],
