@@ -76,7 +76,8 @@ public class MenuJourneys
         var header = game.Find<MenuUserInfoMediator>();
         Assert.Equal(
             ("Deniz", "12.500", "20", "5"),
-            (header.card.userNameText.Text.Trim(), header.money.Amount.Text, header.jeton!.Amount.Text, header.ticket!.Amount.Text));
+            (header.userProfileViewController.userNameText.Text.Trim(), header.money.Amount.Text, header.jeton!.Amount.Text,
+                header.ticket!.Amount.Text));
         Assert.Equal(CarouselTags.QuickPlay, CentredCard(game));
         Assert.Null(game.Stage.Scenes.FindByTag(CarouselTags.SocialLogin));
     }

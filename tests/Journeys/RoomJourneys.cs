@@ -121,7 +121,8 @@ public class RoomJourneys
         watcher.Click("NextRoom");
         watcher.Wait(1);
         watcher.Picture("SelectRoomWithPlayer");
-        Assert.StartsWith("Misafir", Card(watcher).topUser.card.userNameText.Text, StringComparison.Ordinal);
+        var name = Card(watcher).topUser._userProfileViewController.userNameText.Text;
+        Assert.StartsWith("Misafir", name, StringComparison.Ordinal);
         Assert.False(watcher.CanClick(Card(watcher).topUser.botButton));
         watcher.Click(Card(watcher).audienceButton);
         watcher.WaitForScreen(ScreenName.Game);
@@ -319,7 +320,7 @@ public class RoomJourneys
             var tables = string.Join(',', Enumerable.Repeat($$"""{"gamers":[{{gamer}}]}""", RoomUpdateMediator.PageSize));
             game.Server.Push(Command.TablesInfo, $$"""{"tables":[{{tables}}]}""");
             game.Wait(0.2);
-            return Card(game).bottomUser.card.profileOverFrame.Sprite;
+            return Card(game).bottomUser._userProfileViewController.profileOverFrame.Sprite;
         }
     }
 

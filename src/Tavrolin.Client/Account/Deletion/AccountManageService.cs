@@ -9,7 +9,7 @@ public sealed class AccountManageService : BaseService, IAccountManageService
 {
     private const int NoDeletion = -1;
 
-    private int _step;
+    private int _deleteAccountStepIndex;
 
     public int LastStep => 4;
 
@@ -17,9 +17,9 @@ public sealed class AccountManageService : BaseService, IAccountManageService
 
     public bool IsWillBeDeleteAccount => DeleteTime > 0;
 
-    public void InitializeSteps() => Fire(EventNames.AccountDelete.STEP, new DeleteAccountStepEvent(_step = 1));
+    public void InitializeSteps() => Fire(EventNames.AccountDelete.STEP, new DeleteAccountStepEvent(_deleteAccountStepIndex = 1));
 
-    public int GetCurrentStep() => _step;
+    public int GetCurrentStep() => _deleteAccountStepIndex;
 
     protected override void Initialized()
     {
@@ -36,20 +36,20 @@ public sealed class AccountManageService : BaseService, IAccountManageService
         Track.Event(AnalyticsEvent.ACCOUNT_DELETE, stage, action);
     }
 
-    private void OnSignedOut() => (DeleteTime, _step) = (NoDeletion, 0);
+    private void OnSignedOut() => (DeleteTime, _deleteAccountStepIndex) = (NoDeletion, 0);
 
     private void OnCancel()
     {
-        Report($"step{_step}", "cancel");
+        Report($"step{_deleteAccountStepIndex}", "cancel");
         GetService<ISingleScreenService>().ClosePopup();
-        _step = 0;
+        _deleteAccountStepIndex = 0;
     }
 
     private void OnConfirm(DeleteAccountStepEvent next)
     {
-        Report($"step{_step}", "confirm");
-        _step = next.Step;
-        if (_step == LastStep)
+        Report($"step{_deleteAccountStepIndex}", "confirm");
+        _deleteAccountStepIndex = next.Step;
+        if (_deleteAccountStepIndex == LastStep)
         {
             Fire(EventNames.Loading.SHOW_LOADING);
             GetService<INetworkService>().ApiCall(new DeleteAccountCall());
@@ -75,9 +75,9 @@ public sealed class AccountManageService : BaseService, IAccountManageService
         DeleteTime = NoDeletion;
 
         // An account that was deleted in this run has been through the whole login; one that was found frozen has not.
-        if (_step == LastStep)
+        if (_deleteAccountStepIndex == LastStep)
         {
-            _step = 0;
+            _deleteAccountStepIndex = 0;
             Debug.Log("[SOCKET_DEBUG] OnActivateComplete at AccountManageService");
             GetService<ICoSocketService>().ConnectToActiveLobby();
             Fire(EventNames.Screen.OPEN_MENU_SCREEN);

@@ -3,8 +3,8 @@ using Tavrolin.Client.Account.SignIn;
 
 namespace Tavrolin.Client.Account.LoginScreen;
 
-/// <summary>Makes its button start one kind of login; with an <paramref name="account"/>, the login of that account.</summary>
-public sealed class LoginButton(LoginType loginType, LoginButtonItem? account = null) : BaseMediator
+/// <summary>Makes its button start one kind of login; with an <paramref name="_loginButton"/>, the login of that account.</summary>
+public sealed class LoginButton(LoginType loginType, LoginButtonItem? _loginButton = null) : BaseMediator
 {
     protected override void OnCreated() => Node.Get<Button>()!.Clicked += LogIn;
 
@@ -26,8 +26,8 @@ public sealed class LoginButton(LoginType loginType, LoginButtonItem? account = 
             case LoginType.Apple:
                 Fire(EventNames.Login.APPLE_LOGIN);
                 break;
-            case LoginType.Multiple when account is not null:
-                Fire(EventNames.Login.MULTIPLE_LOGIN, new MultipleLoginEvent(account.userId));
+            case LoginType.Multiple when _loginButton is not null:
+                Fire(EventNames.Login.MULTIPLE_LOGIN, new MultipleLoginEvent(_loginButton.userId));
                 break;
         }
     }

@@ -14,7 +14,7 @@ public sealed class AutoMainPopupService : BaseService, IAutoMainPopupService
     private const double PauseBetweenPopups = 0.2;
 
     private readonly Queue<AutoMainPopupItem> _popupQueue = [];
-    private bool _isRecall;
+    private bool IsRecall { get; set; }
 
     public bool IsStartAutoPopup { get; private set; }
 
@@ -80,14 +80,14 @@ public sealed class AutoMainPopupService : BaseService, IAutoMainPopupService
         LogInfo($"AutoMainPopupService RemoveAllItem Count: {_popupQueue.Count}");
         var wereWaiting = HasMainPopup();
         CloseActivePopup(isRemoveAll: true);
-        _isRecall = isRecall && wereWaiting;
+        IsRecall = isRecall && wereWaiting;
         Stop();
     }
 
     public void CheckRecall()
     {
         LogInfo("CheckRecall");
-        if (_isRecall && GetService<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices)
+        if (IsRecall && GetService<IInAppPurchaseService>().IsPreparedInAppPurchasingPrices)
             Fire(EventNames.AutoMainPopup.AUTO_POPUP_APP_BOOTSTRAP);
     }
 

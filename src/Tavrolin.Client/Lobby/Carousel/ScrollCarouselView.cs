@@ -31,13 +31,13 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
     /// <summary>The child that is in the centre when the row has been filled.</summary>
     public int startIndex;
 
-    private Node[] _itemsCache = [];
-    private Node? _snapToItem;
-    private float _actualDesplacement;
+    private Node[] itemsCache = [];
+    private Node? snapToItem;
+    private float actualDesplacement;
     private float _glide;
-    private bool _inDrag;
-    private Vector2 _lastDragPosition;
-    private DragVelocity _dragVelocity;
+    private bool inDrag;
+    private Vector2 lastDragPosition;
+    private DragVelocity dragVelocity;
 
     public int currentItemIndex { get; private set; } = -1;
 
@@ -48,11 +48,11 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     private float Extent => Node.Size[AxisIndex] / 2;
 
-    public IReadOnlyList<Node> GetItems() => _itemsCache;
+    public IReadOnlyList<Node> GetItems() => itemsCache;
 
     public void Reset()
     {
-        (_snapToItem, _glide, _actualDesplacement, currentItemIndex) = (null, 0, 0, -1);
+        (snapToItem, _glide, actualDesplacement, currentItemIndex) = (null, 0, 0, -1);
         Refresh();
     }
 
@@ -60,79 +60,79 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
 
     public void StartSnap()
     {
-        if (_itemsCache.Length > 0) SnapTo(GetItemToCenter());
+        if (itemsCache.Length > 0) SnapTo(GetItemToCenter());
     }
 
     public void SnapTo(Node? item)
     {
-        if (item is not null) (_snapToItem, _glide) = (item, 0);
+        if (item is not null) (snapToItem, _glide) = (item, 0);
     }
 
     public void SnapTo(int index)
     {
         if (index < 0) Debug.LogError($"Index {index} not exists, snapping to first item");
-        if (_itemsCache.Length == 0) return;
+        if (itemsCache.Length == 0) return;
 
-        if (index >= _itemsCache.Length) Debug.LogError($"Index {index} not exists, snapping to last item");
-        SnapTo(_itemsCache[Math.Clamp(index, 0, _itemsCache.Length - 1)]);
+        if (index >= itemsCache.Length) Debug.LogError($"Index {index} not exists, snapping to last item");
+        SnapTo(itemsCache[Math.Clamp(index, 0, itemsCache.Length - 1)]);
     }
 
     void IDragHandler.OnDragBegin(PointerEvent pointer) =>
-        (_inDrag, _snapToItem, _glide, _dragVelocity, _lastDragPosition) = (true, null, 0, default, pointer.Position);
+        (inDrag, snapToItem, _glide, dragVelocity, lastDragPosition) = (true, null, 0, default, pointer.Position);
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        var travel = Math.Clamp(Vector2.Dot(pointer.Position - _lastDragPosition, Forward), -Extent, Extent);
-        _lastDragPosition = pointer.Position;
-        _dragVelocity.Add(travel);
+        var travel = Math.Clamp(Vector2.Dot(pointer.Position - lastDragPosition, Forward), -Extent, Extent);
+        lastDragPosition = pointer.Position;
+        dragVelocity.Add(travel);
         MoveElements(travel);
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
-        (_inDrag, _lastDragPosition) = (false, pointer.Position);
-        Debug.Log($"lastDragPosition{_lastDragPosition}");
-        Glide(inertia ? _dragVelocity.Value : 0);
+        (inDrag, lastDragPosition) = (false, pointer.Position);
+        Debug.Log($"lastDragPosition{lastDragPosition}");
+        Glide(inertia ? dragVelocity.Value : 0);
     }
 
     void IWheelHandler.OnWheel(Vector2 notches)
     {
         var delta = notches.Y * scrollMultiplier * (scrollType == SCROLL_TYPE.Horizontal ? -1 : 1);
-        _snapToItem = null;
+        snapToItem = null;
         if (_glide != 0 && delta != 0) _glide = delta;
         MoveElements(delta);
     }
 
-    protected override void OnDeactivated() => (_inDrag, _snapToItem, _glide) = (false, null, 0);
+    protected override void OnDeactivated() => (inDrag, snapToItem, _glide) = (false, null, 0);
 
     protected override void OnLateUpdate()
     {
         if (HaveChildrenChanged()) Restart();
 
-        if (_inDrag) _dragVelocity.EndFrame();
-        else if (_snapToItem is not null) Settle(_snapToItem);
+        if (inDrag) dragVelocity.EndFrame();
+        else if (snapToItem is not null) Settle(snapToItem);
         else if (_glide != 0 && Glide(_glide * inertiaResitance)) MoveElements(_glide);
     }
 
     private bool HaveChildrenChanged()
     {
-        if (_itemsCache.Length != Node.Children.Count) return true;
+        if (itemsCache.Length != Node.Children.Count) return true;
 
-        for (var i = 0; i < _itemsCache.Length; i++)
-            if (_itemsCache[i] != Node.Children[i]) return true;
+        for (var i = 0; i < itemsCache.Length; i++)
+            if (itemsCache[i] != Node.Children[i]) return true;
         return false;
     }
 
     private void Restart()
     {
-        _itemsCache = [.. Node.Children];
+        itemsCache = [.. Node.Children];
         Reset();
-        if (_itemsCache.Length == 0) return;
+        if (itemsCache.Length == 0) return;
 
         // Places and scales depend on each other, so the row is eased into its resting shape before it is first drawn.
-        var start = _itemsCache[Math.Min(startIndex, _itemsCache.Length - 1)];
+        var start = itemsCache[Math.Min(startIndex, itemsCache.Length - 1)];
         for (var pass = 0; pass < 60; pass++) MoveElements(GetDistanceToCenter(start, withSign: true) / 2);
-        _snapToItem = null;
+        snapToItem = null;
     }
 
     private bool Glide(float speed)
@@ -146,37 +146,37 @@ public sealed class ScrollCarouselView : Behaviour, IDragHandler, IWheelHandler
     {
         var distance = GetDistanceToCenter(item, withSign: true);
         var arrives = Math.Abs(distance) < 1;
-        if (arrives) _snapToItem = null;
+        if (arrives) snapToItem = null;
         MoveElements(arrives ? distance : distance * SettlingShare);
     }
 
     private void MoveElements(float delta)
     {
-        if (!IsActive || _itemsCache.Length == 0 || Extent <= 0) return;
+        if (!IsActive || itemsCache.Length == 0 || Extent <= 0) return;
 
-        var (first, last) = (_itemsCache[menu ? 0 : Math.Min(1, _itemsCache.Length - 1)], _itemsCache[^1]);
+        var (first, last) = (itemsCache[menu ? 0 : Math.Min(1, itemsCache.Length - 1)], itemsCache[^1]);
         var overscrolled = StartOf(first) > Extent ? first : EndOf(last) < -Extent ? last : null;
 
-        _actualDesplacement += delta;
+        actualDesplacement += delta;
         Node? previous = null;
-        foreach (var item in _itemsCache)
+        foreach (var item in itemsCache)
         {
             item.Size = itemSize;
             item.Scale = new(Math.Clamp(1 - GetDistanceToCenter(item) / (2 * Extent), minScale, maxScale));
-            item.Position = Forward * (previous is null ? _actualDesplacement : EndOf(previous) + spacing + HalfOf(item));
+            item.Position = Forward * (previous is null ? actualDesplacement : EndOf(previous) + spacing + HalfOf(item));
             previous = item;
         }
 
-        currentItemIndex = _itemsCache.Index().MinBy(entry => GetDistanceToCenter(entry.Item)).Index;
-        if (overscrolled is not null && !_inDrag && _snapToItem is null) SnapTo(overscrolled);
+        currentItemIndex = itemsCache.Index().MinBy(entry => GetDistanceToCenter(entry.Item)).Index;
+        if (overscrolled is not null && !inDrag && snapToItem is null) SnapTo(overscrolled);
     }
 
     private Node GetItemToCenter()
     {
         var half = itemSize[AxisIndex] / 2;
-        return StartOf(_itemsCache[0]) > -half ? _itemsCache[0]
-            : EndOf(_itemsCache[^1]) < half ? _itemsCache[^1]
-            : _itemsCache[Math.Max(currentItemIndex, 0)];
+        return StartOf(itemsCache[0]) > -half ? itemsCache[0]
+            : EndOf(itemsCache[^1]) < half ? itemsCache[^1]
+            : itemsCache[Math.Max(currentItemIndex, 0)];
     }
 
     private float GetDistanceToCenter(Node item, bool withSign = false) => withSign ? -PlaceOf(item) : Math.Abs(PlaceOf(item));

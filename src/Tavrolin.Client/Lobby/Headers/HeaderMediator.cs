@@ -9,7 +9,7 @@ namespace Tavrolin.Client.Lobby.Headers;
 /// <summary>What every header shows of the player: name, picture and marks.</summary>
 public abstract class HeaderMediator : BaseMediator
 {
-    public required UserCard card;
+    public required UserCard userProfileViewController;
     public required Image tournamentBadge;
 
     protected IWsLoginService Session => field ??= GetService<IWsLoginService>();
@@ -36,20 +36,20 @@ public abstract class HeaderMediator : BaseMediator
 
     protected virtual void ShowPicture()
     {
-        var avatars = GetService<IAvatarService>();
+        var (avatars, card) = (GetService<IAvatarService>(), userProfileViewController);
         Player.LoadPlayerAvatar(
             Session.GetUserId(), card.profileImage, CardArt.DefaultPicture, card.BlockMark,
             avatars.currentAvatarID, avatars.currentAvatarColorHex);
     }
 
-    protected virtual void ShowStatus() =>
-        card.Controller.UpdateUserProfileView(Session.GetUserVip(), Session.GetUserElite(), Session.GetUserAward());
+    protected virtual void ShowStatus() => userProfileViewController.Controller.UpdateUserProfileView(
+        Session.GetUserVip(), Session.GetUserElite(), Session.GetUserAward());
 
     private void ShowIdentity()
     {
-        card.profileImage.UserId = Session.GetUserId();
+        userProfileViewController.profileImage.UserId = Session.GetUserId();
         ShowPicture();
-        card.userNameText.Text = Player.ShortUserName ?? "";
+        userProfileViewController.userNameText.Text = Player.ShortUserName ?? "";
     }
 
     private void ShowBadge() => tournamentBadge.ShowTournamentBadge(Session.GetTournamentBadge());

@@ -6,7 +6,7 @@ namespace Tavrolin.Client.Lobby.Headers;
 /// <summary>The full header: the chosen avatar, and amounts whose digits roll into place.</summary>
 public sealed class MenuUserInfoMediator : BalanceHeaderMediator
 {
-    private const float RollSeconds = 0.5f;
+    private const float _textDuration = 0.5f;
 
     public Purse? jeton;
 
@@ -25,7 +25,7 @@ public sealed class MenuUserInfoMediator : BalanceHeaderMediator
         Show(jeton, Player.GetPlayerJeton);
     }
 
-    protected override void Write(Label label, string text) => label.ScrambleTo(text, RollSeconds);
+    protected override void Write(Label label, string text) => label.ScrambleTo(text, _textDuration);
 
     private void OnJetonUpdated(JetonUpdatedEvent? update)
     {

@@ -18,7 +18,7 @@ public static class PlayerHeader
             .With(profile, Ui.Row(Money().As(out var money), Jeton().As(out var jeton), Tickets().As(out var tickets)))
             .With(new MenuUserInfoMediator
             {
-                card = card,
+                userProfileViewController = card,
                 tournamentBadge = badge,
                 profileButton = profile,
                 money = money,
@@ -34,7 +34,7 @@ public static class PlayerHeader
             SmallProfile(out var card, out var badge, out var profile))
             .With(new MenuUserInfoMediator
             {
-                card = card,
+                userProfileViewController = card,
                 tournamentBadge = badge,
                 profileButton = profile,
                 money = money,
@@ -48,7 +48,7 @@ public static class PlayerHeader
         {
             profileSourceType = source,
             profileType = type,
-            card = card,
+            userProfileViewController = card,
             tournamentBadge = badge,
             profileButton = profile,
             money = money,
@@ -62,7 +62,7 @@ public static class PlayerHeader
             .With(new UserInfoMediator
             {
                 profileSourceType = source,
-                card = card,
+                userProfileViewController = card,
                 tournamentBadge = badge,
                 profileButton = profile,
                 money = money,
@@ -75,7 +75,7 @@ public static class PlayerHeader
             .With(new TournamentBalanceMediator
             {
                 profileType = ProfileType.TOURNAMENT,
-                card = card,
+                userProfileViewController = card,
                 tournamentBadge = badge,
                 profileButton = profile,
                 money = money,
@@ -85,7 +85,7 @@ public static class PlayerHeader
     /// <summary>The card alone.</summary>
     public static UserCard ForTournament(float size = SmallCard, CardShape shape = CardShape.Wide) =>
         Card(size, out var badge, shape).As(out var card)
-            .With(new TournamentUserInfoMediator { card = card, tournamentBadge = badge });
+            .With(new TournamentUserInfoMediator { userProfileViewController = card, tournamentBadge = badge });
 
     private static Purse Money() =>
         Ui.Purse(Currency.Zt).Wide(370).Named("Money").Configure(purse => purse.Icon.Tag = CoinLayer.MoneyPanelTag);

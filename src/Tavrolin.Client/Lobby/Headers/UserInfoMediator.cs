@@ -5,9 +5,10 @@ public sealed class UserInfoMediator : BalanceHeaderMediator
 {
     protected override void Write(Label label, string text) => label.Text = text;
 
-    protected override void ShowPicture() =>
-        Player.LoadPlayerAvatar(Session.GetUserId(), card.profileImage, CardArt.DefaultPicture, CardArt.DefaultPicture);
+    protected override void ShowPicture() => Player.LoadPlayerAvatar(
+        Session.GetUserId(), userProfileViewController.profileImage, CardArt.DefaultPicture, CardArt.DefaultPicture);
 
     protected override void ShowStatus() =>
-        (card.vipBadge.Active, card.eliteVipBadge.Active) = (Session.GetUserVip(), Session.GetUserElite());
+        (userProfileViewController.vipBadge.Active, userProfileViewController.eliteVipBadge.Active) =
+        (Session.GetUserVip(), Session.GetUserElite());
 }

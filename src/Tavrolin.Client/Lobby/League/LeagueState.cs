@@ -13,7 +13,7 @@ public abstract class LeagueState : BaseMediator, IRecyclingListProvider
     public required RecyclingList scrollList;
 
     private readonly List<LeagueCellData> _cells = [];
-    private int _ownerIndex;
+    private int ownerIndex;
 
     public virtual void Enter(LeagueResponseModel league)
     {
@@ -26,7 +26,7 @@ public abstract class LeagueState : BaseMediator, IRecyclingListProvider
 
         if (_cells.Find(cell => cell.owner) is { } own)
         {
-            (_ownerIndex, ownerItem.Node.Active) = (league.me, true);
+            (ownerIndex, ownerItem.Node.Active) = (league.me, true);
             ownerItem.Init(own);
         }
 
@@ -38,7 +38,7 @@ public abstract class LeagueState : BaseMediator, IRecyclingListProvider
     public void SetCell(Node cell, int index)
     {
         cell.Get<LeagueUserItemMediator>()!.Init(_cells[index]);
-        ownerItem.Node.Active = scrollList.GetMaxVisibleIndex() < _ownerIndex;
+        ownerItem.Node.Active = scrollList.GetMaxVisibleIndex() < ownerIndex;
     }
 }
 

@@ -25,8 +25,8 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
     private Vector2 _closedPosition;
     private Button? _overlay;
     private Tween? _slide;
-    private bool _dragging;
-    private DragVelocity _dragVelocity;
+    private bool dragging;
+    private DragVelocity dragVelocity;
 
     public event Action? onStateChanged;
     public event Action? onStateSelected;
@@ -68,7 +68,7 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
         TargetState = state;
         _overlay?.IsHitTarget = overlayCloseOnPressed && state == State.Open;
         onStateSelected?.Invoke();
-        if (_dragging) return;
+        if (dragging) return;
 
         _slide?.Kill();
         _slide = Node.MoveTo(_closedPosition + Inward * TargetTravel, SlideSeconds).Eased(Ease.OutQuint).OnComplete(Settle);
@@ -91,21 +91,21 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
     void IDragHandler.OnDragBegin(PointerEvent pointer)
     {
         _slide?.Kill();
-        (_dragging, _dragVelocity) = (true, default);
+        (dragging, dragVelocity) = (true, default);
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         var before = Travel;
         Travel = Math.Clamp(TargetTravel + Vector2.Dot(pointer.Position - pointer.PressPosition, Inward), 0, Length);
-        _dragVelocity.Add(Travel - before);
+        dragVelocity.Add(Travel - before);
         onStateSelecting?.Invoke();
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
-        _dragging = false;
-        var speed = _dragVelocity.Value / Stage.Time.Delta;
+        dragging = false;
+        var speed = dragVelocity.Value / Stage.Time.Delta;
         if (speed > thresholdDragSpeed) Open();
         else if (speed < -thresholdDragSpeed) Close();
         else if (Math.Abs(Travel - TargetTravel) / Length > thresholdDraggedFraction) ToggleState();
@@ -127,7 +127,7 @@ public sealed class SideMenuView : BaseMediator, IDragHandler
         Travel = TargetTravel;
     }
 
-    protected override void OnLateUpdate() => _dragVelocity.EndFrame();
+    protected override void OnLateUpdate() => dragVelocity.EndFrame();
 
     private void Validate()
     {

@@ -16,7 +16,7 @@ public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProv
     private int _ownerIndex = -1;
 
     /// <summary>The pinned row stands in for a player whom this week's list lacks, and so it stays.</summary>
-    private bool _isInWeeklyList;
+    private bool isInWeeklyList;
 
     private IWsLoginService Session => field ??= GetService<IWsLoginService>();
 
@@ -27,7 +27,7 @@ public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProv
         _ownerIndex = stats is null ? -1 : users.FindIndex(user => user.id == Session.GetUserId());
 
         var owner = stats?.In(kind) is var (amount, rank) ? OwnRow(amount, rank) : users.ElementAtOrDefault(_ownerIndex);
-        _isInWeeklyList = owner is not null && _ownerIndex < 0;
+        isInWeeklyList = owner is not null && _ownerIndex < 0;
         ownerView.Node.Active = owner is not null;
         if (owner is not null) ownerView.PrepareTopListUserCell(kind, owner, isOwner: true);
         noFriendsNotice.Active = users.Count == 1 && TopListType.FriendsZt.SortTopList().Contains(kind);
@@ -39,7 +39,7 @@ public sealed class TopListScrollDataProvider : BaseMediator, IRecyclingListProv
     public void SetCell(Node cell, int index)
     {
         cell.Get<TopListUserView>()!.PrepareTopListUserCell(_kind, _users[index], index == _ownerIndex);
-        ownerView.Node.Active = _isInWeeklyList || scrollList.GetMaxVisibleIndex() < _ownerIndex;
+        ownerView.Node.Active = isInWeeklyList || scrollList.GetMaxVisibleIndex() < _ownerIndex;
     }
 
     private TopListUser OwnRow(long amount, int rank)

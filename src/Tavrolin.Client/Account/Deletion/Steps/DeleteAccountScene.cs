@@ -60,8 +60,8 @@ internal static class DeleteAccountScene
             doneImage = done,
             txtValue = number,
             line = line,
-            themeColor = Theme.Positive,
-            activeColor = Tone.Gold.Ink,
+            _themeColor = Theme.Positive,
+            _activeColor = Tone.Gold.Ink,
         });
     }
 }

@@ -10,8 +10,8 @@ public sealed class StepBarItemMediator : BaseMediator
     public required Node doneImage;
     public required Label txtValue;
     public required Box line;
-    public required SKColor themeColor;
-    public required SKColor activeColor;
+    public required SKColor _themeColor;
+    public required SKColor _activeColor;
 
     private int _step;
 
@@ -26,7 +26,7 @@ public sealed class StepBarItemMediator : BaseMediator
         currentImage.Active = status == DeleteStepStatus.CURRENT;
         doneImage.Active = isDone;
         txtValue.Active = !isDone;
-        txtValue.Color = status == DeleteStepStatus.CURRENT ? activeColor : Theme.White;
-        line.Color = isDone ? themeColor : Theme.White;
+        txtValue.Color = status == DeleteStepStatus.CURRENT ? _activeColor : Theme.White;
+        line.Color = isDone ? _themeColor : Theme.White;
     }
 }

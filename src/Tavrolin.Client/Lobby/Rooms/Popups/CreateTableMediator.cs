@@ -15,7 +15,7 @@ public sealed class CreateTableMediator : SingleSceneMediator
     public required Label roomName, roomMinBet;
     public required Button closeBtn, bgCloseBtn, sendDataButton;
 
-    private RoomType _roomType;
+    private RoomType roomType;
 
     public override void Initialize()
     {
@@ -37,11 +37,11 @@ public sealed class CreateTableMediator : SingleSceneMediator
 
     // Each room has a tenth of the slider, its upper end included.
     private void OnSlid(float value) =>
-        Choose((RoomType)Enumerable.Range(1, RoomCount).FirstOrDefault(id => value <= (float)id / RoomCount, (int)_roomType));
+        Choose((RoomType)Enumerable.Range(1, RoomCount).FirstOrDefault(id => value <= (float)id / RoomCount, (int)roomType));
 
     private void Choose(RoomType room)
     {
-        _roomType = room;
+        roomType = room;
         roomName.Text = room.GetName();
         roomMinBet.Text = $"{room.GetMinBet().FormatWithDot()} ZT";
         emblem.Sprite = RoomArt.Emblem((int)room);
@@ -50,18 +50,18 @@ public sealed class CreateTableMediator : SingleSceneMediator
     private void Send()
     {
         var paired = pairedToggle.IsOn;
-        Fire(CommandType.OPEN_TABLE.GetRequestEventName(), new CreateTableRequestModel { roomId = (int)_roomType, paired = paired });
+        Fire(CommandType.OPEN_TABLE.GetRequestEventName(), new CreateTableRequestModel { roomId = (int)roomType, paired = paired });
         Track.Event(
             AnalyticsEvent.CREATE_TABLE,
             (paired ? TablePairedFilter.Paired : TablePairedFilter.NotPaired).GetName(),
-            $"{_roomType.GetMinBet()}");
+            $"{roomType.GetMinBet()}");
         Fire(EventNames.Loading.SHOW_LOADING);
     }
 
     private void OnRefused()
     {
         Close();
-        var needed = (MinBetsToOpen * _roomType.GetMinBet()).FormatWithDot();
+        var needed = (MinBetsToOpen * roomType.GetMinBet()).FormatWithDot();
         GetService<IAlertService>().ShowAlert(
             ApplicationText.Alert.Table.create.Replace("{0}", needed, StringComparison.Ordinal),
             ApplicationText.Alert.Button.buy,
@@ -72,7 +72,7 @@ public sealed class CreateTableMediator : SingleSceneMediator
 
     private void OpenShop() => Fire(EventNames.Popup.OPEN_SHOP_POPUP, new ShopParam
     {
-        RoomName = GetService<IRoomService>().GetRoomName((int)_roomType),
+        RoomName = GetService<IRoomService>().GetRoomName((int)roomType),
         SourceScreenOpen = CreateTable,
         FromOpen = "CreateTableErrorAlertPopup",
         FromScreen = CreateTable,

@@ -18,7 +18,7 @@ public sealed class QuickPlayerOptionMediator : SingleSceneMediator
     private List<QuickPlayRoomModel> _rooms = [];
     private TablePairedFilter _tablePairedFilter;
     private int _roomId;
-    private RoomType _openingRoomType;
+    private RoomType roomType;
 
     private IRoomService Rooms => field ??= GetService<IRoomService>();
 
@@ -70,7 +70,7 @@ public sealed class QuickPlayerOptionMediator : SingleSceneMediator
             _rooms = answer.rooms ?? [];
         }
 
-        _openingRoomType = RoomTypeExtensions.GetRoomType(_roomId);
+        roomType = RoomTypeExtensions.GetRoomType(_roomId);
         UpdateToggleUI();
         if (_rooms is []) return;
 
@@ -106,7 +106,7 @@ public sealed class QuickPlayerOptionMediator : SingleSceneMediator
     {
         DataSave();
         GetService<IGameTableService>().QuickGame(nameof(ScreenName.Menu));
-        Track.Event(AnalyticsEvent.QUICK_PLAY_OPTION, _tablePairedFilter.GetName(), $"{_openingRoomType}");
+        Track.Event(AnalyticsEvent.QUICK_PLAY_OPTION, _tablePairedFilter.GetName(), $"{roomType}");
         Fire(EventNames.Loading.SHOW_LOADING);
     }
 

@@ -18,17 +18,22 @@ public sealed class TableToggleMediator : BaseMediator
 
     private IRoomService Rooms => field ??= GetService<IRoomService>();
 
-    private FilterGroup<TablePairedFilter> Paired =>
+    private FilterGroup<TablePairedFilter> _pairedFilter =>
         field ??= new(Rooms, pairedText, TablePairedFilterExtensions.GetName, pairedToggle, notPairedToggle, allPairedToggle);
 
-    private FilterGroup<TableRobotFilter> Robot =>
+    private FilterGroup<TableRobotFilter> _robotFilter =>
         field ??= new(Rooms, robotText, TableRobotFilterExtention.GetFilterName, robotToggle, notRobotToggle, allRobotToggle);
 
-    private FilterGroup<TableFullnessFilter> Fullness =>
+    private FilterGroup<TableFullnessFilter> _fullnessFilter =>
         field ??= new(Rooms, halfFullTxt, FullnessExtention.GetFilterName, fullToggle, halfFullToggle, emptyToggle, aLLToggle);
 
-    private string IsChanged =>
-        $"{(Paired.Pending, Robot.Pending, Fullness.Pending) != (Rooms.Paired, Rooms.Robot, Rooms.Fullness)}";
+    private (TablePairedFilter, TableRobotFilter, TableFullnessFilter) Pending
+    {
+        get => (_pairedFilter.Pending, _robotFilter.Pending, _fullnessFilter.Pending);
+        set => (_pairedFilter.Pending, _robotFilter.Pending, _fullnessFilter.Pending) = value;
+    }
+
+    private string IsChanged => $"{Pending != (Rooms.Paired, Rooms.Robot, Rooms.Fullness)}";
 
     protected override void OnCreated()
     {
@@ -56,7 +61,7 @@ public sealed class TableToggleMediator : BaseMediator
     private void OpenOrClose()
     {
         Show(!_tableBool);
-        if (_tableBool) (Paired.Pending, Robot.Pending, Fullness.Pending) = (Rooms.Paired, Rooms.Robot, Rooms.Fullness);
+        if (_tableBool) Pending = (Rooms.Paired, Rooms.Robot, Rooms.Fullness);
         Track.Event(
             AnalyticsEvent.TABLE_FILTER_OPEN_CLOSE, Rooms.GetCurrentRoomName(), $"{_tableBool}", attributes: [("IsChanged", IsChanged)]);
         Refresh();
@@ -71,7 +76,7 @@ public sealed class TableToggleMediator : BaseMediator
             Rooms.GetCurrentRoomName(),
             attributes:
             [("Paired", $"{Rooms.Paired}"), ("Robot", $"{Rooms.Robot}"), ("Fullness", $"{Rooms.Fullness}"), ("IsChanged", IsChanged)]);
-        (Rooms.Paired, Rooms.Robot, Rooms.Fullness) = (Paired.Pending, Robot.Pending, Fullness.Pending);
+        (Rooms.Paired, Rooms.Robot, Rooms.Fullness) = Pending;
 
         if (Rooms.IsLockRoom)
         {
@@ -91,9 +96,9 @@ public sealed class TableToggleMediator : BaseMediator
 
     private void Refresh()
     {
-        Paired.Select(Rooms.Paired);
-        Robot.Select(Rooms.Robot);
-        Fullness.Select(Rooms.Fullness);
+        _pairedFilter.Select(Rooms.Paired);
+        _robotFilter.Select(Rooms.Robot);
+        _fullnessFilter.Select(Rooms.Fullness);
     }
 
     private void Unlock()
@@ -106,7 +111,7 @@ public sealed class TableToggleMediator : BaseMediator
 
     private void SetInteractable(bool value)
     {
-        Paired.Interactable = Robot.Interactable = Fullness.Interactable = value;
+        _pairedFilter.Interactable = _robotFilter.Interactable = _fullnessFilter.Interactable = value;
         tableToggleBtn.Interactable = tableToggleBgBtn.Interactable = value;
     }
 }

@@ -12,7 +12,7 @@ public sealed class SelectRoomTableUserUiController : BaseMediator
     private const float FreeSeatScale = 1.2f;
 
     public required PlayerSide side;
-    public required UserCard card;
+    public required UserCard _userProfileViewController;
     public required Button botButton;
 
     private long _tableId;
@@ -20,27 +20,28 @@ public sealed class SelectRoomTableUserUiController : BaseMediator
     public void Initialize(TableUserModel? user, long tableId)
     {
         _tableId = tableId;
-        var view = card.Controller;
+        var view = _userProfileViewController.Controller;
         view.UpdateForAnotherUser(user?.vip ?? false, user?.elite ?? false, user?.leaderBoardAward ?? TopListAwardType.Default);
         view.ActivateBotView(true);
         view.ActivateSitBotView(user is { bot: true });
-        card.userNameText.Text = (user?.name).GetShortName();
-        card.profileImage.Image.Scaled(user is null ? FreeSeatScale : 1).Alpha = 1;
+        _userProfileViewController.userNameText.Text = (user?.name).GetShortName();
+        _userProfileViewController.profileImage.Image.Scaled(user is null ? FreeSeatScale : 1).Alpha = 1;
 
         if (user is { bot: false })
         {
-            card.LoadPicture(user.id, user.avatarId, user.background);
+            _userProfileViewController.LoadPicture(user.id, user.avatarId, user.background);
             return;
         }
 
         if (user is null) view.ActivateBotView(false);
-        card.profileImage.Show(user is null ? RoomArt.Sit : CardArt.Robot);
+        _userProfileViewController.profileImage.Show(user is null ? RoomArt.Sit : CardArt.Robot);
         botButton.TakesHits = true;
     }
 
     public void Reset()
     {
         _tableId = 0;
+        var card = _userProfileViewController;
         card.vipBadge.Active = card.eliteVipBadge.Active = card.BlockMark.Active = botButton.TakesHits = false;
         card.userNameText.Text = "";
         card.profileImage.UserId = null;

@@ -65,7 +65,7 @@ internal static class TableCard
     {
         var button = Ui.Tappable(Ui.UserCard(CardShape.Tall, 96, plateWidth: 164).NameOnly().As(out var card)).Named("Seat");
         card.userNameText.MaxWidth = 156;
-        return button.With(seat = new() { side = side, card = card, botButton = button });
+        return button.With(seat = new() { side = side, _userProfileViewController = card, botButton = button });
     }
 
     private static Column Face(Sprite icon, string title, string message, params Node[] actions) => Ui.Panel(

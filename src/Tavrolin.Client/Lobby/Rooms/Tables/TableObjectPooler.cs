@@ -5,11 +5,11 @@ public sealed class TableObjectPooler : BaseMediator
 {
     public required Pool[] pools;
 
-    private readonly Dictionary<string, Queue<Node>> _poolDictionary = [];
+    private readonly Dictionary<string, Queue<Node>> poolDictionary = [];
 
     public Node? SpawnFromPool(string tag, Vector2 position, float rotation = 0)
     {
-        if (!_poolDictionary.TryGetValue(tag, out var queue))
+        if (!poolDictionary.TryGetValue(tag, out var queue))
         {
             Debug.LogWarning($"Pool with tag{tag} doesnt excist");
             return null;
@@ -25,7 +25,7 @@ public sealed class TableObjectPooler : BaseMediator
     protected override void OnFirstFrame()
     {
         foreach (var (tag, template, size) in pools)
-            _poolDictionary[tag] = new(Enumerable.Range(0, size).Select(_ => template().Hidden().Configure(Node.Add)));
+            poolDictionary[tag] = new(Enumerable.Range(0, size).Select(_ => template().Hidden().Configure(Node.Add)));
     }
 
     public sealed record Pool(string Tag, Func<Node> Template, int Size);

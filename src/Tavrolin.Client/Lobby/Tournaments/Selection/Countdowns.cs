@@ -33,7 +33,7 @@ public abstract class LongCountdown(Node panel, Label text) : Countdown
 
 /// <summary>The time until a tournament ends, or until it starts.</summary>
 public sealed class TournamentCountdownMediator(
-    Node campaignTimerPanel, Label countDownText, Label campaignTimerTitle, Box campaignTimerTitleImage)
+    Node campaignTimerPanel, Label countDownText, Label campaignTimerTitle, Box _campaignTimerTitleImage)
     : LongCountdown(campaignTimerPanel, countDownText)
 {
     private readonly Label _countDownText = countDownText;
@@ -41,7 +41,7 @@ public sealed class TournamentCountdownMediator(
     public void TimerInit(long timer, bool active)
     {
         Start(timer);
-        (campaignTimerTitle.Text, campaignTimerTitle.Color, campaignTimerTitleImage.Color, _countDownText.Color) = active
+        (campaignTimerTitle.Text, campaignTimerTitle.Color, _campaignTimerTitleImage.Color, _countDownText.Color) = active
             ? ("Bitmesine", Theme.Yellow, Theme.White, Theme.Black)
             : ("Başlamasına", Theme.White, Theme.Grey, Theme.White);
     }

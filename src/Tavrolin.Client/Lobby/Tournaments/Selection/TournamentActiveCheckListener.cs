@@ -5,7 +5,7 @@ public sealed class TournamentActiveCheckListener(Node panelContainer) : BaseMed
 {
     private const float FlashSeconds = 2;
 
-    private readonly List<Node> _activePanelList = [];
+    private readonly List<Node> activePanelList = [];
 
     protected override void OnCreated() => SubscribeWhileActive(EventNames.Tournament.TOURNAMENT_NOTIFICATION_ACTIVE, Flash);
 
@@ -14,11 +14,11 @@ public sealed class TournamentActiveCheckListener(Node panelContainer) : BaseMed
         var isClassic = GetService<ITournamentService>().ActiveTournament?.tournamentId == (int)TournamentType.USTALAR_KLASIK;
         if (panelContainer.Children.ElementAtOrDefault(isClassic ? 3 : 2) is not { } panel) return;
 
-        _activePanelList.Add(Stage.Resources.Instantiate(AppConstants.PrefabPath.activatePanel, panel));
+        activePanelList.Add(Stage.Resources.Instantiate(AppConstants.PrefabPath.activatePanel, panel));
         After(FlashSeconds, () =>
         {
-            _activePanelList.ForEach(flash => flash.Destroy());
-            _activePanelList.Clear();
+            activePanelList.ForEach(flash => flash.Destroy());
+            activePanelList.Clear();
         });
     }
 }

@@ -1,7 +1,7 @@
 namespace Tavrolin.Client.Table.Screen.Areas;
 
 /// <summary>Sits on the rack, and lets the bottom seat move down into its room while it is hidden.</summary>
-public sealed class RackActiveViewMediator(Layout bottomPlayer) : BaseMediator
+public sealed class RackActiveViewMediator(Layout _bottomPlayer) : BaseMediator
 {
     private const float PaddingWithoutRack = 400;
 
@@ -9,5 +9,5 @@ public sealed class RackActiveViewMediator(Layout bottomPlayer) : BaseMediator
 
     protected override void OnDeactivated() => Pad(PaddingWithoutRack);
 
-    private void Pad(float top) => bottomPlayer.Padding = bottomPlayer.Padding with { Top = top };
+    private void Pad(float top) => _bottomPlayer.Padding = _bottomPlayer.Padding with { Top = top };
 }

@@ -8,12 +8,14 @@ public class BlueChatBubbleMessage : BaseMediator
 {
     public required Label text;
     public Label? nameTextField;
-    public required UserCard card;
+    public required UserCard userProfileViewController;
     public required Box bubbleBackground;
-    public required BoxStyle defaultBubbleStyle;
-    public required BoxStyle eliteBubbleStyle;
+    public required BoxStyle defaultBubbleSprite;
+    public required BoxStyle elitBubbleSprite;
 
-    private (string Id, int AvatarId, string? AvatarColor)? _sender;
+    private string _userId = "";
+    private int _avatarId = -1;
+    private string? _avatarColor;
 
     public void SetText(string msg) => text.Text = msg;
 
@@ -21,24 +23,24 @@ public class BlueChatBubbleMessage : BaseMediator
 
     public void SetPlayerID(string str, int avatarId, string? avatarColor)
     {
-        _sender = (str, avatarId, avatarColor);
+        (_userId, _avatarId, _avatarColor) = (str, avatarId, avatarColor);
         ProfileImageUpdate(str, avatarId, avatarColor);
     }
 
     public void SetVipView(bool isVip, bool isElite, TopListAwardType topListAwardType)
     {
-        card.Controller.UpdateUserProfileView(isVip, isElite, topListAwardType);
-        bubbleBackground.Style = isElite ? eliteBubbleStyle : defaultBubbleStyle;
+        userProfileViewController.Controller.UpdateUserProfileView(isVip, isElite, topListAwardType);
+        bubbleBackground.Style = isElite ? elitBubbleSprite : defaultBubbleSprite;
     }
 
     public void ProfileImageUpdate(string id, int avatarId, string? avatarColor) =>
-        card.LoadPicture(id, avatarId, avatarColor);
+        userProfileViewController.LoadPicture(id, avatarId, avatarColor);
 
     // Most messages come while the panel is closed, when no picture loads. The picture wakes after this behaviour does.
     protected override void OnActivated() => After(0, () =>
     {
-        if (_sender is var (id, avatarId, color))
-            ProfileImageUpdate(id, avatarId, color);
+        if (_userId.Length > 0)
+            ProfileImageUpdate(_userId, _avatarId, _avatarColor);
     });
 }
 

@@ -11,7 +11,7 @@ public sealed class ChatMediator : BaseMediator
 {
     public const int LongestMessage = 100;
 
-    private const int MessageLimit = 100;
+    private const int messageLimit = 100;
     private const float PhraseLockSeconds = 0.8f;
     private const float ScrollDelay = 0.1f;
 
@@ -47,7 +47,7 @@ public sealed class ChatMediator : BaseMediator
         closeBTN.Clicked += CloseTableChatPanel;
         backdrop.Clicked += CloseTableChatPanel;
         sendBTN.Clicked += SendChatText;
-        _messageInputField.Submitted += _ => SendChatText();
+        _messageInputField.Submitted += ReportChangeStatus;
         foreach (var (button, phrase) in readyButtonList.Zip(QuickPhrases))
             button.Clicked += () => SendQuickMessage(phrase);
     }
@@ -80,6 +80,9 @@ public sealed class ChatMediator : BaseMediator
         if (_messageInputField.Text.Length > 0)
             Send(_messageInputField.Text);
     }
+
+    /// <summary>The keyboard's Done sends what was typed.</summary>
+    private void ReportChangeStatus(string _) => SendChatText();
 
     private void SendQuickMessage(string phrase)
     {
@@ -135,7 +138,7 @@ public sealed class ChatMediator : BaseMediator
         bubble.SetName(name);
 
         // At once, or two messages in one frame would both remove the same bubble.
-        if (messages.Content.Children.Count > MessageLimit)
+        if (messages.Content.Children.Count > messageLimit)
             messages.Content.Children[0].DestroyNow();
         GetRectSet();
         return bubble;

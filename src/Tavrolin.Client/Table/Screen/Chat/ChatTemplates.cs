@@ -16,10 +16,10 @@ internal static class ChatTemplates
         return Line(Anchor.TopRight, Bubble(back, Words(Theme.White).As(out var words)), card).With(new BlueChatBubbleMessage
         {
             text = words,
-            card = card,
+            userProfileViewController = card,
             bubbleBackground = back,
-            defaultBubbleStyle = style,
-            eliteBubbleStyle = CardLook.ElitePlate with { Radius = Theme.Radius },
+            defaultBubbleSprite = style,
+            elitBubbleSprite = CardLook.ElitePlate with { Radius = Theme.Radius },
         });
     }
 
@@ -33,10 +33,10 @@ internal static class ChatTemplates
         {
             text = words,
             nameTextField = name,
-            card = card,
+            userProfileViewController = card,
             bubbleBackground = back,
-            defaultBubbleStyle = style,
-            eliteBubbleStyle = new(new Gradient(Theme.Cream, Theme.Gold), Theme.Radius) { Border = new(Tone.Plum.Light, 3) },
+            defaultBubbleSprite = style,
+            elitBubbleSprite = new(new Gradient(Theme.Cream, Theme.Gold), Theme.Radius) { Border = new(Tone.Plum.Light, 3) },
         });
     }
 

@@ -88,7 +88,7 @@ public sealed partial class EndGameMediator
 
     private void PotAnimationSetup(FinishedHand hand, bool isMine)
     {
-        EndGameScreen.FadeOut(FadeSeconds);
+        _endGameScreen.FadeOut(FadeSeconds);
         ChangedEndGameVisibility(true, campaign: false);
         endgameAnimationTittleText.Text = (isMine, hand.IsPaired) switch
         {
@@ -108,7 +108,7 @@ public sealed partial class EndGameMediator
     private void PotAnimationDone(FinishedHand hand)
     {
         endGamePotAnimation.Node.Active = false;
-        EndGameScreen.FadeIn(FadeSeconds);
+        _endGameScreen.FadeIn(FadeSeconds);
         UpdateResultUI(hand);
         Sounds.PlayHandOverBrokePotClip();
     }

@@ -33,7 +33,7 @@ public sealed partial class EndGameMediator : BaseMediator
     private string _gameStatus = "";
     private Routine? _potAnimationEnd;
 
-    private IEndGameScreen EndGameScreen => field ??= Node.Get<IEndGameScreen>()!;
+    private IEndGameScreen _endGameScreen = null!;
 
     private IGameTableService Table => GetService<IGameTableService>();
 
@@ -43,6 +43,7 @@ public sealed partial class EndGameMediator : BaseMediator
 
     protected override void OnCreated()
     {
+        _endGameScreen = Node.Get<IEndGameScreen>()!;
         endGameTablePanel.PlayNowBtn.Clicked += ContinueGame;
         endGameTablePanel.QuitTableBtn.Clicked += QuitTable;
         shopBtn.Clicked += OpenShop;
@@ -77,7 +78,7 @@ public sealed partial class EndGameMediator : BaseMediator
         Debug.Log("[CONVERT] InitEndGameScreen");
         ChangedEndGameVisibility(false, campaign: true);
         _potAnimationEnd?.Stop();
-        EndGameScreen.FadeIn(0);
+        _endGameScreen.FadeIn(0);
 
         endGamePotAnimation.Node.Active = particleEffects.Active = drawpanel.Active = leftGameImage.Active = false;
         rackContainer.Node.Active = endTile.Node.Active = endGameTablePanel.Node.Active = true;
@@ -98,7 +99,7 @@ public sealed partial class EndGameMediator : BaseMediator
     private void ChangedEndGameVisibility(bool isActive, bool campaign)
     {
         PreparePriceEndGame();
-        EndGameScreen.ShowEndGameScreen(isActive, campaign);
+        _endGameScreen.ShowEndGameScreen(isActive, campaign);
     }
 
     private void PreparePriceEndGame()

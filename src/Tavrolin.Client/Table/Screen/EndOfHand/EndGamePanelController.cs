@@ -1,9 +1,9 @@
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
 
 /// <summary>Announces that the end-of-hand screen opens or closes, and locks the header's back button in between.</summary>
-public sealed class EndGamePanelController(Button? headerBackButton) : BaseMediator
+public sealed class EndGamePanelController(Button? _headerBackButton) : BaseMediator
 {
-    public void SetHeaderBackButtonInteraction(bool isInteractable) => headerBackButton?.Interactable = isInteractable;
+    public void SetHeaderBackButtonInteraction(bool isInteractable) => _headerBackButton?.Interactable = isInteractable;
 
     protected override void OnActivated()
     {

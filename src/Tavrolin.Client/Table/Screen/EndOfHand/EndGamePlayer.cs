@@ -9,7 +9,7 @@ public sealed class EndGamePlayer : BaseMediator
 {
     private const float CountSeconds = 0.5f, FlashSeconds = 0.1f;
 
-    public required UserCard card;
+    public required UserCard userProfileViewController;
     public required Node badge, winnerBar, greenBG, redBG, greenBG2Image;
 
     private long _money;
@@ -22,9 +22,9 @@ public sealed class EndGamePlayer : BaseMediator
     /// <summary>Only people have their money shown.</summary>
     public bool IsPerson => !bot && id != "";
 
-    private Node MoneyBar => card.currencyContainer;
+    private Node MoneyBar => userProfileViewController.currencyContainer;
 
-    private Label MoneyText => card.ztAmountText;
+    private Label MoneyText => userProfileViewController.ztAmountText;
 
     public void ResetEndGamePlayerUI()
     {
@@ -52,7 +52,7 @@ public sealed class EndGamePlayer : BaseMediator
         badge.Active = winnerBar.Active = hasFinished;
     }
 
-    public void SetupName(string name) => card.userNameText.Text = name;
+    public void SetupName(string name) => userProfileViewController.userNameText.Text = name;
 
     public void SetupMoney(long money)
     {
@@ -76,12 +76,13 @@ public sealed class EndGamePlayer : BaseMediator
 
     protected override void OnDeactivated() => ResetEndGamePlayerUI();
 
-    private void SetupUserView(bool isVip, bool isElite, TopListAwardType award) => card.Controller.UpdateUserProfileView(isVip, isElite, award);
+    private void SetupUserView(bool isVip, bool isElite, TopListAwardType award) =>
+        userProfileViewController.Controller.UpdateUserProfileView(isVip, isElite, award);
 
     private void SetupBot(bool value)
     {
         bot = value;
-        if (bot) card.Controller.ActivateBotView();
+        if (bot) userProfileViewController.Controller.ActivateBotView();
     }
 
     private void SetupGreenBG2() =>
@@ -92,6 +93,6 @@ public sealed class EndGamePlayer : BaseMediator
     private void ProfileImageUpdate(int avatarId, string avatarColor)
     {
         if (id != "")
-            card.LoadPicture(id, avatarId, avatarColor);
+            userProfileViewController.LoadPicture(id, avatarId, avatarColor);
     }
 }

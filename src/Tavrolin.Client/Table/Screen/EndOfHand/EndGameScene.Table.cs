@@ -65,7 +65,15 @@ internal static partial class EndGameScene
             Ui.Tag("KAZANAN").CentredOn(Anchor.Bottom, shape == CardShape.Wide ? 50 : 0, -6).As(out var winnerBar));
 
         return new Node($"{side}").With(new EndGamePlayerSeatAreaView { playerSide = side }).With(panel.With(
-            new EndGamePlayer { card = card, badge = crown, winnerBar = winnerBar, greenBG = green, redBG = red, greenBG2Image = flash }));
+            new EndGamePlayer
+            {
+                userProfileViewController = card,
+                badge = crown,
+                winnerBar = winnerBar,
+                greenBG = green,
+                redBG = red,
+                greenBG2Image = flash,
+            }));
 
         static Box Backing(Tone tone) =>
             new Box(new BoxStyle(tone.Fill, Theme.LargeRadius) { Border = new(Theme.Gold, 4), Shadow = new(tone.Light, Blur: 16) }).Fill();

@@ -1,16 +1,16 @@
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
 
 /// <inheritdoc cref="IEndGameScreen"/>
-public sealed class EndGameScreenController(Node endGameScreen, Node? campaignArea, Node canvasGroup) : Behaviour, IEndGameScreen
+public sealed class EndGameScreenController(Node _endGameScreen, Node? _campaign, Node canvasGroup) : Behaviour, IEndGameScreen
 {
-    private Tween? _fadeTween;
+    private Tween? fadeTween;
 
-    public void ShowEndGameScreen(bool isWon) => endGameScreen.Active = isWon;
+    public void ShowEndGameScreen(bool isWon) => _endGameScreen.Active = isWon;
 
     public void ShowEndGameScreen(bool isWon, bool campaign)
     {
         ShowEndGameScreen(isWon);
-        campaignArea?.Active = campaign;
+        _campaign?.Active = campaign;
     }
 
     public void FadeIn(float duration) => Fade(1, duration, () => canvasGroup.Interactable = canvasGroup.TakesHits = true);
@@ -19,7 +19,7 @@ public sealed class EndGameScreenController(Node endGameScreen, Node? campaignAr
 
     private void Fade(float endValue, float duration, Action onEnd)
     {
-        _fadeTween?.Kill();
-        _fadeTween = canvasGroup.FadeTo(endValue, duration).OnComplete(onEnd);
+        fadeTween?.Kill();
+        fadeTween = canvasGroup.FadeTo(endValue, duration).OnComplete(onEnd);
     }
 }

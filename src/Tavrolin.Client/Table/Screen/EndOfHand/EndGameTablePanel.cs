@@ -20,7 +20,7 @@ public sealed class EndGameTablePanel : BaseMediator
     /// <summary>Where the bars pause, one stop for each payout.</summary>
     public required Node[] moneyBarPositions;
 
-    private readonly List<MoneyBar> _bars = [];
+    private readonly List<MoneyBar> temp = [];
 
     private IGameTableService Table => GetService<IGameTableService>();
 
@@ -28,8 +28,8 @@ public sealed class EndGameTablePanel : BaseMediator
     public void ResetEndGameTableUI()
     {
         StopAllRoutines();
-        _bars.ForEach(bar => bar.DestroyNow());
-        _bars.Clear();
+        temp.ForEach(bar => bar.DestroyNow());
+        temp.Clear();
         foreach (var node in (Node[])[InfoPanel, ztTxt, kuvraTxt]) node.KillTweens();
         InfoPanel.MoveYTo(InfoPanelDown, 0.1f);
         PlayNowBtn.Active = QuitTableBtn.Active = false;
@@ -76,12 +76,12 @@ public sealed class EndGameTablePanel : BaseMediator
         StartRoutine(GiveWayToButtons());
     }
 
-    private Tween SetupPlayerAndPlay(EndGamePlayer player, long oldMoney, long amount, Node from, Node moneyPosition)
+    private Tween SetupPlayerAndPlay(EndGamePlayer player, long oldMoney, long amount, Node TxtContainer, Node moneyPosition)
     {
         var bar = (MoneyBar)Stage.Resources.Instantiate(AppConstants.PrefabPath.MoneyBar, PlayerSeatContainer);
-        (bar.Pivot, bar.WorldPosition, bar.Scale) = (Anchor.Centre, from.WorldPosition, Vector2.Zero);
+        (bar.Pivot, bar.WorldPosition, bar.Scale) = (Anchor.Centre, TxtContainer.WorldPosition, Vector2.Zero);
         (bar.Amount.Text, bar.Alpha) = (amount.FormatWithDot(), player.IsPerson && amount != 0 ? 1 : 0);
-        _bars.Add(bar);
+        temp.Add(bar);
 
         return new Sequence(bar)
             .Insert(LeavesLabelAt, bar.ScaleTo(1.3f, Move))

@@ -7,7 +7,7 @@ public interface IGoDouble
 }
 
 /// <inheritdoc cref="IGoDouble"/>
-public sealed class GoDoubleController(Node goDoublePanel) : Behaviour, IGoDouble
+public sealed class GoDoubleController(Node _goDoublePanel) : Behaviour, IGoDouble
 {
-    public void showGoDoublePanel(bool isOpen) => goDoublePanel.Active = isOpen;
+    public void showGoDoublePanel(bool isOpen) => _goDoublePanel.Active = isOpen;
 }

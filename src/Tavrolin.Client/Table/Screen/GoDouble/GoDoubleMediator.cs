@@ -12,11 +12,13 @@ public sealed class GoDoubleMediator : BaseMediator
     public required IReadOnlyList<(Node Row, Label Title, Node Tiles)> rows;
     public required Button closeBTN;
 
-    private IGoDouble Panel => Node.Get<IGoDouble>()!;
+    private IGoDouble _goDouble => Node.Get<IGoDouble>()!;
+
+    private ITileService _tileService => GetService<ITileService>();
 
     public void ClosesGoDoublePanel()
     {
-        Panel.showGoDoublePanel(false);
+        _goDouble.showGoDoublePanel(false);
         EmptyRows();
     }
 
@@ -47,15 +49,14 @@ public sealed class GoDoubleMediator : BaseMediator
             foreach (var id in thrown.cards) tiles.Add(CreateTile(id));
         }
 
-        Panel.showGoDoublePanel(true);
+        _goDouble.showGoDoublePanel(true);
     }
 
     private Node CreateTile(string id)
     {
-        var tiles = GetService<ITileService>();
         var node = Stage.Resources.Instantiate(AppConstants.PrefabPath.doubleTile);
         var view = node.Get<TileMediator>()!;
-        (view.tile, view.isOkey) = (tiles.GetTileModel(id), tiles.OkeyTileIds.Contains(id));
+        (view.tile, view.isOkey) = (_tileService.GetTileModel(id), _tileService.OkeyTileIds.Contains(id));
         return node;
     }
 

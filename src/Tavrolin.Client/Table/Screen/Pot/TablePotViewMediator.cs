@@ -19,7 +19,7 @@ public sealed class TablePotViewMediator : BaseMediator
 
     private bool _waitsForAnimation;
 
-    private IGameTableService Table => field ??= GetService<IGameTableService>();
+    private IGameTableService _gameTableService => field ??= GetService<IGameTableService>();
 
     public void UpdatePotandBetValue(long potValue, long betValue) =>
         (potTXT.Text, betTXT.Text) = (potValue.FormatWithDot(), (betValue * StakesPerHand).FormatWithDot());
@@ -39,15 +39,15 @@ public sealed class TablePotViewMediator : BaseMediator
 
     protected override void OnFirstFrame()
     {
-        pairedImage.Sprite = Table.IsPartner ? pairedSprite : singleSprite;
-        (potTXT.Text, betTXT.Text) = (Table.PotValue.FormatWithDot(), Table.BetValue.FormatWithDot());
+        pairedImage.Sprite = _gameTableService.IsPartner ? pairedSprite : singleSprite;
+        (potTXT.Text, betTXT.Text) = (_gameTableService.PotValue.FormatWithDot(), _gameTableService.BetValue.FormatWithDot());
     }
 
     private void UpdateTablePots()
     {
         // Only the first pot shows at once; later ones show when their money has flown in.
         _waitsForAnimation = true;
-        potTXT.Text = Table.PotValue.FormatWithDot();
+        potTXT.Text = _gameTableService.PotValue.FormatWithDot();
         endGameTablePanel?.UpdateKuvraValue(potTXT.Text);
     }
 }

@@ -23,9 +23,9 @@ public sealed class PlayerViewController : BaseViewController
     /// <summary>The server's seat.</summary>
     public PlayerSide PlayerSide { get; private set; }
 
-    private IGameTableService Table => GetService<IGameTableService>();
+    private IGameTableService _tableService => GetService<IGameTableService>();
 
-    private ISingleScreenService Screens => GetService<ISingleScreenService>();
+    private ISingleScreenService _singleScreenService => GetService<ISingleScreenService>();
 
     public override void InitializeView(GameEntity entity)
     {
@@ -44,13 +44,14 @@ public sealed class PlayerViewController : BaseViewController
         switch (_gameEntity.hasPlayerButtonType ? _gameEntity.playerButtonType.value : PlayerButtonType.NONE)
         {
             case PlayerButtonType.SIT or PlayerButtonType.SIT_ON_BOT:
-                Table.EnterTableRequest(PlayerSide, _gameEntity.playerTableId.value);
+                _tableService.EnterTableRequest(PlayerSide, _gameEntity.playerTableId.value);
                 break;
             case PlayerButtonType.SHOW_PROFILE:
                 ShowProfile(isFromGiftButton: false);
                 break;
             case PlayerButtonType.INVITE:
-                Fire(EventNames.Popup.OPEN_INVITE_PANEL_POPUP, new InviteFriendParam(Screens.GetActiveScreen()?.Name));
+                var from = _singleScreenService.GetActiveScreen()?.Name;
+                Fire(EventNames.Popup.OPEN_INVITE_PANEL_POPUP, new InviteFriendParam(from));
                 break;
         }
     }
@@ -60,8 +61,8 @@ public sealed class PlayerViewController : BaseViewController
     private void ShowProfile(bool isFromGiftButton) => Fire(EventNames.Popup.OPEN_PROFILE_POPUP, new ProfileStateParam
     {
         ProfileId = id,
-        IsAudience = Table.Audience,
-        FromOpen = Screens.GetTopmostName(),
+        IsAudience = _tableService.Audience,
+        FromOpen = _singleScreenService.GetTopmostName(),
         IsFromGiftButton = isFromGiftButton,
     });
 }
