@@ -13,4 +13,4 @@ global using Tavrolin.Engine.Platform;
 global using Tavrolin.Engine.Scenes;
 global using Tavrolin.Engine.Text;
 global using Tavrolin.Engine.Ui;
-global using Tavrolin.Tests.Driver;
+global using Tavrolin.Driver;

@@ -1,7 +1,7 @@
 using System.Text;
 using Tavrolin.Desktop.StandIns;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>A device whose outside world is lists that a test reads and answers.</summary>
 public static class FakeDevice
