@@ -13,4 +13,3 @@ global using Tavrolin.Engine.Platform;
 global using Tavrolin.Engine.Scenes;
 global using Tavrolin.Engine.Text;
 global using Tavrolin.Engine.Ui;
-global using Xunit;
