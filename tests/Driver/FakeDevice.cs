@@ -16,6 +16,19 @@ public static class FakeDevice
         Audio = new FakeAudio(),
         Shell = new FakeShell(),
     }.WithStandIns();
+
+    /// <summary>An iPhone with nothing of the desktop's, whose preferences live in memory.</summary>
+    public static Device IPhone(TimeProvider clock, string folder) => new()
+    {
+        Platform = DevicePlatform.Ios,
+        Clock = clock,
+        DataFolder = folder,
+        Id = "phone",
+        Preferences = new(null, clock),
+        Http = new FakeHttp(),
+        Audio = new FakeAudio(),
+        Shell = new FakeShell(),
+    };
 }
 
 public sealed class FakeAudio : IAudio
