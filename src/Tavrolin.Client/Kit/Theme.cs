@@ -107,10 +107,10 @@ public static class Theme
             /// <summary>A figure in a cell of the results, a clock, an award beside its picture.</summary>
             public const float Small = 28;
 
-            /// <summary>A line of chat or of an alert, a countdown, a slice of the wheel, a note beside a picture.</summary>
+            /// <summary>A balloon at the table, an alert's lines, a countdown, a slice of the wheel, a perk, a stake.</summary>
             public const float Line = 30;
 
-            /// <summary>A figure or a caption in a row or a pill, a note in a card, a hint.</summary>
+            /// <summary>A figure or a caption in a row or a pill, a note in a card or a popup, a hint, a line of chat.</summary>
             public const float Row = 32;
 
             /// <summary>A player's name in a list of friends.</summary>
@@ -119,7 +119,7 @@ public static class Theme
             /// <summary>The message of an alert, the amount in the pot.</summary>
             public const float Message = 42;
 
-            /// <summary>The prize or the bet in a popup, a tournament's title.</summary>
+            /// <summary>The prize or the bet in a popup, the money on a profile, a tournament's title.</summary>
             public const float Prize = 48;
 
             /// <summary>A price in the store's sheet.</summary>
