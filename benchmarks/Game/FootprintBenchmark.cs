@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tavrolin.Driver;
 
 namespace Tavrolin.Benchmarks.Game;
 
@@ -12,7 +13,7 @@ internal static class FootprintBenchmark
 
     public static void Run()
     {
-        using var profile = new TemporaryFolder();
+        using var profile = new TempFolder();
         var figures = ChildProcess.Ask(Role, profile.Path).Line.Split().Select(double.Parse).ToArray();
 
         Console.WriteLine($"""

@@ -3,6 +3,7 @@ using Tavrolin.Benchmarks.Frames;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Windowing;
+using Tavrolin.Driver;
 using Tavrolin.Server;
 
 namespace Tavrolin.Benchmarks.Game;
@@ -21,7 +22,7 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
 
     public static void Run(bool raster)
     {
-        using var folder = new TemporaryFolder();
+        using var folder = new TempFolder();
         using var server = LocalServer.Start(new() { DataFolder = Directory.CreateDirectory(Path.Combine(folder.Path, "Server")).FullName });
         using var window = new GameWindow(new(1280, 720), raster, waitsForDisplay: false);
         using var speakers = new Speakers();

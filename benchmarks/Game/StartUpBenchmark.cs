@@ -1,4 +1,5 @@
 using Tavrolin.Desktop.Windowing;
+using Tavrolin.Driver;
 
 namespace Tavrolin.Benchmarks.Game;
 
@@ -13,7 +14,7 @@ internal static class StartUpBenchmark
 
     public static void Run()
     {
-        using var profile = new TemporaryFolder();
+        using var profile = new TempFolder();
 
         // The first round creates the account.
         var rounds = Enumerable.Range(0, Rounds + 1)

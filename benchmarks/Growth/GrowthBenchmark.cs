@@ -1,4 +1,4 @@
-using Tavrolin.Tests.Driver;
+using Tavrolin.Driver;
 
 namespace Tavrolin.Benchmarks.Growth;
 

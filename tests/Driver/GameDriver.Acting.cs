@@ -1,4 +1,4 @@
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class GameDriver
 {

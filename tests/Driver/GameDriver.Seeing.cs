@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class GameDriver
 {

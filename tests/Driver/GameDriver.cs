@@ -4,7 +4,7 @@ using System.Runtime.ExceptionServices;
 using Tavrolin.Client.App.Constants;
 using Xunit.Sdk;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>
 /// Plays a game without a window, on a stepped clock. It clicks through the real hit test, so a covered or unwired button

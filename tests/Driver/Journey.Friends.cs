@@ -2,7 +2,7 @@ using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Social.PrivateChat.Lists;
 using Tavrolin.Server.Friends;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

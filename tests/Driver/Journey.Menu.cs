@@ -1,7 +1,7 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

@@ -2,7 +2,7 @@ using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Server.Rankings;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

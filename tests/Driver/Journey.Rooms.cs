@@ -1,6 +1,6 @@
 using Tavrolin.Client.Lobby.Rooms.Tables;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

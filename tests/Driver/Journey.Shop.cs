@@ -3,7 +3,7 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Formats;
 using Tavrolin.Server.Accounts;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

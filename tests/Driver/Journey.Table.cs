@@ -3,7 +3,7 @@ using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Okey;
 using Tavrolin.Server.Testing;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

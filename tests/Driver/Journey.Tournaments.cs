@@ -3,7 +3,7 @@ using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
 using Tavrolin.Server.Okey;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

@@ -1,7 +1,7 @@
 using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.Lobby.Headers;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 public partial class Journey
 {

@@ -3,7 +3,7 @@ using Tavrolin.Desktop.Hosting;
 using Tavrolin.Server;
 using Tavrolin.Server.Testing;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>
 /// The real client on a fresh profile against a real local server. Start-up begins with the first step, so there is time

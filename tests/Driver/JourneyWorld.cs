@@ -3,9 +3,9 @@ using Tavrolin.Client.Analytics.Client;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Server;
 using Tavrolin.Server.Rating;
-using Tavrolin.Tests.Driver.Traffic;
+using Tavrolin.Driver.Traffic;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>What the clients of one journey share: the clock, the server, the network between them and a folder.</summary>
 internal sealed class JourneyWorld : IDisposable

@@ -1,10 +1,8 @@
 using Tavrolin.Client.Table.Messages;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Login;
-using Tavrolin.Tests.Client.Table.Rack;
-using Tavrolin.Tests.Server.Tables;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>Rounds of play that end where they began, so that whatever has grown between two of them is a leak.</summary>
 public sealed class LongEvening(Journey game)

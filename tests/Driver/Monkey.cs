@@ -2,7 +2,7 @@ using Tavrolin.Client.App.Loading;
 using Tavrolin.Server.Accounts;
 using Xunit.Sdk;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>Plays without a plan. It prefers the controls that it has tried least, which takes it everywhere.</summary>
 internal sealed class Monkey(Journey game, int seed)

@@ -1,6 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>One stepped clock and the games that run by it. A server given the same clock keeps in step with them.</summary>
 public sealed class SteppedWorld

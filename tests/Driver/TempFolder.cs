@@ -1,4 +1,4 @@
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Driver;
 
 /// <summary>A new folder, or the given one, deleted at the end.</summary>
 public sealed class TempFolder(string? path = null) : IDisposable

@@ -2,8 +2,6 @@ using Newtonsoft.Json;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
 using Tavrolin.Tests.Client.Table;
-using Tavrolin.Tests.Client.Table.Rack;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 

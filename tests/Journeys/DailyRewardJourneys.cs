@@ -4,7 +4,6 @@ using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Net.Web;
 using Tavrolin.Client.Notify.Reminders;
 using Tavrolin.Server.Testing;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 

@@ -6,7 +6,6 @@ using Tavrolin.Client.Table.Screen.Tiles;
 using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Okey;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 

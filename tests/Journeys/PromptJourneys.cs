@@ -6,7 +6,6 @@ using Tavrolin.Desktop.StandIns;
 using Tavrolin.Server.Okey;
 using Tavrolin.Server.Rating;
 using Tavrolin.Server.Testing;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 

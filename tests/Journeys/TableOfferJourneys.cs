@@ -1,7 +1,6 @@
 using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Server.Accounts;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 

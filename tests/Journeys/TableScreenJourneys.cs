@@ -12,7 +12,6 @@ using Tavrolin.Client.Table.Screen.GoDouble;
 using Tavrolin.Client.Table.Screen.Tiles;
 using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Wire;
-using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Journeys;
 

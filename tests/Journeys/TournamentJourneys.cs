@@ -10,7 +10,6 @@ using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Screen.GoDouble;
 using Tavrolin.Client.Table.Screen.Tournament;
 using Tavrolin.Server.Okey;
-using Tavrolin.Tests.Server.Tables;
 using static Tavrolin.Client.Lobby.Tournaments.TournamentType;
 
 namespace Tavrolin.Tests.Journeys;

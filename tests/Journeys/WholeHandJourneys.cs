@@ -6,9 +6,7 @@ using Tavrolin.Client.Table.Session;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
 using Tavrolin.Tests.Client.Table;
-using Tavrolin.Tests.Client.Table.Rack;
-using Tavrolin.Tests.Server.Tables;
-using static Tavrolin.Tests.Client.Table.Rack.RackPlayer;
+using static Tavrolin.Driver.RackPlayer;
 
 namespace Tavrolin.Tests.Journeys;
 

@@ -92,6 +92,55 @@ public static class Theme
         public static readonly TextStyle Tag = Style(BlackFont, 24, White);
         public static readonly TextStyle TileNumber = Style(BlackFont, 70, Ink);
 
+        /// <summary>
+        /// The sizes that a style takes where its own is too large or too small for the place, each named for what it is
+        /// used for. The least is 24, the least that the game writes.
+        /// </summary>
+        public static class Size
+        {
+            /// <summary>A caption on a chip or on the pot, a name or a time over a message.</summary>
+            public const float Fine = 24;
+
+            /// <summary>Words under a tight width: the stakes on a table's card, a name in a private bubble.</summary>
+            public const float Tight = 26;
+
+            /// <summary>A figure in a cell of the results, a clock, an award beside its picture.</summary>
+            public const float Small = 28;
+
+            /// <summary>A balloon at the table, an alert's lines, a countdown, a slice of the wheel, a perk, a stake.</summary>
+            public const float Line = 30;
+
+            /// <summary>A figure or a caption in a row or a pill, a note in a card or a popup, a hint, a line of chat.</summary>
+            public const float Row = 32;
+
+            /// <summary>A player's name in a list of friends.</summary>
+            public const float Name = 36;
+
+            /// <summary>The message of an alert, the amount in the pot.</summary>
+            public const float Message = 42;
+
+            /// <summary>The prize or the bet in a popup, the money on a profile, a tournament's title.</summary>
+            public const float Prize = 48;
+
+            /// <summary>A price in the store's sheet.</summary>
+            public const float Price = 52;
+
+            /// <summary>The large figures of a profile or a tournament.</summary>
+            public const float Figure = 56;
+
+            /// <summary>A card's title in the menu's carousel, the number of a rung.</summary>
+            public const float Card = 60;
+
+            /// <summary>A tournament's prize, the title of the elite panel.</summary>
+            public const float Jackpot = 64;
+
+            /// <summary>The title of an outcome: who won, what the wheel gave, how a tournament stands.</summary>
+            public const float Title = 72;
+
+            /// <summary>The one word across the table at the end of a game.</summary>
+            public const float Banner = 150;
+        }
+
         private static TextStyle Style(string font, float size, SKColor color) =>
             new(font, size, color) { BoldFont = BlackFont, MinSize = 24 };
     }

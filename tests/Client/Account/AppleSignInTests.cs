@@ -16,17 +16,7 @@ public sealed class AppleSignInTests
     {
         using var folder = new TempFolder();
         var clock = new SteppedWorld().Clock;
-        var iPhone = new Device
-        {
-            Platform = DevicePlatform.Ios,
-            Clock = clock,
-            DataFolder = folder.Path,
-            Id = "phone",
-            Preferences = new(null, clock),
-            Http = new FakeHttp(),
-            Audio = new FakeAudio(),
-            Shell = new FakeShell(),
-        };
+        var iPhone = FakeDevice.IPhone(clock, folder.Path);
         iPhone.Provide<IPlatformSignIn>(new FakeSignIn(name, state));
         using var game = new GameDriver(device: iPhone);
         var services = InitServiceLocator.LoadMain(

@@ -11,17 +11,7 @@ public sealed class IosMigrationTests
     {
         using var folder = new TempFolder();
         var clock = new SteppedWorld().Clock;
-        using var game = new GameDriver(device: new()
-        {
-            Platform = DevicePlatform.Ios,
-            Clock = clock,
-            DataFolder = folder.Path,
-            Id = "phone",
-            Preferences = new(null, clock),
-            Http = new FakeHttp(),
-            Audio = new FakeAudio(),
-            Shell = new FakeShell(),
-        });
+        using var game = new GameDriver(device: FakeDevice.IPhone(clock, folder.Path));
         var store = InitServiceLocator
             .LoadMain(TypeCatalog.Framework.With(typeof(MigrationService), typeof(ApplicationService), typeof(FileOperationService)))
             .GetService<IPersistenceService>();

@@ -1,6 +1,6 @@
 using Tavrolin.Engine.Http;
 
-namespace Tavrolin.Tests.Driver.Traffic;
+namespace Tavrolin.Driver.Traffic;
 
 /// <summary>A web call that leaves, and whose result reaches its game, only between two frames.</summary>
 internal sealed class SteppedCall(HttpTransport transport, Stage stage, HttpCall call, Action<HttpResult> done)

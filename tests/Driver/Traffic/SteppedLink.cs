@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Tavrolin.Server.Testing;
 
-namespace Tavrolin.Tests.Driver.Traffic;
+namespace Tavrolin.Driver.Traffic;
 
 /// <summary>A client's end of a real connection. What it writes, and its close, wait for <see cref="Deliver"/>.</summary>
 internal sealed class SteppedLink(NetworkStream wire, ServerControls server, Action progressed) : Stream

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using Tavrolin.Engine.Http;
 using Tavrolin.Server.Testing;
 
-namespace Tavrolin.Tests.Driver.Traffic;
+namespace Tavrolin.Driver.Traffic;
 
 /// <summary>
 /// Real HTTPS and TCP to one server, in step with the frames. What the games send during a frame goes out after it, one

@@ -86,7 +86,7 @@ internal static class MarketScene
     {
         var grid = Ui.Grid(1);
         var perks = Ui.Column(
-            Ui.Display("Elit Ayrıcalıkları").FontSized(64),
+            Ui.Display("Elit Ayrıcalıkları").FontSized(Theme.Text.Size.Jackpot),
             Perk(Icons.Crown, "Işıltılı çerçeve", "Masada herkes seni fark etsin."),
             Perk(Icons.Eye, "Profiline bakanlar", "Seni kimlerin merak ettiğini gör."),
             Perk(Icons.Table, "Sınırsız izleme", "İzleyici limitine takılma."));
@@ -95,7 +95,7 @@ internal static class MarketScene
 
         static Row Perk(Sprite icon, string title, string text) => Ui.Row(
             Ui.Emblem(icon, Tone.Gold, 96),
-            Ui.Column(Ui.Subheading(title), Ui.Paragraph(text, 500).FontSized(30).Aligned(Anchor.Left).Tinted(Theme.Muted))
+            Ui.Column(Ui.Subheading(title), Ui.Paragraph(text, 500).FontSized(Theme.Text.Size.Line).Aligned(Anchor.Left).Tinted(Theme.Muted))
                 .Spaced(0).Packed(Anchor.Left))
             .Padded(Theme.Margin, 0).Tall(176).Backed(Theme.Boxes.Well);
     }

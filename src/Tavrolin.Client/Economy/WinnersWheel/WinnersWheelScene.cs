@@ -81,13 +81,13 @@ internal static class WinnersWheelScene
     private static Node Shine(Node look) => new Node("Shine").Scaled(0).Hidden().With(look);
 
     private static Column PrizePanel() => Ui.Panel(
-        Ui.Display("Kazandın!").FontSized(72),
+        Ui.Display("Kazandın!").FontSized(Theme.Text.Size.Title),
         new Node("Prize").Sized(390, 280).With(Ui.Rays(400), Ui.Confetti(), Ui.Picture(null, 250).As(out var icon).With(new Pulse())),
         Ui.Heading().Wide(390).As(out var title))
         .With(new WinnersWheelRewardDisplay(title, icon));
 
     private static WinnersWheelRewardDisplay RewardDisplay() => new Node("Reward")
-        .With(Ui.Strong().FontSized(30).Wide(166).At(0, 48).As(out var title), Ui.Picture(null, 124).At(0, -36).As(out var icon))
+        .With(Ui.Strong().FontSized(Theme.Text.Size.Line).Wide(166).At(0, 48).As(out var title), Ui.Picture(null, 124).At(0, -36).As(out var icon))
         .Attach(new WinnersWheelRewardDisplay(title, icon));
 
     private static WinnersWheelTierButtonMediator TierButton()

@@ -46,5 +46,5 @@ internal static class MenuCarousel
         Ui.Card(tone, CardSize.X, CardSize.Y).With(
             Ui.Picture(Art.At($"Sprites/Menu/{art}"), 440).CentredOn(Anchor.Top, 0, -242),
             new Box(Theme.Boxes.Well).Sized(CardSize.X - 48, 120).At(Anchor.Bottom, 0, 28)
-                .With(Ui.Heading(title).FontSized(58).Fill(Theme.SmallGap)))).Named(tag).Tagged(tag);
+                .With(Ui.Heading(title).FontSized(Theme.Text.Size.Card).Fill(Theme.SmallGap)))).Named(tag).Tagged(tag);
 }

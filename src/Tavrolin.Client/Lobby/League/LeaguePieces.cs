@@ -10,7 +10,7 @@ internal static class LeaguePieces
     {
         var face = Ui.Row(
             Ui.Picture(Drawing("Emblem"), 84).With(Ui.Strong().AtMost(50).As(out var rank)).As(out var emblem),
-            Ui.Column(Ui.Strong("Lig"), Timer(Ui.Strong().FontSized(30).AtMost(176), 30, out var countDown, out var blue, out var brown))
+            Ui.Column(Ui.Strong("Lig"), Timer(Ui.Strong().FontSized(Theme.Text.Size.Line).AtMost(176), 30, out var countDown, out var blue, out var brown))
                 .Spaced(-4).Growing())
             .Spaced(4).Padded(Theme.SmallGap, 0).Sized(330, ButtonSize.Medium.Height).Backed(Tone.Plum.Raised);
 

@@ -57,7 +57,7 @@ internal static class MenuScene
 
     private static Node ActivePlayers()
     {
-        var pill = Ui.Pill(Ui.Dot(Theme.Positive), Ui.Caption().FontSized(32).As(out var count)).Hidden();
+        var pill = Ui.Pill(Ui.Dot(Theme.Positive), Ui.Caption().FontSized(Theme.Text.Size.Row).As(out var count)).Hidden();
         return new Node("ActivePlayers").With(pill).With(new ActivePlayerView { countview = pill, countText = count });
     }
 

@@ -45,7 +45,7 @@ internal static class TopListColumns
             card,
             Ui.Column(
                 Ui.Strong().Aligned(Anchor.Left).Stretched().As(out var name),
-                Ui.Row(Ui.Picture(null, 36).As(out var icon), Ui.Amount().FontSized(32).As(out var score)).Spaced(8))
+                Ui.Row(Ui.Picture(null, 36).As(out var icon), Ui.Amount().FontSized(Theme.Text.Size.Row).As(out var score)).Spaced(8))
                 .Spaced(0).Packed(Anchor.Left).Padded(Theme.SmallGap, 0, 0, 0).Growing())
             .Spaced(Theme.SmallGap).Padded(Theme.SmallGap, 0).Fill();
 

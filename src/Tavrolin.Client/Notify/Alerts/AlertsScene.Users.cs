@@ -44,5 +44,5 @@ internal static partial class AlertsScene
 
     private static Column NamedText(out Label name, out Label text) => Ui.Column(
         Ui.Strong().Tinted(Theme.Gold).Aligned(Anchor.Left).Stretched().As(out name),
-        Ui.Body().FontSized(30).Rich().Wrapping().Aligned(Anchor.TopLeft).Stretched().As(out text)).Spaced(0).Growing();
+        Ui.Body().FontSized(Theme.Text.Size.Line).Rich().Wrapping().Aligned(Anchor.TopLeft).Stretched().As(out text)).Spaced(0).Growing();
 }

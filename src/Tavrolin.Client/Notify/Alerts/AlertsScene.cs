@@ -38,7 +38,7 @@ internal static partial class AlertsScene
     }
 
     /// <summary>A dialog's text. A long one shrinks, so that the buttons stay on the screen.</summary>
-    public static Label Message() => Ui.Body().FontSized(42).Rich().Wrapping().Sized(940, 260);
+    public static Label Message() => Ui.Body().FontSized(Theme.Text.Size.Message).Rich().Wrapping().Sized(940, 260);
 
     /// <summary>A hidden strip under the screen's top edge.</summary>
     public static Node Banner(Tone tone, params IEnumerable<Node> cells) => new Node("Banner").AlongTop(0).Hidden().With(

@@ -36,7 +36,7 @@ internal static class InviteFriendScene
         });
     }
 
-    private static Label Stake() => Ui.Amount().FontSized(30).Rich().Wide(240);
+    private static Label Stake() => Ui.Amount().FontSized(Theme.Text.Size.Line).Rich().Wide(240);
 
     private static InviteFriendSeatViewController Seat(PlayerSide side, float x, float y) => new Node("Seat").At(x, y).With(
         Ui.Button("OTUR", Tone.Green, icon: Icons.Plus).Wide(230).With(new InviteFriendSeatMediator(side)).As(out var empty),

@@ -13,10 +13,10 @@ internal static class ChangeNameScene
         var rules = Ui.Paragraph(
             "İsmin 3 ile 12 karakter arasında olmalı ve en çok bir boşluk içermeli. Diğer oyuncular ikinci kelimenin yalnızca " +
             "baş harfini görür.",
-            Width - 2 * Theme.Margin).FontSized(32).Tinted(Theme.Ink);
+            Width - 2 * Theme.Margin).FontSized(Theme.Text.Size.Row).Tinted(Theme.Ink);
         var bubble = Ui.Tappable(Ui.Column(rules).Padded(Theme.Margin).Backed(Theme.Boxes.Paper)).Named("Rules").Hidden();
 
-        var hint = Ui.Body("Hazırsan Değiştir'e bas.").FontSized(32).Tinted(Theme.Muted).At(Anchor.Left).Hidden();
+        var hint = Ui.Body("Hazırsan Değiştir'e bas.").FontSized(Theme.Text.Size.Row).Tinted(Theme.Muted).At(Anchor.Left).Hidden();
 
         var popup = Ui.Popup(
             "İsim Değiştir",
@@ -27,7 +27,7 @@ internal static class ChangeNameScene
                 Ui.Strong("0/12").Wide(110).As(out var counter)).Wide(Width),
             Ui.Row(
                 Ui.Dot(Theme.Gold, 52).With(Ui.Icon(Icons.Edit, 36).Tinted(Theme.Ink)).As(out var light),
-                Ui.Body("En az 3 karakter girmelisiniz.").FontSized(32).Rich().Aligned(Anchor.Left).Growing().As(out var infoText)
+                Ui.Body("En az 3 karakter girmelisiniz.").FontSized(Theme.Text.Size.Row).Rich().Aligned(Anchor.Left).Growing().As(out var infoText)
                     .With(hint).With(new EveryFrame(() => hint.Active = infoText.Text is "")))
                 .Padded(Theme.Gap, Theme.SmallGap).Backed(Theme.Boxes.Well).Wide(Width),
             Ui.Amount().Rich().As(out var price),

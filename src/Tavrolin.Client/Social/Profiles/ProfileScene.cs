@@ -19,7 +19,7 @@ internal static class ProfileScene
             Ui.Motif(400).At(0, 100),
             Ui.UserCard(CardShape.Tall, 250, 390).NameOnly().At(0, 66).Hidden().As(out var card),
             Ui.Picture(null, 120).At(Anchor.TopRight, -8, -8).Hidden().As(out var badge),
-            Ui.Amount(Currency.Zt).FontSized(48).AtMost(400).At(0, -210).Hidden().As(out var money));
+            Ui.Amount(Currency.Zt).FontSized(Theme.Text.Size.Prize).AtMost(400).At(0, -210).Hidden().As(out var money));
 
         var statistics = Statistics();
         var giftArea = Ui.Group(new Box(Theme.Boxes.Well).Fill(), GiftPanel.Build().As(out var gifts)).Hidden();
@@ -88,11 +88,11 @@ internal static class ProfileScene
             Ui.Ring(232).Tinted(Theme.Hairline),
             Ui.Ring(232).Configure(image => image.FillAmount = 0).As(out var ring),
             new Node("Cap").With(Ui.Dot(Theme.White, 30).At(0, 106)).As(out var cap),
-            Figure(170).FontSized(56).As(out var winRate));
+            Figure(170).FontSized(Theme.Text.Size.Figure).As(out var winRate));
 
         return Ui.Column(
             Ui.Body().Rich().As(out var since),
-            Ui.Well(Ui.Row(Figure(360).FontSized(56).As(out var total), dial, Figure(360).FontSized(56).As(out var won)))
+            Ui.Well(Ui.Row(Figure(360).FontSized(Theme.Text.Size.Figure).As(out var total), dial, Figure(360).FontSized(Theme.Text.Size.Figure).As(out var won)))
                 .Padded(0, 21).Stretched(),
             Ui.Row(Cell(out var maxMoney), Cell(out var maxPot)).Spaced(Theme.SmallGap).Stretched(),
             Ui.Row(Cell(out var pots), Cell(out var cups), Cell(out var room)).Spaced(Theme.SmallGap).Stretched())

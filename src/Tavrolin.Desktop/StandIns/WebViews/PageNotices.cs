@@ -20,6 +20,6 @@ internal static class PageNotices
             Ui.Button("Kapat", Tone.Blue).Configure(button => button.Clicked += close)));
 
     public static Node TestMark() =>
-        new Label("Yerel test görünümü · gerçek para kullanılmaz", Theme.Text.Caption with { Size = 24 })
+        Ui.Caption("Yerel test görünümü · gerçek para kullanılmaz").FontSized(Theme.Text.Size.Fine)
             .CentredOn(Anchor.Bottom, 0, Theme.Margin);
 }

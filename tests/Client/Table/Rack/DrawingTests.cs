@@ -3,7 +3,7 @@ using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
-using static Tavrolin.Tests.Client.Table.Rack.RackPlayer;
+using static Tavrolin.Driver.RackPlayer;
 
 namespace Tavrolin.Tests.Client.Table.Rack;
 

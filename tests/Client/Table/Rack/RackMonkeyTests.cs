@@ -2,7 +2,7 @@ using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Screen.Game;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
-using static Tavrolin.Tests.Client.Table.Rack.RackPlayer;
+using static Tavrolin.Driver.RackPlayer;
 
 namespace Tavrolin.Tests.Client.Table.Rack;
 

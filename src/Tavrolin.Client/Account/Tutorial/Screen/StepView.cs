@@ -29,7 +29,7 @@ internal sealed class StepView : Node
             tutorialViewController = controller,
             bg = Ui.HitArea(),
             continueButton = Ui.PrimaryButton("").At(0, ButtonY).Hidden(),
-            tipText = Ui.Paragraph(tip, HintWidth - 2 * Theme.Gap).FontSized(32),
+            tipText = Ui.Paragraph(tip, HintWidth - 2 * Theme.Gap).FontSized(Theme.Text.Size.Row),
             middleTileCount = _board.Deck.GetInChildren<ReminedCardsCountTextView>(includeInactive: true)!.text,
         };
         var hint = Ui.Column(Ui.Subheading(title).Tinted(Theme.Gold), _step.tipText)

@@ -53,6 +53,6 @@ internal static class TableFilterPanel
     {
         var width = TabsWidth / captions.Count();
         tabs = [.. captions.Select(caption => Ui.Tab(caption, width))];
-        return Ui.Column(Ui.Caption(title).FontSized(32), Ui.Tabs(tabs)).Spaced(4);
+        return Ui.Column(Ui.Caption(title).FontSized(Theme.Text.Size.Row), Ui.Tabs(tabs)).Spaced(4);
     }
 }

@@ -59,7 +59,7 @@ internal static class TableCard
             Ui.Button("Rakip Bul", Tone.Green, icon: Icons.Search).As(out var find)))
         .With(new RoomEnoughMoneyController { findOppenentButton = find });
 
-    private static Label Stake(SKColor color) => Ui.Strong().FontSized(26).Tinted(color).Rich().AtMost(290);
+    private static Label Stake(SKColor color) => Ui.Strong().FontSized(Theme.Text.Size.Tight).Tinted(color).Rich().AtMost(290);
 
     private static Button Seat(PlayerSide side, out SelectRoomTableUserUiController seat)
     {
@@ -72,7 +72,7 @@ internal static class TableCard
         [
             Ui.Motif(190).With(Ui.Icon(icon, 100).Tinted(Theme.Gold)),
             Ui.Heading(title),
-            Ui.Paragraph(message, 520).FontSized(32).Tinted(Theme.Muted),
+            Ui.Paragraph(message, 520).FontSized(Theme.Text.Size.Row).Tinted(Theme.Muted),
             .. actions,
         ]).Fill();
 }

@@ -29,7 +29,7 @@ internal static class TournamentAwardsScene
             Ui.Picture(null, column == 0 ? 330 : 280).CentredOn(Anchor.Top, 0, column == 0 ? 160 : 136).As(out var trophy),
             Ui.Column(
                 Ui.Row(Ui.Subheading("Seviye"), Ui.Subheading().As(out var count)).Spaced(Theme.SmallGap),
-                Ui.Pill(Ui.Amount(Currency.Zt).FontSized(48).AtMost(320).As(out var award))).Spaced(6));
+                Ui.Pill(Ui.Amount(Currency.Zt).FontSized(Theme.Text.Size.Prize).AtMost(320).As(out var award))).Spaced(6));
         return new(step, trophy, count, award);
     }
 }

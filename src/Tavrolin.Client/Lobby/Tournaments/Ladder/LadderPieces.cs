@@ -32,7 +32,7 @@ internal static class LadderPieces
         Ui.Group(Ui.Glow(300), Ui.Icon(Icons.Down, 64).Tinted(Theme.Gold).At(0, -84).Rotated(180).With(new Pulse())).Hidden().As(out var current),
         Ui.Picture(TournamentUi.Drawing("Flag"), 100).At(30, 92).Hidden().As(out var flag),
         new Image(TournamentUi.Drawing("LevelAhead")).With(new Image(TournamentUi.Drawing("LevelRim"))).As(out var plate),
-        Ui.Heading().FontSized(60).As(out var number),
+        Ui.Heading().FontSized(Theme.Text.Size.Card).As(out var number),
         Ui.Icon(Icons.Check, 76).Hidden().As(out var check),
         Ui.Amount(Currency.Zt).AtMost(190).At(0, -92).Hidden().As(out var award))
         .With(new TournamentCountMediator

@@ -12,7 +12,7 @@ internal static class TournamentProgressScene
         var ladder = LadderPieces.Build(trophySize: 300);
         var panel = Ui.Group(
             Ui.Rays(480).At(0, PrizesY),
-            Ui.Display().FontSized(72).AtMost(1400).At(0, 368).As(out var title),
+            Ui.Display().FontSized(Theme.Text.Size.Title).AtMost(1400).At(0, 368).As(out var title),
             new Node("Trophy").At(0, PrizesY).With(ladder.trophies),
             TournamentUi.Prize(Ui.Subheading().As(out var levelTitle), out var levelAward).At(-560, PrizesY),
             TournamentUi.Prize(Ui.Subheading("Büyük Ödül"), out var bigAward).At(560, PrizesY),

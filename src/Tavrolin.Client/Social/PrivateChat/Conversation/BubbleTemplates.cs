@@ -5,7 +5,6 @@ internal static class BubbleTemplates
 {
     private const float PictureSize = 76;
     private const float TextWidth = 640;
-    private const float SmallType = 24;
 
     [Template(AppConstants.PrefabPath.privateWhiteChatBubble)]
     public static Node Peer()
@@ -39,8 +38,8 @@ internal static class BubbleTemplates
 
     private static Column Balloon(Tone tone, SKColor nameColor, SKColor timeColor, out Label name, out Label text, out Label time) => Ui.Column(
             Ui.Row(
-                Ui.Strong().FontSized(26).Tinted(nameColor).AtMost(TextWidth / 2).As(out name),
-                Ui.Caption().FontSized(SmallType).Tinted(timeColor).As(out time)).Spaced(Theme.SmallGap),
+                Ui.Strong().FontSized(Theme.Text.Size.Tight).Tinted(nameColor).AtMost(TextWidth / 2).As(out name),
+                Ui.Caption().FontSized(Theme.Text.Size.Fine).Tinted(timeColor).As(out time)).Spaced(Theme.SmallGap),
             Ui.Body().Tinted(tone.Ink).Aligned(Anchor.Left).Wrapping().AtMost(TextWidth).As(out text))
         .Spaced(0).Padded(Theme.Gap, Theme.SmallGap).Packed(Anchor.Left).Backed(tone.Flat with { Radius = Theme.Radius });
 }

@@ -13,7 +13,7 @@ internal static class FriendRowTemplate
         var who = Ui.Row(
             card,
             Ui.Column(
-                Ui.Strong().FontSized(36).Aligned(Anchor.Left).Stretched().As(out var name),
+                Ui.Strong().FontSized(Theme.Text.Size.Name).Aligned(Anchor.Left).Stretched().As(out var name),
                 Ui.Caption().Aligned(Anchor.Left).Stretched().Tall(38).Hidden().As(out var lastMessage)).Spaced(0).Growing());
         var line = Ui.Row(
                 Ui.Tappable(who).Growing().As(out var body),

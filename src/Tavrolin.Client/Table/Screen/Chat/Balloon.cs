@@ -11,7 +11,7 @@ internal sealed class Balloon : Node
     /// <param name="mark">Stands before the words.</param>
     public Balloon(params IEnumerable<Node> mark)
     {
-        Words = Ui.Strong().FontSized(30).Tinted(Theme.Ink).Wrapping().AtMost(400);
+        Words = Ui.Strong().FontSized(Theme.Text.Size.Line).Tinted(Theme.Ink).Wrapping().AtMost(400);
         _body = Ui.Row([Picture = Ui.Picture(null, 0).Fill(), .. mark, Words]).Spaced(Theme.SmallGap).Padded(Theme.Gap, 14).Backed(Theme.Boxes.Paper);
         _body.MinSize = new(2 * TailInset + Theme.Gap, 0);
 

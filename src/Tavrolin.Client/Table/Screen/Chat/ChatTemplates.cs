@@ -28,7 +28,7 @@ internal static class ChatTemplates
     {
         var style = new BoxStyle(Theme.Ivory, Theme.Radius);
         var (card, back) = (Ui.Portrait(PictureSize), new Box(style).Fill());
-        var name = Ui.Strong().FontSized(24).Tinted(Tone.Blue.Dark).AtMost(TextWidth);
+        var name = Ui.Strong().FontSized(Theme.Text.Size.Fine).Tinted(Tone.Blue.Dark).AtMost(TextWidth);
         return Line(Anchor.TopLeft, card, Bubble(back, name, Words(Theme.Ink).As(out var words))).With(new WhiteChatBubbleMessage
         {
             text = words,
@@ -63,5 +63,5 @@ internal static class ChatTemplates
         Ui.Column([back, .. lines]).Spaced(0).Padded(Theme.Gap, 14).Packed(Anchor.Left);
 
     private static Label Words(SKColor color) =>
-        Ui.Body().FontSized(32).Tinted(color).Aligned(Anchor.Left).Wrapping().AtMost(TextWidth);
+        Ui.Body().FontSized(Theme.Text.Size.Row).Tinted(color).Aligned(Anchor.Left).Wrapping().AtMost(TextWidth);
 }

@@ -46,7 +46,7 @@ internal static partial class EndGameScene
             new Node("Hatch") { Clips = true }.Sized(760, 300).With(new Node().At(0, -EndGameTablePanel.InfoPanelUp).With(buttons)),
             bars);
 
-        static Label Figure() => Ui.Amount().FontSized(28).Rich().Sized(264, 100);
+        static Label Figure() => Ui.Amount().FontSized(Theme.Text.Size.Small).Rich().Sized(264, 100);
 
         static Node TableKind(Sprite icon, string name) =>
             Ui.Column(Ui.Icon(icon, 52).Tinted(Theme.Mint), Ui.Caption(name).Tinted(Theme.Mint)).Spaced(0);

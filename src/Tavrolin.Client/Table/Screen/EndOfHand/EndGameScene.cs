@@ -31,7 +31,7 @@ internal static partial class EndGameScene
         var tournament = Ui.Group(
             Ui.Rays(620).At(Left, 230),
             Ui.Picture(Picture("Win"), 380).At(Left, 230),
-            Ui.Column(Ui.Caption("ELİ KAZANAN"), Ui.Display().FontSized(72).AtMost(580).As(out var winnerName)).Spaced(0).At(Left, -50),
+            Ui.Column(Ui.Caption("ELİ KAZANAN"), Ui.Display().FontSized(Theme.Text.Size.Title).AtMost(580).As(out var winnerName)).Spaced(0).At(Left, -50),
             EndGameProgressPanel.Build(panelAt: new(Right, 200), buttonAt: new(Left, Bottom)),
             Ui.EmptyState(Icons.Exit, "Rakip oyundan ayrıldı.").At(Right, Bottom).As(out var playerLeft)).Named("TournamentResult");
 
@@ -81,7 +81,7 @@ internal static partial class EndGameScene
             .With(Ui.Rays(760), Ui.Sparkles().Sized(480), Ui.Confetti().Configure(paper => paper.Direction = 50)),
         Ui.Picture(null, 400).At(0, 290).As(out var picture),
         Ui.Column(
-            Ui.Display().FontSized(72).Wrapping().Wide(600).As(out var result),
+            Ui.Display().FontSized(Theme.Text.Size.Title).Wrapping().Wide(600).As(out var result),
             Ui.Pill(Ui.Coin(44), Ui.Strong().As(out var pot))).Spaced(Theme.SmallGap).At(0, -50))
         .With(new EndGameInfoPanel
         {
@@ -115,7 +115,7 @@ internal static partial class EndGameScene
         Ui.CoinBurst().Configure(coins => (coins.Burst, coins.Speed, coins.Spread) = (70, 1700, 130)).At(0, -60).As(out var coins),
         Ui.Picture(Picture("BrokenPot"), 720).At(0, -130).As(out var pot),
         new Box(Theme.Boxes.Bar).Sized(2048, 210).At(0, 370),
-        Ui.Display().FontSized(150).AtMost(1900).At(0, 370).As(out title),
+        Ui.Display().FontSized(Theme.Text.Size.Banner).AtMost(1900).At(0, 370).As(out title),
         new Node().At(0, 800).As(out var titleStart),
         new Node().At(0, -1100).As(out var potStart))
         .Named("PotBreak").Hidden().With(new EndGamePotAnimation

@@ -52,6 +52,6 @@ internal sealed class PotDisplay : Node
 
     private static Node Figure(string caption, Label amount, out Node shine) => new Node(caption).Sized(200, 84).With(
         shine = Ui.Group(Ui.Glow(260), Ui.Sparkles().Fill()).Hidden(),
-        Ui.Caption(caption).FontSized(24).Tinted(Theme.Mint).At(0, 24),
-        Ui.Group(amount.FontSized(42).AtMost(196).At(0, -15)));
+        Ui.Caption(caption).FontSized(Theme.Text.Size.Fine).Tinted(Theme.Mint).At(0, 24),
+        Ui.Group(amount.FontSized(Theme.Text.Size.Message).AtMost(196).At(0, -15)));
 }

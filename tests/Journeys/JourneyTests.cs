@@ -2,7 +2,7 @@ using Tavrolin.Client.App.Application;
 using Tavrolin.Client.Net.Connection;
 using Tavrolin.Server.Wire;
 
-namespace Tavrolin.Tests.Driver;
+namespace Tavrolin.Tests.Journeys;
 
 public sealed class JourneyTests
 {

@@ -1,6 +1,6 @@
 using Tavrolin.Server.Okey;
 
-namespace Tavrolin.Tests.Server.Tables;
+namespace Tavrolin.Driver;
 
 /// <summary>Ready deals. The indicator is the blue 8, so the blue 9s are the okeys.</summary>
 public static class Rigs

@@ -2,9 +2,8 @@ using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Server.Okey;
-using Tavrolin.Tests.Server.Tables;
 
-namespace Tavrolin.Tests.Client.Table.Rack;
+namespace Tavrolin.Driver;
 
 /// <summary>
 /// A player at a real table who starts the hand. His rack is written as a picture: a letter for each dealt tile, '+' for a drawn

@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using Tavrolin.Client.App.Constants;
+global using Tavrolin.Client.App.Screens;
+global using Tavrolin.Client.Framework.Commands;
+global using Tavrolin.Client.Framework.Events;
+global using Tavrolin.Client.Framework.Locator;
+global using Tavrolin.Client.Framework.Persistence;
+global using Tavrolin.Client.Framework.Screens;
+global using Tavrolin.Engine.Animation;
+global using Tavrolin.Engine.Graphics;
+global using Tavrolin.Engine.Input;
+global using Tavrolin.Engine.Platform;
+global using Tavrolin.Engine.Scenes;
+global using Tavrolin.Engine.Text;
+global using Tavrolin.Engine.Ui;
