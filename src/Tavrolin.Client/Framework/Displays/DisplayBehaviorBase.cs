@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Framework.Displays;
 /// <summary>Shows and hides a displayable and tells it when hiding has ended. This base does so without any motion.</summary>
 public class DisplayBehaviorBase : Behaviour
 {
-    private Routine? _autoHideCoroutine;
+    private Routine? AutoHideCoroutine;
 
     public bool AutoHide { get; init; }
 
@@ -17,7 +17,7 @@ public class DisplayBehaviorBase : Behaviour
 
     public virtual void ShowItem(bool instant)
     {
-        _autoHideCoroutine?.Stop();
+        AutoHideCoroutine?.Stop();
         StartAutoHide();
     }
 
@@ -37,7 +37,7 @@ public class DisplayBehaviorBase : Behaviour
 
     protected void StartAutoHide()
     {
-        if (AutoHide) _autoHideCoroutine = After(AutoHideTriggerDelay, () => HideItem(instant: false));
+        if (AutoHide) AutoHideCoroutine = After(AutoHideTriggerDelay, () => HideItem(instant: false));
     }
 
     protected IEnumerator<Wait> HidingFinishedDelayed()

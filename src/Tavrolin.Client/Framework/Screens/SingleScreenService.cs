@@ -9,10 +9,10 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private readonly Dictionary<string, ScreenData> _screenDatas = [];
     private readonly Dictionary<string, PopupData> _popupDatas = [];
-    private readonly Dictionary<string, ISingleScreenMediator> _mediators = [];
-    private readonly Queue<Action> _waitingScreens = [];
-    private readonly Queue<Action> _waitingPopups = [];
-    private readonly Stack<PopupData> _openPopups = [];
+    private readonly Dictionary<string, ISingleScreenMediator> _mediatorDictionary = [];
+    private readonly Queue<Action> _sceneLoadQueues = [];
+    private readonly Queue<Action> _popupLoadQueues = [];
+    private readonly Stack<PopupData> _openPopupStack = [];
     private ScreenData? _activeScreen;
     private ScreenData? _previousScreen;
     private bool _sceneLoading;
@@ -32,11 +32,11 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     public ScreenData? GetPreviousScreen() => _previousScreen;
 
-    public bool IsPopupActive() => _openPopups.Count > 0;
+    public bool IsPopupActive() => _openPopupStack.Count > 0;
 
     public PopupData? GetActivePopup()
     {
-        if (!_openPopups.TryPeek(out var popup))
+        if (!_openPopupStack.TryPeek(out var popup))
             LogError("No active popup!");
 
         return popup;
@@ -44,7 +44,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     public void SetMediator(string sceneName, ISingleScreenMediator screenMediator)
     {
-        _mediators[sceneName] = screenMediator;
+        _mediatorDictionary[sceneName] = screenMediator;
         screenMediator.Initialize();
         screenMediator.SetSafeArea();
     }
@@ -53,7 +53,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
     {
         if (IsLoading)
         {
-            _waitingScreens.Enqueue(() => OpenScreen(screenName, sceneParams, closePopup));
+            _sceneLoadQueues.Enqueue(() => OpenScreen(screenName, sceneParams, closePopup));
             return;
         }
 
@@ -61,7 +61,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             ?? throw new InvalidOperationException($"{screenName} named screen is not registered in Screen Service");
 
         // Taken before the popup closes: closing unloads its scenes by itself.
-        var kept = _openPopups.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
+        var kept = _openPopupStack.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
         if (closePopup)
             ClosePopup();
 
@@ -89,7 +89,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
         if (IsLoading && !isStackable)
         {
-            _waitingPopups.Enqueue(() => OpenPopup(popupName, param));
+            _popupLoadQueues.Enqueue(() => OpenPopup(popupName, param));
             return;
         }
 
@@ -99,7 +99,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
         if (!isStackable)
             ClosePopup(closeAllStack: true);
 
-        _openPopups.Push(popup);
+        _openPopupStack.Push(popup);
         Shield.Active = _popupLoading = true;
 
         var load = new LoadScenesAsyncCommand();
@@ -116,7 +116,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
         if (_popupLoading)
             return;
 
-        for (var left = closeAllStack ? _openPopups.Count : 1; left > 0 && _openPopups.TryPop(out var popup); left--)
+        for (var left = closeAllStack ? _openPopupStack.Count : 1; left > 0 && _openPopupStack.TryPop(out var popup); left--)
         {
             foreach (var scene in popup.Scenes)
             {
@@ -149,13 +149,13 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private void ServeNextRequest()
     {
-        if (_waitingPopups.TryDequeue(out var open) || _waitingScreens.TryDequeue(out open))
+        if (_popupLoadQueues.TryDequeue(out var open) || _sceneLoadQueues.TryDequeue(out open))
             open();
     }
 
     private void Appear(SceneData scene, IParam? param)
     {
-        if (_mediators.TryGetValue(scene.SceneName, out var mediator))
+        if (_mediatorDictionary.TryGetValue(scene.SceneName, out var mediator))
             mediator.WillAppear(scene, param);
         else
             LogTrace($"{scene.SceneName} scene has no mediator!");
@@ -163,8 +163,8 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private void Disappear(SceneData scene, bool willDestroy)
     {
-        _mediators.GetValueOrDefault(scene.SceneName)?.WillDisappear(willDestroy);
+        _mediatorDictionary.GetValueOrDefault(scene.SceneName)?.WillDisappear(willDestroy);
         if (willDestroy)
-            _mediators.Remove(scene.SceneName);
+            _mediatorDictionary.Remove(scene.SceneName);
     }
 }
