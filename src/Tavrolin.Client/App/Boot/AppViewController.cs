@@ -11,22 +11,22 @@ namespace Tavrolin.Client.App.Boot;
 /// <summary>Answers the back key, and tells the server and the game when the app pauses, resumes and quits.</summary>
 public sealed class AppViewController : BaseMediator
 {
-    private static readonly StageLocal<AppViewController?> Instance = new();
+    private static readonly StageLocal<AppViewController?> instance = new();
 
-    private IApplicationService App => field ??= GetService<IApplicationService>();
-    private ICoSocketService Socket => field ??= GetService<ICoSocketService>();
+    private IApplicationService ApplicationService => field ??= GetService<IApplicationService>();
+    private ICoSocketService SocketService => field ??= GetService<ICoSocketService>();
 
-    public void QuitGame() => App.QuitApp();
+    public void QuitGame() => ApplicationService.QuitApp();
 
     protected override void OnCreated()
     {
-        if ((Instance.Value ??= this) != this) Node.Destroy();
+        if ((instance.Value ??= this) != this) Node.Destroy();
     }
 
     protected override void OnUpdate()
     {
         if (!Stage.Input.WasBackPressed) return;
-        if (App.IsAndroid || App.IsOSXEditor)
+        if (ApplicationService.IsAndroid || ApplicationService.IsOSXEditor)
             GoBack();
         else
             QuitGame();
@@ -35,7 +35,7 @@ public sealed class AppViewController : BaseMediator
     protected override void OnPause(bool paused)
     {
         Debug.Log($"AppViewController OnApplicationPause pauseStatus: {paused}");
-        App.IsBackground = paused;
+        ApplicationService.IsBackground = paused;
         if (paused)
             OnBackground();
         else
@@ -47,7 +47,7 @@ public sealed class AppViewController : BaseMediator
         var crashReports = GetService<IFirebaseService>();
         Debug.Log("OnApplicationQuit");
         crashReports.CrashlyticsLog("OnApplicationQuit");
-        Socket.Disconnect();
+        SocketService.Disconnect();
         GetService<IPrivateChatService>().SaveLocal();
         GetService<IPersistenceService>().SaveData(
             PersistenceKeys.PrivateChat.LAST_MESSAGE_PROCESS_TIME, Stage.Device.Clock.GetLocalNow().DateTime);
@@ -96,7 +96,7 @@ public sealed class AppViewController : BaseMediator
 
     private void OnBackground()
     {
-        App.IsSendAwake = false;
+        ApplicationService.IsSendAwake = false;
         Debug.Log("AppViewController OnBackground");
 
         // A phone's store puts the game in the background while its sheet is up.
@@ -108,8 +108,8 @@ public sealed class AppViewController : BaseMediator
         Debug.Log("AppViewController OnForeground");
 
         // Without a connection the next socket login says that the app is awake.
-        if (!Socket.IsConnected || App.IsSendAwake) return;
-        App.IsSendAwake = true;
+        if (!SocketService.IsConnected || ApplicationService.IsSendAwake) return;
+        ApplicationService.IsSendAwake = true;
         Debug.Log("AppViewController OnForeground SUSPEND_AWAKE");
         Announce(suspend: false);
     }
