@@ -74,26 +74,15 @@ public sealed partial class GameTableService : BaseService, IGameTableService
 
     public void SetGameUserStateResponseModel(UserStateResponseModel? model)
     {
-        Describe(model?.tableInfo);
-        if (model is not null)
-        {
-            _gamers = model.gamers;
-            _audiences = model.audiences;
-            Audience = model.audience;
-            RoomName = model.roomName;
-            IsPartner = model.partner;
-            _totalTime = model.totalTime;
-            PrepareBetValue(model.roomId);
-        }
-
-        AnnounceDescription(isReconnect: true);
+        SetUserStateResponseModel(model);
         UserStateResponseModel = model;
     }
 
     public void SetTournamentUserStateResponseModel(UserStateResponseModel? model)
     {
         GetService<ITournamentService>().SetClientTournamentInfoResponseWithId(model?.tournamentId ?? -1);
-        SetGameUserStateResponseModel(model);
+        SetUserStateResponseModel(model);
+        UserStateResponseModel = model;
     }
 
     public void SetTableInfoResponseModel(TableInfoResponseModel? model)
@@ -137,6 +126,24 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         SetGameStatus(GameStatus.NOTSTARTED);
         Fire(EventNames.Game.STOP_TIMERS);
         Fire(EventNames.Game.RESTART_GAME);
+    }
+
+    // What a user state tells, whichever kind of table it comes from.
+    private void SetUserStateResponseModel(UserStateResponseModel? model)
+    {
+        Describe(model?.tableInfo);
+        if (model is not null)
+        {
+            _gamers = model.gamers;
+            _audiences = model.audiences;
+            Audience = model.audience;
+            RoomName = model.roomName;
+            IsPartner = model.partner;
+            _totalTime = model.totalTime;
+            PrepareBetValue(model.roomId);
+        }
+
+        AnnounceDescription(isReconnect: true);
     }
 
     private void Describe(TableInfoResponseModel? table)

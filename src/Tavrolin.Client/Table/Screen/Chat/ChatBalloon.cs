@@ -13,7 +13,7 @@ public class ChatBalloon : BaseMediator
     public required Image box;
 
     private Routine? _hiding;
-    private GameEntity? _playerEntity;
+    private GameEntity? playerEntity;
     private bool _isAudience;
 
     public void Say(string text)
@@ -37,12 +37,12 @@ public class ChatBalloon : BaseMediator
 
     public void Hide()
     {
-        if (!_isAudience && _playerEntity is { hasPlayerChatMessage: true })
-            _playerEntity.RemovePlayerChatMessage();
+        if (!_isAudience && playerEntity is { hasPlayerChatMessage: true })
+            playerEntity.RemovePlayerChatMessage();
         SetActive(false, ShowSeconds);
     }
 
-    public void SetPlayerEntity(GameEntity entity) => _playerEntity = entity;
+    public void SetPlayerEntity(GameEntity entity) => playerEntity = entity;
 
     public void SetBox(Sprite? sprite) => box.Sprite = sprite;
 
