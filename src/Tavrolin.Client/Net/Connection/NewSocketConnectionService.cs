@@ -45,7 +45,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
         (_host, _port) = (lobby.HOST.Trim(), lobby.PORT);
         CloseQuietly();
         EndReconnecting();
-        Async.StartCoroutine(Poll(++_pollId));
+        StartPoll();
         if (!ConnectInternal())
             _needsReconnect.Set(true);
     }
@@ -75,6 +75,8 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
 
     /// <summary>Ends the message pump after one last drain.</summary>
     public void StopPoll() => _pollId++;
+
+    private void StartPoll() => Async.StartCoroutine(Poll(++_pollId));
 
     protected override void Initialized()
     {
