@@ -13,8 +13,11 @@ public sealed class AppViewController : BaseMediator
 {
     private static readonly StageLocal<AppViewController?> instance = new();
 
-    private IApplicationService ApplicationService => field ??= GetService<IApplicationService>();
-    private ICoSocketService SocketService => field ??= GetService<ICoSocketService>();
+    private IApplicationService? _applicationService;
+    private ICoSocketService? _socketService;
+
+    private IApplicationService ApplicationService => _applicationService ??= GetService<IApplicationService>();
+    private ICoSocketService SocketService => _socketService ??= GetService<ICoSocketService>();
 
     public void QuitGame() => ApplicationService.QuitApp();
 

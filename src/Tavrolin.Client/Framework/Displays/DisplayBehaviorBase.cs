@@ -3,6 +3,7 @@ namespace Tavrolin.Client.Framework.Displays;
 /// <summary>Shows and hides a displayable and tells it when hiding has ended. This base does so without any motion.</summary>
 public class DisplayBehaviorBase : Behaviour
 {
+    private IDisplayable? _Displayable;
     private Routine? AutoHideCoroutine;
 
     public bool AutoHide { get; init; }
@@ -13,7 +14,7 @@ public class DisplayBehaviorBase : Behaviour
     /// <summary>The node that carries the displayable, if not this behaviour's own.</summary>
     public Node? DisplayableGameObject { get; init; }
 
-    protected IDisplayable? Displayable => field ??= (DisplayableGameObject ?? Node).Get<IDisplayable>();
+    protected IDisplayable? Displayable => _Displayable ??= (DisplayableGameObject ?? Node).Get<IDisplayable>();
 
     public virtual void ShowItem(bool instant)
     {

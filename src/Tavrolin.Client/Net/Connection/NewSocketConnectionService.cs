@@ -19,6 +19,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
     private string _host = "";
     private int _port;
     private int _pollId;
+    private bool _isReconnecting;
     private int _reconnectTryCount;
     private Routine? _retry;
 
@@ -28,12 +29,12 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
 
     public bool IsReconnecting
     {
-        get;
+        get => _isReconnecting;
         private set
         {
-            if (field == value)
+            if (_isReconnecting == value)
                 return;
-            field = value;
+            _isReconnecting = value;
             OnReconnectingStateChanged?.Invoke(value);
         }
     }
