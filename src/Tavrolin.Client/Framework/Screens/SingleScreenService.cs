@@ -10,11 +10,12 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
     private readonly Dictionary<string, ScreenData> _screenDatas = [];
     private readonly Dictionary<string, PopupData> _popupDatas = [];
     private readonly Dictionary<string, ISingleScreenMediator> _mediatorDictionary = [];
-    private readonly Queue<Action> _sceneLoadQueues = [];
-    private readonly Queue<Action> _popupLoadQueues = [];
+    private readonly Queue<SceneLoadQueue> _sceneLoadQueues = [];
+    private readonly Queue<PopupLoadQueue> _popupLoadQueues = [];
     private readonly Stack<PopupData> _openPopupStack = [];
     private ScreenData? _activeScreen;
     private ScreenData? _previousScreen;
+    private IReadOnlyDictionary<string, IParam?>? _sceneParams;
     private bool _sceneLoading;
     private bool _popupLoading;
 
@@ -53,7 +54,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
     {
         if (IsLoading)
         {
-            _sceneLoadQueues.Enqueue(() => OpenScreen(screenName, sceneParams, closePopup));
+            _sceneLoadQueues.Enqueue(new(screenName, sceneParams, closePopup));
             return;
         }
 
@@ -62,6 +63,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
         // Taken before the popup closes: closing unloads its scenes by itself.
         var kept = _openPopupStack.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
+        _sceneParams = sceneParams;
         if (closePopup)
             ClosePopup();
 
@@ -77,7 +79,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             { new LoadScenesAsyncCommand(), new LoadScenesEvent(screen.Scenes) },
             { new UnloadScenesAsyncCommand(), new UnloadScenesEvent(leaving) },
         };
-        chain.OnComplete += _ => OnScreenLoaded(screen, sceneParams);
+        chain.OnComplete += _ => OnScreenLoaded(screen);
         chain.Execute();
     }
 
@@ -89,7 +91,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
         if (IsLoading && !isStackable)
         {
-            _popupLoadQueues.Enqueue(() => OpenPopup(popupName, param));
+            _popupLoadQueues.Enqueue(new(popupName, param));
             return;
         }
 
@@ -126,10 +128,10 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
         }
     }
 
-    private void OnScreenLoaded(ScreenData screen, IReadOnlyDictionary<string, IParam?>? sceneParams)
+    private void OnScreenLoaded(ScreenData screen)
     {
         foreach (var scene in screen.Scenes)
-            Appear(scene, sceneParams?.GetValueOrDefault(scene.SceneName));
+            Appear(scene, _sceneParams?.GetValueOrDefault(scene.SceneName));
 
         _sceneLoading = false;
         Shield.Active = IsLoading;
@@ -149,8 +151,10 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private void ServeNextRequest()
     {
-        if (_popupLoadQueues.TryDequeue(out var open) || _sceneLoadQueues.TryDequeue(out open))
-            open();
+        if (_popupLoadQueues.TryDequeue(out var popup))
+            OpenPopup(popup.PopupName, popup.Param);
+        else if (_sceneLoadQueues.TryDequeue(out var screen))
+            OpenScreen(screen.ScreenName, screen.SceneParams, screen.ClosePopup);
     }
 
     private void Appear(SceneData scene, IParam? param)
