@@ -38,7 +38,13 @@ public class DisplayBehaviorBase : Behaviour
 
     protected void StartAutoHide()
     {
-        if (AutoHide) AutoHideCoroutine = After(AutoHideTriggerDelay, () => HideItem(instant: false));
+        if (AutoHide) AutoHideCoroutine = StartRoutine(DelayedHide());
+    }
+
+    protected IEnumerator<Wait> DelayedHide()
+    {
+        yield return Wait.Seconds(AutoHideTriggerDelay);
+        HideItem(instant: false);
     }
 
     protected IEnumerator<Wait> HidingFinishedDelayed()
