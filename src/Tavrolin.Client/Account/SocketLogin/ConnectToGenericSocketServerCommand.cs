@@ -7,16 +7,20 @@ public sealed class ConnectToGenericSocketServerCommand : BaseCommand
 {
     public override void Execute(IEvent? e = null)
     {
-        Subscribe(EventNames.Player.BANNED, Finish);
-        Subscribe(CommandType.LOGIN.GetResponseEventName(), Finish);
+        Subscribe(EventNames.Player.BANNED, OnBannedUser);
+        Subscribe(CommandType.LOGIN.GetResponseEventName(), OnConnected);
         Debug.Log("[SOCKET_DEBUG] _socketService.ConnectToLobby");
         GetService<ICoSocketService>().ConnectToLobby(ServerType.GENERIC);
     }
 
+    private void OnBannedUser() => Finish();
+
+    private void OnConnected() => Finish();
+
     private void Finish()
     {
-        Unsubscribe(EventNames.Player.BANNED, Finish);
-        Unsubscribe(CommandType.LOGIN.GetResponseEventName(), Finish);
+        Unsubscribe(EventNames.Player.BANNED, OnBannedUser);
+        Unsubscribe(CommandType.LOGIN.GetResponseEventName(), OnConnected);
         Completed();
     }
 }

@@ -14,8 +14,8 @@ public sealed class ApplicationService : BaseService, IApplicationService
     private const float LargestPhoneInches = 6.5f;
 
     private readonly Device _device = Stage.Current.Device;
-    private int? _buildNumber;
-    private string? _systemVersion;
+    private int? buildNumber;
+    private string? systemVersion;
 
     public bool IsIPhone => _device.Platform == DevicePlatform.Ios;
 
@@ -64,11 +64,11 @@ public sealed class ApplicationService : BaseService, IApplicationService
 
     public string GetVersionWithBuildNumber() => $"Master {GetVersionNumber()} ({GetBuildNumber()})";
 
-    public int GetBuildNumber() => _buildNumber ??= Files.ReadVersionFile()?.Android?.MasterBuildNumber ?? 0;
+    public int GetBuildNumber() => buildNumber ??= Files.ReadVersionFile()?.Android?.MasterBuildNumber ?? 0;
 
     public string GetDeviceModel() => _device.Model;
 
-    public string GetOperatingSystem() => _systemVersion ??= ReadApiLevel();
+    public string GetOperatingSystem() => systemVersion ??= ReadApiLevel();
 
     public EnumDeviceType GetDeviceType()
     {

@@ -11,22 +11,25 @@ namespace Tavrolin.Client.App.Boot;
 /// <summary>Answers the back key, and tells the server and the game when the app pauses, resumes and quits.</summary>
 public sealed class AppViewController : BaseMediator
 {
-    private static readonly StageLocal<AppViewController?> Instance = new();
+    private static readonly StageLocal<AppViewController?> instance = new();
 
-    private IApplicationService App => field ??= GetService<IApplicationService>();
-    private ICoSocketService Socket => field ??= GetService<ICoSocketService>();
+    private IApplicationService? _applicationService;
+    private ICoSocketService? _socketService;
 
-    public void QuitGame() => App.QuitApp();
+    private IApplicationService ApplicationService => _applicationService ??= GetService<IApplicationService>();
+    private ICoSocketService SocketService => _socketService ??= GetService<ICoSocketService>();
+
+    public void QuitGame() => ApplicationService.QuitApp();
 
     protected override void OnCreated()
     {
-        if ((Instance.Value ??= this) != this) Node.Destroy();
+        if ((instance.Value ??= this) != this) Node.Destroy();
     }
 
     protected override void OnUpdate()
     {
         if (!Stage.Input.WasBackPressed) return;
-        if (App.IsAndroid || App.IsOSXEditor)
+        if (ApplicationService.IsAndroid || ApplicationService.IsOSXEditor)
             GoBack();
         else
             QuitGame();
@@ -35,7 +38,7 @@ public sealed class AppViewController : BaseMediator
     protected override void OnPause(bool paused)
     {
         Debug.Log($"AppViewController OnApplicationPause pauseStatus: {paused}");
-        App.IsBackground = paused;
+        ApplicationService.IsBackground = paused;
         if (paused)
             OnBackground();
         else
@@ -47,7 +50,7 @@ public sealed class AppViewController : BaseMediator
         var crashReports = GetService<IFirebaseService>();
         Debug.Log("OnApplicationQuit");
         crashReports.CrashlyticsLog("OnApplicationQuit");
-        Socket.Disconnect();
+        SocketService.Disconnect();
         GetService<IPrivateChatService>().SaveLocal();
         GetService<IPersistenceService>().SaveData(
             PersistenceKeys.PrivateChat.LAST_MESSAGE_PROCESS_TIME, Stage.Device.Clock.GetLocalNow().DateTime);
@@ -96,7 +99,7 @@ public sealed class AppViewController : BaseMediator
 
     private void OnBackground()
     {
-        App.IsSendAwake = false;
+        ApplicationService.IsSendAwake = false;
         Debug.Log("AppViewController OnBackground");
 
         // A phone's store puts the game in the background while its sheet is up.
@@ -108,8 +111,8 @@ public sealed class AppViewController : BaseMediator
         Debug.Log("AppViewController OnForeground");
 
         // Without a connection the next socket login says that the app is awake.
-        if (!Socket.IsConnected || App.IsSendAwake) return;
-        App.IsSendAwake = true;
+        if (!SocketService.IsConnected || ApplicationService.IsSendAwake) return;
+        ApplicationService.IsSendAwake = true;
         Debug.Log("AppViewController OnForeground SUSPEND_AWAKE");
         Announce(suspend: false);
     }

@@ -5,7 +5,10 @@ public sealed class SparkleViewController(Image image, params Sprite[] sparkleSp
 {
     private const float DegreesPerSecond = -90;
 
-    public Func<float, float> curve = Ease.InOutSine;
+    private readonly Image _image = image;
+    private readonly Sprite[] _sparkleSprites = sparkleSprites;
+
+    private readonly Func<float, float> _curve = Ease.InOutSine;
     public float animDurationMin = 1;
     public float animDurationMax = 1.5f;
     public float animDelayMim = 0.5f;
@@ -20,8 +23,8 @@ public sealed class SparkleViewController(Image image, params Sprite[] sparkleSp
     private void Animate()
     {
         var random = Stage.Random;
-        image.Sprite = sparkleSprites[random.Next(sparkleSprites.Length)];
+        _image.Sprite = _sparkleSprites[random.Next(_sparkleSprites.Length)];
         Node.ScaleTo(random.Between(0.5f, 1), random.Between(animDurationMin, animDurationMax))
-            .Eased(curve).Delayed(random.Between(animDelayMim, animDelayMax)).OnComplete(Animate);
+            .Eased(_curve).Delayed(random.Between(animDelayMim, animDelayMax)).OnComplete(Animate);
     }
 }

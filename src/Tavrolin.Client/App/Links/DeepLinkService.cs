@@ -7,14 +7,14 @@ namespace Tavrolin.Client.App.Links;
 [GameService]
 public sealed class DeepLinkService : BaseService, IDeepLinkService
 {
-    private bool _isFirstOpen = true;
+    private bool isFirstOpen = true;
 
     public string? WallPost { get; set; }
 
     public void PrepareDeepLink()
     {
-        if (!_isFirstOpen) return;
-        _isFirstOpen = false;
+        if (!isFirstOpen) return;
+        isFirstOpen = false;
 
         Stage.Current.LinkOpened += CheckAwardCodeNotification;
         if (Stage.Current.Device.LaunchLink is { Length: > 0 } link) CheckAwardCodeNotification(link);

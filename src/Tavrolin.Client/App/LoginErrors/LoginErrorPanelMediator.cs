@@ -22,7 +22,7 @@ public sealed class LoginErrorPanelMediator : BaseMediator
     protected override void OnCreated()
     {
         Subscribe<LoginErrorEvent?>(EventNames.Login.LOGIN_ERROR, OnLoginError);
-        Subscribe(EventNames.Login.LOGGED_IN, Hide);
+        Subscribe(EventNames.Login.LOGGED_IN, OnLoginSuccess);
         Subscribe<LoginErrorEvent?>(EventNames.Login.LOGIN_ERROR_MAINTAINCE, OnLoginErrorMaintaince);
         tryAgainButton.Clicked += OnTryAgain;
         closeButton.Clicked += OnClose;
@@ -31,6 +31,8 @@ public sealed class LoginErrorPanelMediator : BaseMediator
     protected override void OnActivated() => Hide();
 
     private void Hide() => panel.Active = maintaince.Active = false;
+
+    private void OnLoginSuccess() => Hide();
 
     private void OnLoginError(LoginErrorEvent? error)
     {

@@ -15,9 +15,9 @@ internal sealed class DeviceIds
 
     private readonly Device _device;
     private readonly IPersistenceService _store;
-    private string? _current;
-    private string? _old;
-    private string? _analytics;
+    private string? deviceId;
+    private string? oldDeviceId;
+    private string? biDeviceId;
 
     /// <summary>When the platform's id has changed since the last run, keeps the stored one as the old id.</summary>
     public DeviceIds(Device device, IPersistenceService store)
@@ -25,25 +25,25 @@ internal sealed class DeviceIds
         (_device, _store) = (device, store);
         var stored = store.GetString(Keys.DEVICE_ID);
         if (stored == "" || stored == store.GetString(Keys.OLD_DEVICE_ID) || stored == PlatformId())
-            _old = NoId;
+            oldDeviceId = NoId;
         else
             store.SaveData(Keys.OLD_DEVICE_ID, stored);
     }
 
-    public string Current => _current ??= Reconcile();
+    public string Current => deviceId ??= Reconcile();
 
-    public string Old => _old ??= Stored(Keys.OLD_DEVICE_ID) is { } old && old != Stored(Keys.DEVICE_ID) ? old : NoId;
+    public string Old => oldDeviceId ??= Stored(Keys.OLD_DEVICE_ID) is { } old && old != Stored(Keys.DEVICE_ID) ? old : NoId;
 
-    public string Analytics => _analytics ??= Stored(Keys.BI_DEVICE_ID) ?? Stored(Keys.OLD_DEVICE_ID) ?? Current;
+    public string Analytics => biDeviceId ??= Stored(Keys.BI_DEVICE_ID) ?? Stored(Keys.OLD_DEVICE_ID) ?? Current;
 
     public void SetAnalytics(string? id)
     {
         if (Usable(id) is not { } usable || usable == Stored(Keys.BI_DEVICE_ID)) return;
         _store.SaveData(Keys.BI_DEVICE_ID, usable);
-        _analytics = null;
+        biDeviceId = null;
     }
 
-    public void Forget() => _current = _old = _analytics = null;
+    public void Forget() => deviceId = oldDeviceId = biDeviceId = null;
 
     private string Reconcile()
     {

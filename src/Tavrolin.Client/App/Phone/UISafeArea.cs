@@ -6,13 +6,13 @@ public sealed class UISafeArea : Behaviour
     /// <summary>A node as wide as the screen, which gives the scale from pixels to canvas units.</summary>
     public required Node parentRectTransform;
 
-    private Rect _lastSafeArea;
+    private Rect lastSafeArea;
 
     protected override void OnCreated() => Apply(Stage.Device.SafeArea);
 
     protected override void OnLateUpdate()
     {
-        if (Stage.Device.SafeArea != _lastSafeArea) Apply(Stage.Device.SafeArea);
+        if (Stage.Device.SafeArea != lastSafeArea) Apply(Stage.Device.SafeArea);
     }
 
     // The vertical insets apply crosswise: the top inset raises the lower edge and the bottom inset lowers the upper one.
@@ -22,6 +22,6 @@ public sealed class UISafeArea : Behaviour
         var scale = parentRectTransform.Width / screen.X;
         Node.OffsetMin = new Vector2(safe.Left, screen.Y - safe.Top) * scale;
         Node.OffsetMax = new Vector2(safe.Right - screen.X, -safe.Bottom) * scale;
-        _lastSafeArea = safe;
+        lastSafeArea = safe;
     }
 }

@@ -10,14 +10,15 @@ public sealed class SettingController(SettingSourceType source = SettingSourceTy
     public Button? settingBackgroundButton;
     public Node? settingPanel;
 
-    private bool _isOpen;
+    private readonly SettingSourceType _settingSourceType = source;
+    private bool isOpen;
 
     public void OpenPanel()
     {
-        if (source == SettingSourceType.MENU)
+        if (_settingSourceType == SettingSourceType.MENU)
             Fire(EventNames.Screen.OPEN_SETTINGS_SCREEN);
         else
-            Show(!_isOpen);
+            Show(!isOpen);
         Fire(EventNames.Settings.UPDATE_SETTINGS_PAGE);
     }
 
@@ -29,9 +30,9 @@ public sealed class SettingController(SettingSourceType source = SettingSourceTy
         settingBackgroundButton?.Clicked += OpenPanel;
     }
 
-    private void Show(bool isOpen)
+    private void Show(bool open)
     {
-        _isOpen = isOpen;
-        settingPanel?.Active = isOpen;
+        isOpen = open;
+        settingPanel?.Active = open;
     }
 }

@@ -12,7 +12,7 @@ internal static class SettingsScene
             .With(Ui.Spacer(), Ui.WordMark(560), Ui.Spacer());
 
         return Ui.Screen(header, Ui.Row(switches, account).Spaced(Theme.LargeGap).BelowHeader())
-            .With(new SettingsScreenMediator { backButton = header.Back, txtTitle = header.Title });
+            .With(new SettingsScreenMediator { backButton = header.Back, _txtTitle = header.Title });
     }
 
     private static Column Section(string title, IEnumerable<SettingType> rows) =>

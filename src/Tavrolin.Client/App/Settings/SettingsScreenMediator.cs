@@ -6,9 +6,9 @@ public sealed class OpenSettingsScreenCommand() : OpenNamedScreenCommand(ScreenN
 public sealed class SettingsScreenMediator : SingleSceneMediator
 {
     public required Button backButton;
-    public required Label txtTitle;
+    public required Label _txtTitle;
 
-    public void UpdateTitle(string title) => txtTitle.Text = title;
+    public void UpdateTitle(string title) => _txtTitle.Text = title;
 
     public override void Initialize()
     {

@@ -7,7 +7,7 @@ public sealed partial class ScrollSnapView
     private const float ArrivalShare = 0.1f;
 
     private bool _selected = true;
-    private Vector2 _previousPosition;
+    private Vector2 _previousContentAnchoredPosition;
     private bool _moved;
 
     /// <summary>Sets the view coasting, after which it picks a target.</summary>
@@ -31,7 +31,7 @@ public sealed partial class ScrollSnapView
         if (infinitelyScroll && _moved) Wrap();
         ApplyEffects();
         AllowScrolling(swipeGestures || !_dragging);
-        (_moved, _previousPosition) = (Content.Position != _previousPosition, Content.Position);
+        (_moved, _previousContentAnchoredPosition) = (Content.Position != _previousContentAnchoredPosition, Content.Position);
     }
 
     private bool HasSlowedDown => thresholdSnappingSpeed == -1 || Scroll.Velocity.Length() <= thresholdSnappingSpeed;

@@ -99,7 +99,7 @@ public sealed partial class ScrollSnapView
         if (infinitelyScroll) Scroll.Movement = ScrollMovement.Unrestricted;
         _contentLength = Content.Size[Along] + size[Along] * infiniteScrollingEndSpacing;
 
-        _previousPosition = Content.Position -= DisplacementFromCenter(startingPanel);
+        _previousContentAnchoredPosition = Content.Position -= DisplacementFromCenter(startingPanel);
         NearestPanel = TargetPanel = CurrentPanel = startingPanel;
         if (infinitelyScroll) Wrap();
         if (useOcclusionCulling) Cull();

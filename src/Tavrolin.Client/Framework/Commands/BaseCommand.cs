@@ -3,8 +3,12 @@ namespace Tavrolin.Client.Framework.Commands;
 /// <summary>A command that calls <see cref="Completed"/> itself, once, whenever its work is done.</summary>
 public abstract class BaseCommand : EventLayer, ICommand
 {
-    public event Action<ICommand>? OnComplete;
-    public event Action? OnCancel;
+    public delegate void CompleteAction(ICommand command);
+
+    public delegate void CancelAction();
+
+    public event CompleteAction? OnComplete;
+    public event CancelAction? OnCancel;
 
     public CommandChain? Chain { get; private set; }
     public bool InChain => Chain is not null;

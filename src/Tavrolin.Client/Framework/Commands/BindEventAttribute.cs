@@ -4,5 +4,7 @@ namespace Tavrolin.Client.Framework.Commands;
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public class BindEventAttribute(string eventName) : Attribute
 {
-    public string EventName { get; } = eventName;
+    private readonly string _eventName = eventName;
+
+    public string EventName => _eventName;
 }

@@ -6,7 +6,7 @@ namespace Tavrolin.Client.Framework.Commands;
 public sealed class CommandGroup : BaseCommand, IEnumerable<ICommand>
 {
     private readonly List<(ICommand Command, IEvent? Payload)> _commands = [];
-    private int _completedCount;
+    private int _completedCommanCount;
 
     public void Add(ICommand command, IEvent? e = null)
     {
@@ -30,7 +30,7 @@ public sealed class CommandGroup : BaseCommand, IEnumerable<ICommand>
     private void OnMemberCompleted(ICommand command)
     {
         command.OnComplete -= OnMemberCompleted;
-        if (++_completedCount == _commands.Count)
+        if (++_completedCommanCount == _commands.Count)
             Completed();
     }
 }

@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Framework.Commands;
 /// <summary>One piece of work, done once, that reports its end.</summary>
 public interface ICommand
 {
-    event Action<ICommand>? OnComplete;
+    event BaseCommand.CompleteAction? OnComplete;
 
     void Execute(IEvent? e = null);
 

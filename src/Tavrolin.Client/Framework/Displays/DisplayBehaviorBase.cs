@@ -3,7 +3,8 @@ namespace Tavrolin.Client.Framework.Displays;
 /// <summary>Shows and hides a displayable and tells it when hiding has ended. This base does so without any motion.</summary>
 public class DisplayBehaviorBase : Behaviour
 {
-    private Routine? _autoHideCoroutine;
+    private IDisplayable? _Displayable;
+    private Routine? AutoHideCoroutine;
 
     public bool AutoHide { get; init; }
 
@@ -13,11 +14,11 @@ public class DisplayBehaviorBase : Behaviour
     /// <summary>The node that carries the displayable, if not this behaviour's own.</summary>
     public Node? DisplayableGameObject { get; init; }
 
-    protected IDisplayable? Displayable => field ??= (DisplayableGameObject ?? Node).Get<IDisplayable>();
+    protected IDisplayable? Displayable => _Displayable ??= (DisplayableGameObject ?? Node).Get<IDisplayable>();
 
     public virtual void ShowItem(bool instant)
     {
-        _autoHideCoroutine?.Stop();
+        AutoHideCoroutine?.Stop();
         StartAutoHide();
     }
 
@@ -37,7 +38,13 @@ public class DisplayBehaviorBase : Behaviour
 
     protected void StartAutoHide()
     {
-        if (AutoHide) _autoHideCoroutine = After(AutoHideTriggerDelay, () => HideItem(instant: false));
+        if (AutoHide) AutoHideCoroutine = StartRoutine(DelayedHide());
+    }
+
+    protected IEnumerator<Wait> DelayedHide()
+    {
+        yield return Wait.Seconds(AutoHideTriggerDelay);
+        HideItem(instant: false);
     }
 
     protected IEnumerator<Wait> HidingFinishedDelayed()

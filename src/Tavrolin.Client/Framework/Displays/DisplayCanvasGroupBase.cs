@@ -3,7 +3,7 @@ namespace Tavrolin.Client.Framework.Displays;
 /// <summary>Fades its node in and out at an even speed.</summary>
 public class DisplayCanvasGroupBase : DisplayBehaviorBase
 {
-    private Routine? _animationCoroutine;
+    private Routine? AnimationCoroutine;
 
     /// <summary>Whether the node's controls work only while it is shown.</summary>
     public bool SetInteractible { get; init; } = true;
@@ -26,8 +26,8 @@ public class DisplayCanvasGroupBase : DisplayBehaviorBase
 
     private void Animate(bool shown, bool instant)
     {
-        _animationCoroutine?.Stop();
-        _animationCoroutine = StartRoutine(Animation(shown, instant));
+        AnimationCoroutine?.Stop();
+        AnimationCoroutine = StartRoutine(Animation(shown, instant));
     }
 
     private IEnumerator<Wait> Animation(bool shown, bool instant)

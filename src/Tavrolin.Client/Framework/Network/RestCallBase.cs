@@ -3,8 +3,16 @@ namespace Tavrolin.Client.Framework.Network;
 /// <summary>How a call announces its success.</summary>
 public enum ResponseHandleType { None, Event, MultipleEvent }
 
+/// <summary>What the network service reads of any call.</summary>
+public interface IRestCallBase
+{
+    ResponseHandleType HandleMethod { get; }
+    Type ResponseType { get; set; }
+    RequestBase Request { get; set; }
+}
+
 /// <summary>A web call: its request, the class of its reply and the event that announces its failure.</summary>
-public class RestCallBase
+public class RestCallBase : IRestCallBase
 {
     public RequestBase Request { get; set; } = null!;
     public virtual ResponseHandleType HandleMethod => ResponseHandleType.None;

@@ -7,7 +7,7 @@ public sealed class MultiScreenService : BaseService, IScreenService
     public const string ScreenContainerName = "ScreenContainer";
 
     private readonly Dictionary<string, ScreenGroupData> _screenGroups = [];
-    private readonly Dictionary<string, IScreenMediator> _mediators = [];
+    private readonly Dictionary<string, IScreenMediator> _mediatorDictionary = [];
     private readonly List<SceneData> _activeOverlayScenes = [];
     private ScreenGroupData? _activeScreenGroup;
     private ScreenData? _activeScreen;
@@ -28,7 +28,7 @@ public sealed class MultiScreenService : BaseService, IScreenService
 
         MediatorsOf([.. _activeOverlayScenes, .. _activeScreen?.Scenes ?? []]).ForEach(mediator => mediator.WillDisappear());
         _activeOverlayScenes.Clear();
-        _mediators.Clear();
+        _mediatorDictionary.Clear();
         _activeScreen = null;
         foreach (var screen in group.Screens)
             screen.Scenes.ForEach(scene => scene.Index = screen.Index);
@@ -55,7 +55,7 @@ public sealed class MultiScreenService : BaseService, IScreenService
 
     public void SetMediator(string sceneName, IScreenMediator mediator)
     {
-        _mediators[sceneName] = mediator;
+        _mediatorDictionary[sceneName] = mediator;
         mediator.Initialize(sceneName == ScreenContainerName && _activeScreenGroup is { } group
             ? new(sceneName) { Param = new ScreenContainerParam(group.ReferenceResolution, group.ScreenScaleMatch) }
             : GroupScenes.Concat(_activeOverlayScenes).FirstOrDefault(scene => scene.SceneName == sceneName));
@@ -67,13 +67,13 @@ public sealed class MultiScreenService : BaseService, IScreenService
         (scene.IsOverlay, scene.Index) = (true, -1);
         _activeOverlayScenes.Add(scene);
         var load = new LoadSceneAsyncCommand();
-        load.OnComplete += _ => _mediators.GetValueOrDefault(scene.SceneName)?.WillAppear();
+        load.OnComplete += _ => _mediatorDictionary.GetValueOrDefault(scene.SceneName)?.WillAppear();
         load.Execute(new LoadSceneEvent(scene));
     }
 
     public void UnloadOverlayScene(string sceneName)
     {
-        if (_mediators.Remove(sceneName, out var mediator)) mediator.WillDisappear();
+        if (_mediatorDictionary.Remove(sceneName, out var mediator)) mediator.WillDisappear();
         if (_activeOverlayScenes.Find(scene => scene.SceneName == sceneName) is { } overlay) _activeOverlayScenes.Remove(overlay);
         new UnloadSceneAsyncCommand().Execute(new UnloadSceneEvent(sceneName));
     }
@@ -83,7 +83,7 @@ public sealed class MultiScreenService : BaseService, IScreenService
     public ScreenData? GetActiveScreen() => _activeScreen;
 
     public IScreenContainerMediator? GetContainer() =>
-        _mediators.GetValueOrDefault(ScreenContainerName) as IScreenContainerMediator;
+        _mediatorDictionary.GetValueOrDefault(ScreenContainerName) as IScreenContainerMediator;
 
     public IReadOnlyList<SceneData> GetActiveOverlayScenes() => _activeOverlayScenes;
 
@@ -109,12 +109,12 @@ public sealed class MultiScreenService : BaseService, IScreenService
 
     private void Activate(ScreenData screen)
     {
-        foreach (var leaving in _mediators.Values.Where(mediator => mediator.GetIndex() == _activeScreen?.Index).ToList())
+        foreach (var leaving in _mediatorDictionary.Values.Where(mediator => mediator.GetIndex() == _activeScreen?.Index).ToList())
             leaving.WillDisappear();
         _activeScreen = screen;
         MediatorsOf(screen.Scenes).ForEach(mediator => mediator.WillAppear());
     }
 
     private List<IScreenMediator> MediatorsOf(IEnumerable<SceneData> scenes) =>
-        [.. scenes.Select(scene => _mediators.GetValueOrDefault(scene.SceneName)).OfType<IScreenMediator>()];
+        [.. scenes.Select(scene => _mediatorDictionary.GetValueOrDefault(scene.SceneName)).OfType<IScreenMediator>()];
 }

@@ -9,10 +9,10 @@ public sealed class ScreenDragSuppresser : Behaviour;
 [GameService(nonLazy: false)]
 public sealed class ScreenDraggerService : BaseService, IScreenDraggerService
 {
-    private const float DragThreshold = 75;
+    private const float dragThreshold = 75;
 
     /// <summary>None while there is no second screen to go to.</summary>
-    private IScreenContainerMediator? _container;
+    private IScreenContainerMediator? _screenContainer;
 
     private ScrollView? _scrollView;
     private bool _suppress;
@@ -24,7 +24,7 @@ public sealed class ScreenDraggerService : BaseService, IScreenDraggerService
         var screens = GetService<IScreenService>();
         Subscribe(
             FrameworkEventNames.ScreenGroupLoaded,
-            () => _container = screens.GetActiveScreenGroup()?.Screens.Count > 1 ? screens.GetContainer() : null);
+            () => _screenContainer = screens.GetActiveScreenGroup()?.Screens.Count > 1 ? screens.GetContainer() : null);
         Subscribe<TouchEvent>(FrameworkEventNames.FingerDown, OnFingerDown);
         Subscribe<TouchEvent>(FrameworkEventNames.FingerUpdate, OnFingerUpdate);
         Subscribe(FrameworkEventNames.FingerUp, OnFingerUp);
@@ -34,7 +34,7 @@ public sealed class ScreenDraggerService : BaseService, IScreenDraggerService
 
     private void OnFingerDown(TouchEvent e)
     {
-        if (_container is null) return;
+        if (_screenContainer is null) return;
         var hit = Stage.Current.HitTest(e.Finger.ScreenPosition);
         _isSwipe = false;
         _scrollView = hit?.GetInParents<ScrollView>();
@@ -43,18 +43,18 @@ public sealed class ScreenDraggerService : BaseService, IScreenDraggerService
 
     private void OnFingerUpdate(TouchEvent e)
     {
-        if (_container is null || _suppress) return;
+        if (_screenContainer is null || _suppress) return;
         var moved = Vector2.Abs(e.Finger.SwipeScreenDelta);
-        if (!_isDragging && moved.X > DragThreshold)
+        if (!_isDragging && moved.X > dragThreshold)
         {
-            _suppress = _scrollView is not null && moved.Y > DragThreshold;
+            _suppress = _scrollView is not null && moved.Y > dragThreshold;
             if (_suppress) return;
             _isDragging = true;
-            _container.EventSystem.CancelPress();
+            _screenContainer.EventSystem.CancelPress();
             _scrollView?.StopMovement();
         }
 
-        if (_isDragging) _container.Drag(e.Finger.ScreenDelta.X);
+        if (_isDragging) _screenContainer.Drag(e.Finger.ScreenDelta.X);
     }
 
     private void OnFingerUp()
@@ -65,13 +65,13 @@ public sealed class ScreenDraggerService : BaseService, IScreenDraggerService
         // A swipe is reported after the finger has gone up, and moves the strip itself.
         GetService<IAsyncService>().WaitForSecond(0, () =>
         {
-            if (!_isSwipe) _container?.DragFinished();
+            if (!_isSwipe) _screenContainer?.DragFinished();
         });
     }
 
     private IScreenContainerMediator? OnSwipe()
     {
         _isSwipe = true;
-        return _container;
+        return _screenContainer;
     }
 }

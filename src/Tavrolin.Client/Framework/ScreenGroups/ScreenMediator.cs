@@ -12,11 +12,13 @@ public abstract class ScreenMediator : BaseMediator, IScreenMediator
     /// <summary>Its top edge is moved down, clear of the notch and the status bar.</summary>
     public Node? safeAreaContainer;
 
+    private IScreenService? _screenService;
+
     public SceneData? SceneData { get; private set; }
 
     public float SafeAreaOffset { get; private set; }
 
-    protected IScreenService ScreenService => field ??= GetService<IScreenService>();
+    protected IScreenService ScreenService => _screenService ??= GetService<IScreenService>();
 
     // Kept from the start, because the canvas moves on into the container's scene.
     private string SceneName => field ??= Node.Scene!.Name;

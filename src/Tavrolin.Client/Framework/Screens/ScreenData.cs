@@ -22,3 +22,9 @@ public sealed record ScreenData(string Name, List<SceneData> Scenes)
 
 /// <summary>A named list of scenes that load over the screen.</summary>
 public sealed record PopupData(string Name, List<SceneData> Scenes);
+
+/// <summary>A screen request that waits while another screen or a popup loads.</summary>
+public sealed record SceneLoadQueue(string ScreenName, IReadOnlyDictionary<string, IParam?>? SceneParams, bool ClosePopup);
+
+/// <summary>A popup request that waits while a screen or another popup loads.</summary>
+public sealed record PopupLoadQueue(string PopupName, IParam? Param);

@@ -9,12 +9,13 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private readonly Dictionary<string, ScreenData> _screenDatas = [];
     private readonly Dictionary<string, PopupData> _popupDatas = [];
-    private readonly Dictionary<string, ISingleScreenMediator> _mediators = [];
-    private readonly Queue<Action> _waitingScreens = [];
-    private readonly Queue<Action> _waitingPopups = [];
-    private readonly Stack<PopupData> _openPopups = [];
+    private readonly Dictionary<string, ISingleScreenMediator> _mediatorDictionary = [];
+    private readonly Queue<SceneLoadQueue> _sceneLoadQueues = [];
+    private readonly Queue<PopupLoadQueue> _popupLoadQueues = [];
+    private readonly Stack<PopupData> _openPopupStack = [];
     private ScreenData? _activeScreen;
     private ScreenData? _previousScreen;
+    private IReadOnlyDictionary<string, IParam?>? _sceneParams;
     private bool _sceneLoading;
     private bool _popupLoading;
 
@@ -32,11 +33,11 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     public ScreenData? GetPreviousScreen() => _previousScreen;
 
-    public bool IsPopupActive() => _openPopups.Count > 0;
+    public bool IsPopupActive() => _openPopupStack.Count > 0;
 
     public PopupData? GetActivePopup()
     {
-        if (!_openPopups.TryPeek(out var popup))
+        if (!_openPopupStack.TryPeek(out var popup))
             LogError("No active popup!");
 
         return popup;
@@ -44,7 +45,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     public void SetMediator(string sceneName, ISingleScreenMediator screenMediator)
     {
-        _mediators[sceneName] = screenMediator;
+        _mediatorDictionary[sceneName] = screenMediator;
         screenMediator.Initialize();
         screenMediator.SetSafeArea();
     }
@@ -53,7 +54,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
     {
         if (IsLoading)
         {
-            _waitingScreens.Enqueue(() => OpenScreen(screenName, sceneParams, closePopup));
+            _sceneLoadQueues.Enqueue(new(screenName, sceneParams, closePopup));
             return;
         }
 
@@ -61,7 +62,8 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             ?? throw new InvalidOperationException($"{screenName} named screen is not registered in Screen Service");
 
         // Taken before the popup closes: closing unloads its scenes by itself.
-        var kept = _openPopups.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
+        var kept = _openPopupStack.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
+        _sceneParams = sceneParams;
         if (closePopup)
             ClosePopup();
 
@@ -77,7 +79,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             { new LoadScenesAsyncCommand(), new LoadScenesEvent(screen.Scenes) },
             { new UnloadScenesAsyncCommand(), new UnloadScenesEvent(leaving) },
         };
-        chain.OnComplete += _ => OnScreenLoaded(screen, sceneParams);
+        chain.OnComplete += _ => OnScreenLoaded(screen);
         chain.Execute();
     }
 
@@ -89,7 +91,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
         if (IsLoading && !isStackable)
         {
-            _waitingPopups.Enqueue(() => OpenPopup(popupName, param));
+            _popupLoadQueues.Enqueue(new(popupName, param));
             return;
         }
 
@@ -99,7 +101,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
         if (!isStackable)
             ClosePopup(closeAllStack: true);
 
-        _openPopups.Push(popup);
+        _openPopupStack.Push(popup);
         Shield.Active = _popupLoading = true;
 
         var load = new LoadScenesAsyncCommand();
@@ -116,7 +118,7 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
         if (_popupLoading)
             return;
 
-        for (var left = closeAllStack ? _openPopups.Count : 1; left > 0 && _openPopups.TryPop(out var popup); left--)
+        for (var left = closeAllStack ? _openPopupStack.Count : 1; left > 0 && _openPopupStack.TryPop(out var popup); left--)
         {
             foreach (var scene in popup.Scenes)
             {
@@ -126,10 +128,10 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
         }
     }
 
-    private void OnScreenLoaded(ScreenData screen, IReadOnlyDictionary<string, IParam?>? sceneParams)
+    private void OnScreenLoaded(ScreenData screen)
     {
         foreach (var scene in screen.Scenes)
-            Appear(scene, sceneParams?.GetValueOrDefault(scene.SceneName));
+            Appear(scene, _sceneParams?.GetValueOrDefault(scene.SceneName));
 
         _sceneLoading = false;
         Shield.Active = IsLoading;
@@ -149,13 +151,15 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private void ServeNextRequest()
     {
-        if (_waitingPopups.TryDequeue(out var open) || _waitingScreens.TryDequeue(out open))
-            open();
+        if (_popupLoadQueues.TryDequeue(out var popup))
+            OpenPopup(popup.PopupName, popup.Param);
+        else if (_sceneLoadQueues.TryDequeue(out var screen))
+            OpenScreen(screen.ScreenName, screen.SceneParams, screen.ClosePopup);
     }
 
     private void Appear(SceneData scene, IParam? param)
     {
-        if (_mediators.TryGetValue(scene.SceneName, out var mediator))
+        if (_mediatorDictionary.TryGetValue(scene.SceneName, out var mediator))
             mediator.WillAppear(scene, param);
         else
             LogTrace($"{scene.SceneName} scene has no mediator!");
@@ -163,8 +167,8 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
 
     private void Disappear(SceneData scene, bool willDestroy)
     {
-        _mediators.GetValueOrDefault(scene.SceneName)?.WillDisappear(willDestroy);
+        _mediatorDictionary.GetValueOrDefault(scene.SceneName)?.WillDisappear(willDestroy);
         if (willDestroy)
-            _mediators.Remove(scene.SceneName);
+            _mediatorDictionary.Remove(scene.SceneName);
     }
 }

@@ -12,6 +12,8 @@ public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
     /// <summary>Its top edge is moved down, clear of the notch and the status bar.</summary>
     public Node? safeAreaContainer;
 
+    private ISingleScreenService? _screenService;
+
     public SceneData? SceneData { get; private set; }
 
     public float SafeAreaOffset { get; private set; }
@@ -19,7 +21,7 @@ public abstract class SingleSceneMediator : BaseMediator, ISingleScreenMediator
     /// <summary>A popup that gives way to a waiting one disappears even before its first frame.</summary>
     protected bool HasDisappeared { get; private set; }
 
-    protected ISingleScreenService ScreenService => field ??= GetService<ISingleScreenService>();
+    protected ISingleScreenService ScreenService => _screenService ??= GetService<ISingleScreenService>();
 
     private string SceneName => field ??= Node.Scene!.Name;
 

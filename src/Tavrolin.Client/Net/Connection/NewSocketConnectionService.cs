@@ -19,6 +19,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
     private string _host = "";
     private int _port;
     private int _pollId;
+    private bool _isReconnecting;
     private int _reconnectTryCount;
     private Routine? _retry;
 
@@ -28,12 +29,12 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
 
     public bool IsReconnecting
     {
-        get;
+        get => _isReconnecting;
         private set
         {
-            if (field == value)
+            if (_isReconnecting == value)
                 return;
-            field = value;
+            _isReconnecting = value;
             OnReconnectingStateChanged?.Invoke(value);
         }
     }
@@ -45,7 +46,7 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
         (_host, _port) = (lobby.HOST.Trim(), lobby.PORT);
         CloseQuietly();
         EndReconnecting();
-        Async.StartCoroutine(Poll(++_pollId));
+        StartPoll();
         if (!ConnectInternal())
             _needsReconnect.Set(true);
     }
@@ -75,6 +76,8 @@ public sealed class NewSocketConnectionService : BaseService, ISocketConnectionS
 
     /// <summary>Ends the message pump after one last drain.</summary>
     public void StopPoll() => _pollId++;
+
+    private void StartPoll() => Async.StartCoroutine(Poll(++_pollId));
 
     protected override void Initialized()
     {

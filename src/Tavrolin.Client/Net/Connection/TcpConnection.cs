@@ -7,6 +7,8 @@ public sealed class TcpConnection(ISocketMessageReader messageReader)
 {
     private static readonly TimeSpan ConnectionTimeout = TimeSpan.FromSeconds(3);
 
+    private readonly ISocketMessageReader _messageReader = messageReader;
+
     // Held while the reader is fed, so that no message is delivered after Close has returned.
     private readonly Lock _gate = new();
     private volatile Stream? _stream;
@@ -57,7 +59,7 @@ public sealed class TcpConnection(ISocketMessageReader messageReader)
         lock (_gate)
         {
             (stream, _stream) = (_stream, null);
-            messageReader.Reset();
+            _messageReader.Reset();
         }
 
         using (stream)
@@ -82,7 +84,7 @@ public sealed class TcpConnection(ISocketMessageReader messageReader)
                     if (_stream != stream)
                         return;
                     unread.Append(buffer.AsSpan(0, count));
-                    messageReader.DataRead(unread);
+                    _messageReader.DataRead(unread);
                 }
             }
 

@@ -6,9 +6,11 @@ namespace Tavrolin.Client.Net.Frames;
 /// <summary>Reads big-endian values front to back. Reading past the end throws.</summary>
 public ref struct ByteStream(ReadOnlySpan<byte> bytes, int offset = 0)
 {
+    private readonly int _offset = offset;
+    private int _readerIndex;
     private readonly ReadOnlySpan<byte> _buffer = bytes;
 
-    public int Position { get; private set; } = offset;
+    public readonly int Position => _offset + _readerIndex;
 
     public static int GetInt32(ReadOnlySpan<byte> array, int index) => BinaryPrimitives.ReadInt32BigEndian(array[index..]);
 
@@ -23,12 +25,12 @@ public ref struct ByteStream(ReadOnlySpan<byte> bytes, int offset = 0)
 
     public long ReadInt64() => GetInt64(Take(8), 0);
 
-    public string ReadString(int length) => Encoding.UTF8.GetString(Take(length));
+    public string ReadString(int len) => Encoding.UTF8.GetString(Take(len));
 
     private ReadOnlySpan<byte> Take(int length)
     {
         var taken = _buffer.Slice(Position, length);
-        Position += length;
+        _readerIndex += length;
         return taken;
     }
 }

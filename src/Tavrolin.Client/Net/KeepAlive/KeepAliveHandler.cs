@@ -6,6 +6,12 @@ public sealed class KeepAliveHandler(
 {
     private const float FirstTickSeconds = 5;
 
+    private readonly IAsyncService _asyncService = asyncService;
+    private readonly ICoSocketService _socketService = socketService;
+    private readonly float _tickSeconds = tickSeconds;
+    private readonly TimeSpan _sendInterval = sendInterval;
+    private readonly TimeSpan _timeout = timeout;
+
     private readonly TimeProvider _clock = Stage.Current.Device.Clock;
     private Routine? _routine;
     private DateTimeOffset _lastSent;
@@ -29,7 +35,7 @@ public sealed class KeepAliveHandler(
     public void Start()
     {
         if (Enabled && _routine is not { IsRunning: true })
-            _routine = asyncService.StartCoroutine(Run());
+            _routine = _asyncService.StartCoroutine(Run());
     }
 
     public void Stop()
@@ -55,7 +61,7 @@ public sealed class KeepAliveHandler(
         while (true)
         {
             OnTick(_clock.GetUtcNow());
-            yield return Wait.RealSeconds(tickSeconds);
+            yield return Wait.RealSeconds(_tickSeconds);
         }
     }
 
@@ -63,18 +69,18 @@ public sealed class KeepAliveHandler(
     {
         if (_waitingPong)
         {
-            Debug.Log($"[SOCKET_DEBUG] deltaTime: {now - _lastSent} | _timeout: {timeout}");
-            if (now - _lastSent < timeout)
+            Debug.Log($"[SOCKET_DEBUG] deltaTime: {now - _lastSent} | _timeout: {_timeout}");
+            if (now - _lastSent < _timeout)
                 return;
 
             Stop();
             OnTimeout?.Invoke();
         }
-        else if (now - _lastReceived >= sendInterval && socketService.IsConnected)
+        else if (now - _lastReceived >= _sendInterval && _socketService.IsConnected)
         {
             _waitingPong = true;
             _lastSent = now;
-            socketService.SendEvent(CommandType.PING);
+            _socketService.SendEvent(CommandType.PING);
         }
     }
 }

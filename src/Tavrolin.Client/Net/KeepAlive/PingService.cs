@@ -12,16 +12,20 @@ public sealed class PingService : BaseService, IPingService
 
     protected override void Initialized()
     {
-        var socket = GetService<ICoSocketService>();
         _keepAliveHandler = new(
-            GetService<IAsyncService>(), socket, tickSeconds: 1, sendInterval: TimeSpan.FromSeconds(4), timeout: TimeSpan.FromSeconds(5));
-        _keepAliveHandler.OnTimeout += () =>
-        {
-            Debug.Log("[SOCKET_DEBUG] KeepAliveHandlerOnTimeout at PingService");
-            socket.NeedsReconnect();
-        };
-        Subscribe(EventNames.SocketNetwork.Connection.DISCONNECT, _keepAliveHandler.Stop);
+            GetService<IAsyncService>(), GetService<ICoSocketService>(),
+            tickSeconds: 1, sendInterval: TimeSpan.FromSeconds(4), timeout: TimeSpan.FromSeconds(5));
+        _keepAliveHandler.OnTimeout += KeepAliveHandlerOnTimeout;
+        Subscribe(EventNames.SocketNetwork.Connection.DISCONNECT, OnDisconnected);
     }
+
+    private void KeepAliveHandlerOnTimeout()
+    {
+        Debug.Log("[SOCKET_DEBUG] KeepAliveHandlerOnTimeout at PingService");
+        GetService<ICoSocketService>().NeedsReconnect();
+    }
+
+    private void OnDisconnected() => _keepAliveHandler.Stop();
 }
 
 [COResponseBindEvent(CommandType.PING)]

@@ -6,12 +6,13 @@ public sealed class SocketLatencyService : BaseService, ISocketLatencyService
 {
     private const float ScanSeconds = 0.2f;
 
+    private readonly int _acceptLatencyMs = 3000;
     private readonly OrderedDictionary<CommandType, CommandLatencyHolder> _holders = [];
     private readonly TimeProvider _clock = Stage.Current.Device.Clock;
 
     public event Action<CommandType>? ExpireGameAction;
 
-    public int AcceptLatencyMs => 3000;
+    public int AcceptLatencyMs => _acceptLatencyMs;
 
     public void StartTimer(CommandType cmd) => _holders[cmd] = new(Active: true, ExpireNotified: false, _clock.GetTimestamp());
 

@@ -48,13 +48,17 @@ public sealed class NetworkReachabilityService : MonoBaseService, INetworkReacha
 
     protected override void Initialized()
     {
-        Subscribe(CommandType.LOGIN.GetResponseEventName(), Hide);
+        Subscribe(CommandType.LOGIN.GetResponseEventName(), OnConnected);
         Subscribe(CommandType.DISCONNECTED.GetResponseEventName(), () => _socketIsAboutToShow = true);
-        Subscribe(EventNames.SocketNetwork.Connection.ERROR_ON_CONNECT, () =>
-        {
-            _socketIsAboutToShow = true;
-            Show(isReconnect: false);
-        });
+        Subscribe(EventNames.SocketNetwork.Connection.ERROR_ON_CONNECT, OnError);
+    }
+
+    private void OnConnected() => Hide();
+
+    private void OnError()
+    {
+        _socketIsAboutToShow = true;
+        Show(isReconnect: false);
     }
 }
 

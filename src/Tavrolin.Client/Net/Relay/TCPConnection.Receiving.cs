@@ -52,7 +52,7 @@ public sealed partial class TCPConnection
 
     private void Deliver(byte[] message)
     {
-        if (_callbacks?.OnMessage is null)
+        if (_callbacks?.onMessage is null)
         {
             _rxBuffer.Enqueue(message);
             return;
@@ -62,11 +62,11 @@ public sealed partial class TCPConnection
         {
             try
             {
-                callbacks.OnMessage?.Invoke(message, this);
+                callbacks.onMessage?.Invoke(message, this);
             }
             catch (Exception error)
             {
-                callbacks.OnError?.Invoke(error.HResult, $"{error.Message} - Received: {ByteArrayToString(message)}", this);
+                callbacks.onError?.Invoke(error.HResult, $"{error.Message} - Received: {ByteArrayToString(message)}", this);
             }
         });
     }
@@ -84,14 +84,14 @@ public sealed partial class TCPConnection
         if (failure is not null)
             Report(failure);
 
-        if (_callbacks?.OnDeleteMe is { } deleteMe)
+        if (_callbacks?.onDeleteMe is { } deleteMe)
         {
             deleteMe(this);
             Dispose();
         }
         else if (failure is null)
         {
-            Raise(callbacks => callbacks.OnClose?.Invoke(this));
+            Raise(callbacks => callbacks.onClose?.Invoke(this));
         }
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class TCPConnection : IDisposable
         _client = Tuned(client);
         _localIPEndpoint = (IPEndPoint?)client.LocalEndPoint;
         _remoteIPEndpoint = (IPEndPoint?)client.RemoteEndPoint;
-        _callbacks = new(OnDeleteMe: deleteMeCallback);
+        _callbacks = new(onDeleteMe: deleteMeCallback);
         _ = Task.Run(() => ReceiveData(client));
     }
 
@@ -192,7 +192,7 @@ public sealed partial class TCPConnection : IDisposable
             if (_client != socket)
                 return;
             _timeoutTimer?.Dispose();
-            _timeoutTimer = After(OpenDelay, () => Raise(callbacks => callbacks.OnOpen?.Invoke(this)));
+            _timeoutTimer = After(OpenDelay, () => Raise(callbacks => callbacks.onOpen?.Invoke(this)));
         }
 
         await ReceiveData(socket);
@@ -217,9 +217,9 @@ public sealed partial class TCPConnection : IDisposable
     });
 
     private void Report(SocketException error) =>
-        Raise(callbacks => callbacks.OnError?.Invoke((int)error.SocketErrorCode, error.Message, this));
+        Raise(callbacks => callbacks.onError?.Invoke((int)error.SocketErrorCode, error.Message, this));
 
     private sealed record Callbacks(
-        EventVoid? OnOpen = null, EventMessage? OnMessage = null, EventException? OnError = null, EventVoid? OnClose = null,
-        EventVoid? OnDeleteMe = null);
+        EventVoid? onOpen = null, EventMessage? onMessage = null, EventException? onError = null, EventVoid? onClose = null,
+        EventVoid? onDeleteMe = null);
 }

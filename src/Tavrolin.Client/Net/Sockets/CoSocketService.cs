@@ -10,15 +10,19 @@ namespace Tavrolin.Client.Net.Sockets;
 [GameService]
 public sealed class CoSocketService : BaseService, ICoSocketService
 {
+    private IWsLoginService? _wsLoginService;
+    private ISocketConnectionService? _socketConnection;
+    private IApplicationService? _applicationService;
+
     public bool IsConnected => Connection.IsConnected;
 
     public ServerType ServerType { get; set; } = ServerType.NONE;
 
-    private ISocketConnectionService Connection => GetService<ISocketConnectionService>();
+    private ISocketConnectionService Connection => _socketConnection ??= GetService<ISocketConnectionService>();
 
-    private IWsLoginService Login => GetService<IWsLoginService>();
+    private IWsLoginService Login => _wsLoginService ??= GetService<IWsLoginService>();
 
-    private IApplicationService Application => GetService<IApplicationService>();
+    private IApplicationService Application => _applicationService ??= GetService<IApplicationService>();
 
     public void ConnectToActiveLobby()
     {

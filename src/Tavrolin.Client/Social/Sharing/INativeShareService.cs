@@ -9,5 +9,5 @@ public interface INativeShareService : IService
 
     void ShareText(string subject, string text, OnFinishSharedDelegate? onFinishShared);
 
-    void ShareUrl(string url, OnFinishSharedDelegate? onFinishShared);
+    void ShareUrl(string url, OnFinishSharedDelegate? onFinished);
 }

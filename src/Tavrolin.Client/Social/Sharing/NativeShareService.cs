@@ -11,7 +11,7 @@ public sealed class NativeShareService : BaseService, INativeShareService
     public void ShareText(string subject, string text, OnFinishSharedDelegate? onFinishShared) =>
         Share(new(subject, text), onFinishShared);
 
-    public void ShareUrl(string url, OnFinishSharedDelegate? onFinishShared) => Share(new(Url: url), onFinishShared);
+    public void ShareUrl(string url, OnFinishSharedDelegate? onFinished) => Share(new(Url: url), onFinished);
 
     private void Share(ShareContent content, OnFinishSharedDelegate? onFinishShared) =>
         Stage.Current.Device.Get<IShareSheet>().Share(content, result =>

@@ -17,6 +17,9 @@ public sealed partial class GameTableService : BaseService, IGameTableService
 
     private StartGameResponseModel? _startGameResponse;
     private int _remainingCardsCount;
+    private bool _isEcsActive;
+    private PlayerSide _mySide;
+    private PlayerSide _nextTurn;
     private float _remainingTimeNextTurn;
     private float _totalTime;
 
@@ -34,9 +37,9 @@ public sealed partial class GameTableService : BaseService, IGameTableService
     public long BetValue { get; private set; }
     public long MINBetValue { get; private set; }
     public long PotValue { get; set; }
-    public bool IsEcsActive { get; private set; }
-    public PlayerSide MySide { get; private set; }
-    public PlayerSide NextTurn { get; private set; }
+    public bool IsEcsActive => _isEcsActive;
+    public PlayerSide MySide => _mySide;
+    public PlayerSide NextTurn => _nextTurn;
 
     // A deal comes without a description, and its first player throws without drawing.
     public bool ThrowCard => TableInfo?.throwCard ?? true;
@@ -66,7 +69,7 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         FreePlay = model.freePlay;
         RoomName = model.roomName;
         PotValue = model.potValue;
-        MySide = model.side;
+        _mySide = model.side;
         IsPartner = model.isPartner == 1;
         _totalTime = ConfiguredTurnSeconds;
         PrepareBetValue(model.roomId);
@@ -74,26 +77,15 @@ public sealed partial class GameTableService : BaseService, IGameTableService
 
     public void SetGameUserStateResponseModel(UserStateResponseModel? model)
     {
-        Describe(model?.tableInfo);
-        if (model is not null)
-        {
-            _gamers = model.gamers;
-            _audiences = model.audiences;
-            Audience = model.audience;
-            RoomName = model.roomName;
-            IsPartner = model.partner;
-            _totalTime = model.totalTime;
-            PrepareBetValue(model.roomId);
-        }
-
-        AnnounceDescription(isReconnect: true);
+        SetUserStateResponseModel(model);
         UserStateResponseModel = model;
     }
 
     public void SetTournamentUserStateResponseModel(UserStateResponseModel? model)
     {
         GetService<ITournamentService>().SetClientTournamentInfoResponseWithId(model?.tournamentId ?? -1);
-        SetGameUserStateResponseModel(model);
+        SetUserStateResponseModel(model);
+        UserStateResponseModel = model;
     }
 
     public void SetTableInfoResponseModel(TableInfoResponseModel? model)
@@ -110,7 +102,7 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         {
             PotValue = model.potValue;
             Dealer = model.dealer;
-            NextTurn = model.nextTurn;
+            _nextTurn = model.nextTurn;
             GameStatus = GameStatus.PLAYING;
             FreePlay = false;
             _remainingCardsCount = model.remainingCardsCount;
@@ -127,7 +119,7 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         Fire(EventNames.Game.GAME_STATUS_CHANGED);
     }
 
-    public void SetEcsStatus(bool isActive) => IsEcsActive = isActive;
+    public void SetEcsStatus(bool isActive) => _isEcsActive = isActive;
 
     public void ClearTable()
     {
@@ -137,6 +129,24 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         SetGameStatus(GameStatus.NOTSTARTED);
         Fire(EventNames.Game.STOP_TIMERS);
         Fire(EventNames.Game.RESTART_GAME);
+    }
+
+    // What a user state tells, whichever kind of table it comes from.
+    private void SetUserStateResponseModel(UserStateResponseModel? model)
+    {
+        Describe(model?.tableInfo);
+        if (model is not null)
+        {
+            _gamers = model.gamers;
+            _audiences = model.audiences;
+            Audience = model.audience;
+            RoomName = model.roomName;
+            IsPartner = model.partner;
+            _totalTime = model.totalTime;
+            PrepareBetValue(model.roomId);
+        }
+
+        AnnounceDescription(isReconnect: true);
     }
 
     private void Describe(TableInfoResponseModel? table)
@@ -150,9 +160,9 @@ public sealed partial class GameTableService : BaseService, IGameTableService
         GameStatus = table.gameStatus;
         PotValue = table.potValue;
         FreePlay = table.freePlay;
-        MySide = table.side;
+        _mySide = table.side;
         Dealer = table.dealer;
-        NextTurn = table.gameTurn;
+        _nextTurn = table.gameTurn;
         _remainingCardsCount = table.remainingCardsCount;
         _remainingTimeNextTurn = table.remainingTimeNextTurn;
     }

@@ -9,17 +9,17 @@ namespace Tavrolin.Client.Table.Logic.Input;
 internal sealed class TouchLongPressSystem(GameContext game, InputContext input)
     : ReactiveSystem<InputEntity>(input, InputMatcher.FingerLongPress)
 {
-    private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
-    private readonly Group<GameEntity> _grouped = game.GetGroup(GameMatcher.DragMoveGrop);
+    private readonly Group<GameEntity> draggingGroup = game.GetGroup(GameMatcher.Dragging);
+    private readonly Group<GameEntity> draggingMoveGroup = game.GetGroup(GameMatcher.DragMoveGrop);
 
     protected override bool Filter(InputEntity press) => press.isFingerLongPress;
 
     protected override void Execute(IReadOnlyList<InputEntity> presses)
     {
-        if (_grouped.Count > 0)
+        if (draggingMoveGroup.Count > 0)
             return;
 
-        foreach (var tile in _dragged)
+        foreach (var tile in draggingGroup)
             tile.isDragMoveAvailable = true;
     }
 }

@@ -21,16 +21,16 @@ internal sealed class TouchFindgerUpSystem(GameContext game, InputContext input)
 internal sealed class TouchDropSystem(GameContext game, InputContext input)
     : ReactiveSystem<InputEntity>(input, InputMatcher.FingerInactive)
 {
-    private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
-    private readonly Group<GameEntity> _grouped = game.GetGroup(GameMatcher.DragMoveGrop);
+    private readonly Group<GameEntity> draggingGroup = game.GetGroup(GameMatcher.Dragging);
+    private readonly Group<GameEntity> draggingMoveGroup = game.GetGroup(GameMatcher.DragMoveGrop);
 
     // A finger is reported once more when it expires, and by then the next touch may hold a tile.
     protected override bool Filter(InputEntity touch) => touch.fingerInactive.value.JustLeft;
 
     protected override void Execute(IReadOnlyList<InputEntity> touches)
     {
-        var isGroup = _grouped.Count > 0;
-        foreach (var tile in _dragged)
+        var isGroup = draggingMoveGroup.Count > 0;
+        foreach (var tile in draggingGroup)
         {
             tile.EndDrag();
             (tile.isWillDropMove, tile.isWillDrop) = (isGroup, !isGroup);

@@ -8,23 +8,23 @@ namespace Tavrolin.Client.Table.Logic.Input;
 internal sealed class TouchDraggableSystem(GameContext game, InputContext input, IEventLayer events)
     : ReactiveSystem<InputEntity>(input, InputMatcher.FingerDown)
 {
-    private readonly Group<GameEntity> _draggable = game.GetGroup(GameMatcher.AllOf(GameMatcher.Draggable, GameMatcher.Position));
-    private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
-    private readonly ILog _log = events.GetService<ILog>();
+    private readonly Group<GameEntity> _draggablesGroup = game.GetGroup(GameMatcher.AllOf(GameMatcher.Draggable, GameMatcher.Position));
+    private readonly Group<GameEntity> _draggingGroup = game.GetGroup(GameMatcher.Dragging);
+    private readonly ILog _logService = events.GetService<ILog>();
 
     protected override bool Filter(InputEntity touch) => touch.hasFingerDown;
 
     protected override void Execute(IReadOnlyList<InputEntity> touches)
     {
-        _log.LogTrace($"TouchDraggableSystem entities count: {touches.Count}"
-            + $" draggableEntities count: {_draggable.Count} draggingEntities count: {_dragged.Count}");
-        if (_dragged.Count > 0)
+        _logService.LogTrace($"TouchDraggableSystem entities count: {touches.Count}"
+            + $" draggableEntities count: {_draggablesGroup.Count} draggingEntities count: {_draggingGroup.Count}");
+        if (_draggingGroup.Count > 0)
             return;
 
         foreach (var touch in touches)
         {
             // A tile taken back while its throw is under way would fill a slot that the answer never frees.
-            if (_draggable.Where(tile => !tile.IsBeingGivenAway).MinBy(touch.DistanceTo) is not { } nearest)
+            if (_draggablesGroup.Where(tile => !tile.IsBeingGivenAway).MinBy(touch.DistanceTo) is not { } nearest)
                 continue;
 
             nearest.ReplaceDraggingFirstPosition(nearest.position.value);

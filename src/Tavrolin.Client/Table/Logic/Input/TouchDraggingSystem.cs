@@ -9,20 +9,20 @@ internal sealed class TouchDraggingSystem(GameContext game, InputContext input)
 {
     private const float GroupSpeed = 1.4f;
 
-    private readonly Group<GameEntity> _dragged = game.GetGroup(GameMatcher.Dragging);
-    private readonly Group<GameEntity> _grouped = game.GetGroup(GameMatcher.DragMoveGrop);
+    private readonly Group<GameEntity> draggingGroup = game.GetGroup(GameMatcher.Dragging);
+    private readonly Group<GameEntity> _dragMoveGroup = game.GetGroup(GameMatcher.DragMoveGrop);
     private readonly Group<InputEntity> _gone = input.GetGroup(InputMatcher.FingerInactive);
 
     // The tiles of a finger that has just left are let go later in this pass; a new touch must not carry them off first.
     protected override bool Filter(InputEntity move) =>
-        _dragged.Count > 0 && !_gone.Any(touch => touch.fingerInactive.value.JustLeft);
+        draggingGroup.Count > 0 && !_gone.Any(touch => touch.fingerInactive.value.JustLeft);
 
     protected override void Execute(InputEntity move)
     {
         var finger = move.fingerMove.value;
-        foreach (var tile in _dragged)
+        foreach (var tile in draggingGroup)
         {
-            if (_grouped.Count > 0)
+            if (_dragMoveGroup.Count > 0)
                 MoveWithGroup(tile, GroupSpeed * new Vector2(finger.ScreenDelta.X, finger.ScaledDelta.Y));
             else
                 tile.ReplacePosition(finger.ScreenPosition);

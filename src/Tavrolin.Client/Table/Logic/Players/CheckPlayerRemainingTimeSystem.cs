@@ -12,7 +12,7 @@ internal sealed class CheckPlayerRemainingTimeSystem(GameContext game, IEventLay
 {
     private const double WarningShare = 0.8;
 
-    private bool _isShowedNotification;
+    private bool isShowedNotification;
 
     private IVibrationService Vibration => events.GetService<IVibrationService>();
 
@@ -36,21 +36,21 @@ internal sealed class CheckPlayerRemainingTimeSystem(GameContext game, IEventLay
         events.Unsubscribe(EventNames.Timer.REMAINING_TIME_PERCENT, (Action<IEvent?>)OnTimePassed);
     }
 
-    private void OnCountdownStarted() => _isShowedNotification = false;
+    private void OnCountdownStarted() => isShowedNotification = false;
 
     private void OnMyTurn()
     {
         // The neighbour's ring runs on to the end of this frame, and its time is not the player's.
-        _isShowedNotification = true;
+        isShowedNotification = true;
         Vibration.VibrateContinuous(amplitude: 0.5f, frequency: 0.3f, duration: 0.2f);
     }
 
     private void OnTimePassed(IEvent? e)
     {
-        if (_isShowedNotification || IsAnothersTurn || e is not RemainingTimePercentEvent time || time.Percent <= WarningShare)
+        if (isShowedNotification || IsAnothersTurn || e is not RemainingTimePercentEvent time || time.Percent <= WarningShare)
             return;
 
-        _isShowedNotification = true;
+        isShowedNotification = true;
         events.GetService<INotificationService>().ShowNotification(
             NotificationType.ERROR, ApplicationText.Toast.Game.willFinishYourTime);
         Vibration.VibratePreset(HapticPreset.Warning);

@@ -20,11 +20,11 @@ public interface IBaseRegisterEntityListener
 public abstract class BaseEntityListenerBehaviour : BaseMediator, IBaseRegisterEntityListener
 {
     /// <summary>The entity that this behaviour is registered with.</summary>
-    protected GameEntity? Entity { get; private set; }
+    private GameEntity? _entity;
 
     public virtual void RegisterEntityWithEventLayer(GameEntity entity)
     {
-        Entity = entity;
+        _entity = entity;
         RegisterEntity(entity);
     }
 
@@ -34,10 +34,10 @@ public abstract class BaseEntityListenerBehaviour : BaseMediator, IBaseRegisterE
 
     public virtual void UnRegisterIfEntityExist()
     {
-        if (Entity is null)
+        if (_entity is null)
             return;
 
-        UnRegisterEntity(Entity);
-        Entity = null;
+        UnRegisterEntity(_entity);
+        _entity = null;
     }
 }

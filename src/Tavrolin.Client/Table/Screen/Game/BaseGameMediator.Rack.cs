@@ -28,6 +28,8 @@ public abstract partial class BaseGameMediator
 
     private static void DoSortDouble() => Arrange("double").isSortDouble = true;
 
+    private static void DoSortDefault() => Arrange("defult").isSortDefault = true;
+
     /// <summary>Reports an arranging and makes its request, which lives for one frame; the caller flags the kind.</summary>
     private static GameEntity Arrange(string reportedAs)
     {
@@ -40,7 +42,7 @@ public abstract partial class BaseGameMediator
     private void OnSuspend(IEvent? e)
     {
         if (e is SuspendAwakeRequestModel { suspend: true }) SaveRack();
-        else if (e is SuspendAwakeRequestModel) Arrange("defult").isSortDefault = true;
+        else if (e is SuspendAwakeRequestModel) DoSortDefault();
     }
 
     private void SaveRack() => GetService<IPersistenceService>().SaveData(

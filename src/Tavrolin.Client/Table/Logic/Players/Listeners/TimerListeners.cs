@@ -19,12 +19,14 @@ internal abstract class TimerListenerBehaviour : SeatListenerBehaviour
 internal sealed class PlayerTotalSecondsListenerBehaviour(PlayerTimerController timer)
     : TimerListenerBehaviour, IPlayerTotalSecondsListener
 {
+    private readonly PlayerTimerController _timer = timer;
+
     public override void RegisterEntity(GameEntity entity) => entity.AddPlayerTotalSecondsListener(this);
 
     public override void UnRegisterEntity(GameEntity entity)
     {
         entity.RemovePlayerTotalSecondsListener();
-        AtEndOfFrame(timer.StopAnimation);
+        AtEndOfFrame(_timer.StopAnimation);
     }
 
     public void OnPlayerTotalSeconds(GameEntity entity, float value)
@@ -32,21 +34,21 @@ internal sealed class PlayerTotalSecondsListenerBehaviour(PlayerTimerController 
         if (!Node.IsActiveInTree)
             return;
 
-        timer.timerImage.Active = value > 0;
+        _timer.timerImage.Active = value > 0;
         if (value <= 0)
         {
-            AtEndOfFrame(timer.StopAnimation);
+            AtEndOfFrame(_timer.StopAnimation);
             return;
         }
 
         var remaining = entity.playerRemainingSeconds.value;
-        timer.FadeHighlight(1);
+        _timer.FadeHighlight(1);
         AtEndOfFrame(() =>
         {
-            if (timer.GetAnimState() == TimerState.PLAYING)
-                timer.RefreshAnimation(remaining, value);
+            if (_timer.GetAnimState() == TimerState.PLAYING)
+                _timer.RefreshAnimation(remaining, value);
             else
-                timer.StartAnimation(remaining, value);
+                _timer.StartAnimation(remaining, value);
         });
     }
 }
@@ -55,6 +57,8 @@ internal sealed class PlayerTotalSecondsListenerBehaviour(PlayerTimerController 
 internal sealed class PlayerResetTimeListenerBehaviour(PlayerTimerController timer)
     : TimerListenerBehaviour, IPlayerResetTimeListener
 {
+    private readonly PlayerTimerController _timer = timer;
+
     public override void RegisterEntity(GameEntity entity) => entity.AddPlayerResetTimeListener(this);
 
     public override void UnRegisterEntity(GameEntity entity) => entity.RemovePlayerResetTimeListener();
@@ -64,8 +68,8 @@ internal sealed class PlayerResetTimeListenerBehaviour(PlayerTimerController tim
         var total = entity.playerTotalSeconds.value;
         AtEndOfFrame(() =>
         {
-            if (timer.GetAnimState() == TimerState.PLAYING)
-                timer.RefreshAnimation(value, total);
+            if (_timer.GetAnimState() == TimerState.PLAYING)
+                _timer.RefreshAnimation(value, total);
         });
     }
 }

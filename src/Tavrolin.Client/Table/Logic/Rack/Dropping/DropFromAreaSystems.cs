@@ -10,7 +10,8 @@ namespace Tavrolin.Client.Table.Logic.Rack.Dropping;
 internal abstract class DropFromAreaSystem(GameContext game, IEventLayer events, Matcher<GameEntity> area)
     : PerEntitySystem<GameEntity>(game, GameMatcher.WillDrop.Removed())
 {
-    private readonly ILog _log = events.GetService<ILog>();
+    private readonly IEventLayer _eventLayer = events;
+    private readonly ILog _logService = events.GetService<ILog>();
 
     protected abstract void Take(GameEntity tile);
 
@@ -21,11 +22,11 @@ internal abstract class DropFromAreaSystem(GameContext game, IEventLayer events,
         Take(tile);
         if (tile.isResetPosition)
         {
-            tile.ReplaceIndex(events.GetService<ITileService>().GetEmptySlotIndex());
+            tile.ReplaceIndex(_eventLayer.GetService<ITileService>().GetEmptySlotIndex());
             tile.isResetPosition = false;
         }
 
-        _log.LogTrace($"{GetType().Name} id: {tile.LoggedId} isResetPosition: {tile.isResetPosition}");
+        _logService.LogTrace($"{GetType().Name} id: {tile.LoggedId} isResetPosition: {tile.isResetPosition}");
     }
 }
 

@@ -11,7 +11,7 @@ internal abstract class DropStep(GameContext game, IEventLayer events, DropMark 
 
     protected DropMark Mark { get; } = mark;
 
-    protected ILog Log { get; } = events.GetService<ILog>();
+    protected readonly ILog _logService = events.GetService<ILog>();
 
     /// <summary>What the step's log lines begin with.</summary>
     protected virtual string Name => GetType().Name;

@@ -12,12 +12,12 @@ internal abstract class EmptyingStep(GameContext game, IEventLayer events, DropM
 
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogInfo($"{Name} entities count: {tiles.Count}");
+        _logService.LogInfo($"{Name} entities count: {tiles.Count}");
         foreach (var tile in tiles)
         {
             var slot = Game.SlotAt(tile.index.value);
             slot?.isSlotFull = false;
-            Log.LogInfo($"{Name} tile index: {tile.index.value} slotEntities count: {(slot is null ? 0 : 1)}");
+            _logService.LogInfo($"{Name} tile index: {tile.index.value} slotEntities count: {(slot is null ? 0 : 1)}");
         }
     }
 }

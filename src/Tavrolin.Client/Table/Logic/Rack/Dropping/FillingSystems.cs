@@ -11,12 +11,12 @@ internal abstract class FillingStep(GameContext game, IEventLayer events, DropMa
 
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogTrace($"{Name} entities count: {tiles.Count}");
+        _logService.LogTrace($"{Name} entities count: {tiles.Count}");
         foreach (var tile in tiles)
         {
             var slot = Game.SlotAt(tile.index.value);
             slot?.isSlotFull = true;
-            Log.LogTrace($"{Name} index: {tile.index.value} isSlotFull: {slot?.isSlotFull}");
+            _logService.LogTrace($"{Name} index: {tile.index.value} isSlotFull: {slot?.isSlotFull}");
         }
     }
 }

@@ -12,7 +12,7 @@ internal abstract class FreeSlotStep(GameContext game, IEventLayer events, DropM
     {
         var target = tile.dropSlotIndex.value;
         var slot = Game.SlotAt(target);
-        Log.LogInfo(
+        _logService.LogInfo(
             $"{Name} dropSlotIndex: {target} slotEntities Count: {(slot is null ? 0 : 1)} isSlotFull: {slot?.isSlotFull}");
         return slot is { isSlotFull: false };
     }
@@ -29,7 +29,7 @@ internal sealed class DropToRackEmptySlotSystem(GameContext game, IEventLayer ev
 {
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogInfo($"{Name} entities count: {tiles.Count}");
+        _logService.LogInfo($"{Name} entities count: {tiles.Count}");
         foreach (var tile in tiles.Where(IsTargetFree))
             Settle(tile);
     }
@@ -41,7 +41,7 @@ internal sealed class DropAllToRackEmptySlotSystem(GameContext game, IEventLayer
 {
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogInfo($"{Name} entities count: {tiles.Count}");
+        _logService.LogInfo($"{Name} entities count: {tiles.Count}");
 
         // A tile that aims off the rack has freed its slot too, but is about to return to it.
         var promised =
@@ -51,8 +51,8 @@ internal sealed class DropAllToRackEmptySlotSystem(GameContext game, IEventLayer
         {
             if (IsTargetFree(tile) && !promised.Contains(tile.dropSlotIndex.value))
                 free++;
-            Log.LogInfo($"{Name} Index: {i + 1}");
-            Log.LogInfo($"{Name} slot: {free}");
+            _logService.LogInfo($"{Name} Index: {i + 1}");
+            _logService.LogInfo($"{Name} slot: {free}");
         }
 
         if (free < tiles.Count)

@@ -9,7 +9,7 @@ internal abstract class ReturnStep(GameContext game, IEventLayer events, DropMar
     {
         foreach (var tile in tiles)
         {
-            Log.LogTrace($"{Name} index:{(tile.hasIndex ? tile.index.value : -1)}");
+            _logService.LogTrace($"{Name} index:{(tile.hasIndex ? tile.index.value : -1)}");
             Mark.Clear(tile);
             tile.isResetPosition = true;
         }

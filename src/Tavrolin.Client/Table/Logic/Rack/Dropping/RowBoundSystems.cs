@@ -10,12 +10,12 @@ internal abstract class RowBoundStep(GameContext game, IEventLayer events, DropM
 
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogInfo($"{Name} entities count: {tiles.Count}");
+        _logService.LogInfo($"{Name} entities count: {tiles.Count}");
         foreach (var tile in tiles)
         {
             tile.ReplaceShiftTileMinimum(row.First);
             tile.ReplaceShiftTileMaximum(row.Last);
-            Log.LogInfo($"{Name} tileId: {tile.LoggedId} dropIndex: {tile.dropSlotIndex.value}");
+            _logService.LogInfo($"{Name} tileId: {tile.LoggedId} dropIndex: {tile.dropSlotIndex.value}");
         }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class CheckShiftDirectionForPositionSystem(GameContext game, IEv
 
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogInfo($"{Name} entities count: {tiles.Count}");
+        _logService.LogInfo($"{Name} entities count: {tiles.Count}");
         foreach (var tile in tiles)
         {
             var target = tile.dropSlotIndex.value;
@@ -22,7 +22,7 @@ internal sealed class CheckShiftDirectionForPositionSystem(GameContext game, IEv
 
             tile.isShiftRight = slot.position.value.X >= tile.position.value.X;
             tile.isShiftLeft = !tile.isShiftRight;
-            Log.LogInfo($"{Name} tileId: {tile.LoggedId} dropIndex: {target} slotEntities Count: 1"
+            _logService.LogInfo($"{Name} tileId: {tile.LoggedId} dropIndex: {target} slotEntities Count: 1"
                 + $" isShiftRight: {tile.isShiftRight} isShiftLeft: {tile.isShiftLeft}");
         }
     }

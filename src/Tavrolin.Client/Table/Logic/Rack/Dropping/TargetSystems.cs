@@ -8,19 +8,19 @@ internal abstract class TargetSearchStep(GameContext game, IEventLayer events, D
 {
     protected override void Execute(IReadOnlyList<GameEntity> tiles)
     {
-        Log.LogInfo($"{Name} entities count: {tiles.Count}");
+        _logService.LogInfo($"{Name} entities count: {tiles.Count}");
         foreach (var tile in tiles)
         {
             var overlapped = Game.GetGroup(GameMatcher.Slot)
                 .Where(slot => slot.hasRect && tile.hasRect && slot.rect.value.Overlaps(tile.rect.value))
                 .ToList();
-            Log.LogInfo($"{Name} gameEntity Id: {tile.LoggedId}");
-            Log.LogInfo($"{Name} slotEntities count: {overlapped.Count}");
+            _logService.LogInfo($"{Name} gameEntity Id: {tile.LoggedId}");
+            _logService.LogInfo($"{Name} slotEntities count: {overlapped.Count}");
             if (overlapped.MinBy(slot => Vector2.Distance(slot.position.value, tile.position.value)) is not { } nearest)
                 continue;
 
             tile.ReplaceDropSlotIndex(nearest.index.value);
-            Log.LogInfo($"{Name} dropIndex: {nearest.index.value}");
+            _logService.LogInfo($"{Name} dropIndex: {nearest.index.value}");
         }
     }
 }
@@ -36,7 +36,7 @@ internal sealed class WillDropAllSystem(GameContext game, IEventLayer events) : 
 internal sealed class CheckWillDropAllSystem(GameContext game, IEventLayer events)
     : TableSystem(game, events, GameMatcher.DropSlotIndex)
 {
-    private readonly Group<GameEntity> _aiming = game.GetGroup(GameMatcher.DropSlotIndex);
+    private readonly Group<GameEntity> _slotGroup = game.GetGroup(GameMatcher.DropSlotIndex);
 
     protected override bool Filter(GameEntity tile) => tile.hasDropSlotIndex;
 
@@ -45,7 +45,7 @@ internal sealed class CheckWillDropAllSystem(GameContext game, IEventLayer event
         Info($"entities count: {tiles.Count}");
         foreach (var tile in tiles.Where(tile => tile.hasDropSlotIndex))
         {
-            var rivals = _aiming.Where(other => other.dropSlotIndex.value == tile.dropSlotIndex.value).ToList();
+            var rivals = _slotGroup.Where(other => other.dropSlotIndex.value == tile.dropSlotIndex.value).ToList();
             Info($"slotEntities count: {rivals.Count}");
             if (rivals.Count > 1)
                 rivals[0].RemoveDropSlotIndex();
