@@ -52,4 +52,29 @@ public sealed class FriendshipTests : IDisposable
         Assert.Empty(me.Web.Post("getChatHistory.php")["history"]!.AsObject());
         stranger.Web.Post("getChatHistory.php")["history"]![me.Id]!["messages"]![0].Has($"sender={me.Id} message_id=1");
     }
+
+    [Fact]
+    public void AnImportedChatIsKeptButOpensNoWayToAStranger()
+    {
+        // A file from before imported lines were told apart gains the column.
+        _server.Controls.Run(server => server.Database.Execute($"ALTER TABLE private_messages DROP COLUMN imported"));
+        _server.Restart();
+        var (me, stranger) = (_server.Player(), _server.Player());
+        var upload = new
+        {
+            userId = me.Id,
+            messages = new[]
+            {
+                new { sender = stranger.Id, receiver = me.Id, date = 1000L, message = "Merhaba", message_id = "old-1" },
+                new { sender = me.Id, receiver = stranger.Id, date = 2000L, message = "Selam", message_id = "old-2" },
+            },
+        };
+
+        Assert.True((bool)me.Web.Post("setChatHistory.php", upload)["success"]!);
+        Assert.Equal(["old-1", "old-2"], me.Web.Post("getChatHistory.php")["history"]![stranger.Id]!["messages"].Texts("message_id"));
+        me.Socket.Ask(Command.StartPrivateChat, new { id = stranger.Id }).Has("start=false");
+        var greeting = new { receiverId = stranger.Id, messageId = "1", message = "selam" };
+        me.Tell(Command.PrivateChat, greeting).Body(Command.PrivateChatStatus).Has("status=false messageId=1");
+        Assert.Empty(stranger.Socket.Read());
+    }
 }
