@@ -6,7 +6,7 @@ namespace Tavrolin.Server.Tables;
 /// The money on a table. Every seat stakes one bet a hand, and the winners take those. The pot grows by the dealer's
 /// extra bet and by one from each newcomer; an empty pot is filled by all, which starts it at five bets.
 /// </summary>
-public sealed class Bank(Wallet wallet, long stake)
+public sealed class Bank(Wallet wallet, Deposits deposits, long stake)
 {
     /// <summary>Who paid for the last deal, and how much of it went to the pot.</summary>
     private readonly Dictionary<Member, long> _paidToPot = [];
@@ -38,6 +38,7 @@ public sealed class Bank(Wallet wallet, long stake)
             Pot += toPot;
             _paidToPot[player] = toPot;
             player.HasShareInPot = true;
+            if (!player.IsBot) deposits.Hold(player.Account, stake + toPot);
         }
 
         return buyers;
@@ -52,6 +53,7 @@ public sealed class Bank(Wallet wallet, long stake)
 
         Stakes = 0;
         Pot -= pot;
+        Settle();
         return shares;
 
         long Share(long sum, Member winner) => sum / winners.Count + (winner == winners[0] ? sum % winners.Count : 0);
@@ -64,7 +66,12 @@ public sealed class Bank(Wallet wallet, long stake)
             Change(player, stake);
             Stakes -= stake;
         }
+
+        Settle();
     }
+
+    /// <summary>A player leaves the hand, and what that player paid stays on the table.</summary>
+    internal void Forfeit(Member player) => deposits.Release(player.Account);
 
     /// <summary>
     /// Settles a hand that nobody plays out. What leavers paid stays in the pot, and those who stayed get the whole deal
@@ -80,6 +87,12 @@ public sealed class Bank(Wallet wallet, long stake)
         }
 
         (Pot, Stakes) = (Pot + Stakes, 0);
+        Settle();
+    }
+
+    private void Settle()
+    {
+        foreach (var payer in _paidToPot.Keys.Where(payer => !payer.IsBot)) deposits.Release(payer.Account);
     }
 
     private void Change(Member player, long amount)
