@@ -1,4 +1,6 @@
 using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Friends;
+using Tavrolin.Server.Tables;
 using Tavrolin.Server.Wire;
 using Tavrolin.Tests.Server.Tables;
 
@@ -19,6 +21,18 @@ public sealed class FriendshipTests : IDisposable
         Assert.Empty(me.Socket.Read());
         Assert.Empty(stranger.Web.Post("getFriends.php")["friends"]!.AsArray());
         Assert.Empty(stranger.Socket.Ask(Command.GetOnlineFriends, new { ids = new[] { me.Id } })["friends"]!.AsArray());
+    }
+
+    [Fact]
+    public void OnlyAFriendIsLedToAPlayersTable()
+    {
+        var (me, friend, stranger) = (_server.Player(), _server.Player(), _server.Player());
+        _server.Controls.Run(server => server.Get<Friendships>().Join(me.Account, friend.Account));
+        var table = me.QuickPlay();
+        var following = TablePlay.Entering(Sides.Audience, friendId: me.Id);
+
+        Assert.Equal(ErrorCode.TableNull, stranger.Socket.RefusalOf(Command.EnterTable, following));
+        Assert.Equal(table, (int)friend.Socket.Ask(Command.EnterTable, following)["tableId"]!);
     }
 
     [Fact]
