@@ -11,6 +11,9 @@ public sealed class Bank(Wallet wallet, Deposits deposits, long stake)
     /// <summary>Who paid for the last deal, and how much of it went to the pot.</summary>
     private readonly Dictionary<Member, long> _paidToPot = [];
 
+    /// <summary>The people whose deposits are this hand's; a leaver's is gone, and may soon be a new table's.</summary>
+    private readonly HashSet<Account> _depositors = [];
+
     public long Pot { get; internal set; }
 
     /// <summary>The stakes of the hand in play.</summary>
@@ -38,7 +41,7 @@ public sealed class Bank(Wallet wallet, Deposits deposits, long stake)
             Pot += toPot;
             _paidToPot[player] = toPot;
             player.HasShareInPot = true;
-            if (!player.IsBot) deposits.Hold(player.Account, stake + toPot);
+            if (!player.IsBot) Deposit(player.Account, stake + toPot);
         }
 
         return buyers;
@@ -71,7 +74,10 @@ public sealed class Bank(Wallet wallet, Deposits deposits, long stake)
     }
 
     /// <summary>A player leaves the hand, and what that player paid stays on the table.</summary>
-    internal void Forfeit(Member player) => deposits.Release(player.Account);
+    internal void Forfeit(Member player)
+    {
+        if (_depositors.Remove(player.Account)) deposits.Release(player.Account);
+    }
 
     /// <summary>
     /// Settles a hand that nobody plays out. What leavers paid stays in the pot, and those who stayed get the whole deal
@@ -90,9 +96,16 @@ public sealed class Bank(Wallet wallet, Deposits deposits, long stake)
         Settle();
     }
 
+    private void Deposit(Account person, long amount)
+    {
+        deposits.Hold(person, amount);
+        _depositors.Add(person);
+    }
+
     private void Settle()
     {
-        foreach (var payer in _paidToPot.Keys.Where(payer => !payer.IsBot)) deposits.Release(payer.Account);
+        foreach (var depositor in _depositors) deposits.Release(depositor);
+        _depositors.Clear();
     }
 
     private void Change(Member player, long amount)

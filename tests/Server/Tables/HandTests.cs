@@ -246,6 +246,24 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void ALeaverDealtAtAnotherTableKeepsThatDepositWhenTheHandLeftBehindEnds()
+    {
+        var leaver = _server.Player();
+        Tables.BotsFinish = false;
+        _me.QuickPlay();
+        leaver.QuickPlay();
+        _server.PassUntil(_me, GameStatus.Playing);
+        leaver.Tell(Command.LeftTable);
+        leaver.Socket.Ask(Command.OpenTable, new { roomId = 1, paired = false }, Command.EnterTable);
+        _server.PassUntil(leaver, GameStatus.Playing);
+
+        Tables.MakeBotFinish(_me.Id, seat: Table.Seats.ToList().FindIndex(seat => seat!.IsBot));
+        _server.PassUntil(_me, GameStatus.Stopped);
+        Assert.Equal(_server.TableOf(leaver).Stake * 2, _server.Controls.Run(
+            server => server.Database.Number($"SELECT amount FROM hand_deposits WHERE account_id = {leaver.Id}")));
+    }
+
+    [Fact]
     public void GoingDoubleOpensTheDiscardsAndBindsToPairs()
     {
         Begin(Rigs.Finish());
