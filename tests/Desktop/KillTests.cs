@@ -69,7 +69,8 @@ public sealed class KillTests
     {
         using var folder = new TempFolder();
         string[] said;
-        using (var victim = new ChildProcess("dotnet", [typeof(KillTests).Assembly.Location, DealerRole, folder.Path], display: null))
+        var arguments = new[] { typeof(KillTests).Assembly.Location, DealerRole, folder.Path };
+        using (var victim = new ChildProcess("dotnet", arguments, display: null))
         {
             do said = (await victim.ReadLine("the balances")).Split(' ');
             while (said is not ["dealt", ..]);

@@ -116,13 +116,13 @@ public sealed class AccountStore
         return account;
     }
 
-    /// <summary>Keeps the objects, which others hold: an account that the lost turn made goes, one that it removed is back.</summary>
+    /// <summary>Keeps the objects, which others hold. An account that the lost turn made goes; one that it removed is back.</summary>
     private void ReadBack()
     {
         foreach (var account in _written)
         {
-            var isStored = _database.Query($"SELECT * FROM accounts WHERE id = {account.Id}", row => Load(row, account)).Count > 0;
-            if (!isStored)
+            var stored = _database.Query($"SELECT * FROM accounts WHERE id = {account.Id}", row => Load(row, account));
+            if (stored.Count == 0)
                 _byId.Remove(account.Id);
             else if (!_byId.ContainsKey(account.Id))
                 _byId.Insert(_byId.Keys.Count(id => Number(id) < Number(account.Id)), account.Id, account);

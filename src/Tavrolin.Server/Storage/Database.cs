@@ -81,7 +81,8 @@ public sealed class Database : IDisposable
     public long Number(Sql sql)
     {
         using var command = sql.ToCommand(_connection);
-        return Watch(command.ExecuteScalar) is { } value and not DBNull ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
+        var value = Watch(command.ExecuteScalar);
+        return value is not null and not DBNull ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
     }
 
     public void Dispose() => _connection.Dispose();

@@ -19,7 +19,7 @@ public sealed class Deposits
                 account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, amount INTEGER)
             """);
 
-        var left = server.Database.Query($"SELECT * FROM hand_deposits", row => (Id: row.Text("account_id"), Amount: row.Long("amount")));
+        var left = server.Database.Query($"SELECT * FROM hand_deposits", row => (row.Text("account_id"), row.Long("amount")));
         foreach (var (id, amount) in left)
             server.Wallet.Grant(server.Accounts.Find(id)!, Currency.Money, amount, Push.Never);
         server.Database.Execute($"DELETE FROM hand_deposits");
@@ -29,5 +29,6 @@ public sealed class Deposits
         _server.Database.Execute($"INSERT OR REPLACE INTO hand_deposits VALUES ({account.Id}, {amount})");
 
     /// <summary>The hand is settled, or the person has left it and forfeited the deposit.</summary>
-    internal void Release(Account account) => _server.Database.Execute($"DELETE FROM hand_deposits WHERE account_id = {account.Id}");
+    internal void Release(Account account) =>
+        _server.Database.Execute($"DELETE FROM hand_deposits WHERE account_id = {account.Id}");
 }

@@ -85,7 +85,8 @@ public sealed class FriendshipTests : IDisposable
         };
 
         Assert.True((bool)me.Web.Post("setChatHistory.php", upload)["success"]!);
-        Assert.Equal(["old-1", "old-2"], me.Web.Post("getChatHistory.php")["history"]![stranger.Id]!["messages"].Texts("message_id"));
+        var kept = me.Web.Post("getChatHistory.php")["history"]![stranger.Id]!["messages"];
+        Assert.Equal(["old-1", "old-2"], kept.Texts("message_id"));
         me.Socket.Ask(Command.StartPrivateChat, new { id = stranger.Id }).Has("start=false");
         var greeting = new { receiverId = stranger.Id, messageId = "1", message = "selam" };
         me.Tell(Command.PrivateChat, greeting).Body(Command.PrivateChatStatus).Has("status=false messageId=1");
