@@ -52,12 +52,13 @@ public sealed class AccountTests : IDisposable
     [InlineData(true)]
     public void ATurnWhoseWritesAreLostLeavesTheAccountsAsStoredAndTheNextTurnIsKept(bool atCommit)
     {
-        var player = _test.Player();
-        var (money, newcomer) = (player.Account.Money, "");
+        var (player, gone) = (_test.Player(), _test.Player());
+        var (money, newcomer, all) = (player.Account.Money, "", Ids());
         Assert.ThrowsAny<SqliteException>(() => _test.Controls.Run(server =>
         {
             server.Wallet.Grant(player.Account, Currency.Money, 1_000);
             newcomer = server.Accounts.Create("Yeni", avatarId: 1, "FFFFFF").Id;
+            server.Accounts.Remove(gone.Account);
             if (atCommit)
             {
                 // Checked only by the commit, which fails and leaves the transaction open.
@@ -73,10 +74,15 @@ public sealed class AccountTests : IDisposable
         }));
         _test.Controls.Run(server => server.Database.Execute($"PRAGMA max_page_count = 1073741823"));
 
-        Assert.Equal((money, null), (player.Account.Money, _test.Controls.Run(server => server.Accounts.Find(newcomer))));
+        Assert.Equal(money, player.Account.Money);
+        Assert.Equal(all, Ids());
+        Assert.Same(gone.Account, _test.Controls.Run(server => server.Accounts.Find(gone.Id)));
         _test.Controls.Run(server => server.Wallet.Grant(player.Account, Currency.Money, 1));
         _test.Restart();
         Assert.Equal(money + 1, _test.Controls.Run(server => server.Accounts.Find(player.Id)!.Money));
+        Assert.Equal(all, Ids());
+
+        List<string> Ids() => _test.Controls.Run(server => server.Accounts.All.Select(account => account.Id).ToList());
     }
 
     [Fact]
