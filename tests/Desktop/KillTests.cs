@@ -3,7 +3,11 @@ using Tavrolin.Client.Analytics;
 using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Social.PrivateChat;
 using Tavrolin.Server.Login;
+using Tavrolin.Server.Tables;
 using Tavrolin.Server.Testing;
+using Tavrolin.Server.Wire;
+using Tavrolin.Tests.Server;
+using Tavrolin.Tests.Server.Tables;
 
 namespace Tavrolin.Tests.Desktop;
 
@@ -11,6 +15,8 @@ namespace Tavrolin.Tests.Desktop;
 public sealed class KillTests
 {
     public const string VictimRole = "save-until-killed";
+
+    public const string DealerRole = "deal-until-killed";
 
     private const string Key = "Round";
     private const string Friend = "7";
@@ -56,6 +62,54 @@ public sealed class KillTests
             Assert.InRange(all.Count, Math.Max(saved, last - 1), last);
             Assert.Equal(Enumerable.Range(1, all.Count).Select(NameOf), all);
         }
+    }
+
+    [Fact]
+    public async Task A_server_killed_amid_a_hand_gives_back_what_it_cost_those_who_stayed()
+    {
+        using var folder = new TempFolder();
+        string[] said;
+        var arguments = new[] { typeof(KillTests).Assembly.Location, DealerRole, folder.Path };
+        using (var victim = new ChildProcess("dotnet", arguments, display: null))
+        {
+            do said = (await victim.ReadLine("the balances")).Split(' ');
+            while (said is not ["dealt", ..]);
+        }
+
+        var balances = said[1..];
+
+        using var server = new TestServer(folder: folder.Path);
+        Assert.Equal(balances, Balances());
+        server.Restart();
+        Assert.Equal(balances, Balances());
+
+        string[] Balances() => server.Controls.Run(context => balances.Chunk(2).SelectMany(
+            pair => new[] { pair[0], context.Accounts.Find(pair[0])!.Money.ToString(CultureInfo.InvariantCulture) }).ToArray());
+    }
+
+    /// <summary>
+    /// Plays a hand to its end, deals the next, and lets one of two players leave it. Then it prints what each should have
+    /// if the hand came to nothing: the one who stayed, what the deal cost back; the leaver, nothing.
+    /// </summary>
+    internal static void DealUntilKilled(string folder)
+    {
+        var server = new TestServer(folder: folder);
+        var (stayer, leaver) = (server.Player(), server.Player());
+        server.Controls.Tables.RigNextDeal(Rigs.Finish());
+        stayer.QuickPlay();
+        leaver.QuickPlay();
+        server.PassUntil(stayer, GameStatus.Playing);
+        stayer.Finish(server.FinishOf(stayer)!);
+        var before = server.Controls.Run(_ => stayer.Account.Money);
+
+        server.PassUntil(stayer, GameStatus.Playing);
+        leaver.Tell(Command.LeftTable);
+        var left = server.Controls.Run(_ => leaver.Account.Money);
+        Assert.True(before > server.Controls.Run(_ => stayer.Account.Money));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"dealt {stayer.Id} {before} {leaver.Id} {left}"));
+
+        using var never = new ManualResetEventSlim();
+        never.Wait(TimeSpan.FromMinutes(2));
     }
 
     /// <summary>Leaves a purchase unverified and the collector down, then saves numbered rounds of everything.</summary>

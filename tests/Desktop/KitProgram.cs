@@ -17,6 +17,7 @@ internal static class KitProgram
     {
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         if (arguments is [KillTests.VictimRole, var folder]) KillTests.SaveUntilKilled(folder);
+        if (arguments is [KillTests.DealerRole, var serverFolder]) KillTests.DealUntilKilled(serverFolder);
         return Launcher.Run(arguments, (_, stage) =>
         {
             stage.Failed += Console.Error.WriteLine;

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Wire;
 
@@ -44,6 +45,44 @@ public sealed class AccountTests : IDisposable
         var reply = _test.Device("phone").LogInAsGuest();
         Assert.NotEqual(device.UserId, (string?)reply["userInfo"]!["id"]);
         Assert.Equal(0, (int)reply["deleteTimer"]!);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATurnWhoseWritesAreLostLeavesTheAccountsAsStoredAndTheNextTurnIsKept(bool atCommit)
+    {
+        var (player, gone) = (_test.Player(), _test.Player());
+        var (money, newcomer, all) = (player.Account.Money, "", Ids());
+        Assert.ThrowsAny<SqliteException>(() => _test.Controls.Run(server =>
+        {
+            server.Wallet.Grant(player.Account, Currency.Money, 1_000);
+            newcomer = server.Accounts.Create("Yeni", avatarId: 1, "FFFFFF").Id;
+            server.Accounts.Remove(gone.Account);
+            if (atCommit)
+            {
+                // Checked only by the commit, which fails and leaves the transaction open.
+                server.Database.Execute($"PRAGMA defer_foreign_keys = ON");
+                server.Database.Execute($"INSERT INTO account_devices VALUES ('phone', 1)");
+            }
+            else
+            {
+                // As on a full disk, where the statement fails and SQLite may end the transaction itself.
+                server.Database.Execute($"PRAGMA max_page_count = 1");
+                server.Database.Execute($"INSERT INTO account_devices VALUES (hex(zeroblob(500000)), {player.Id})");
+            }
+        }));
+        _test.Controls.Run(server => server.Database.Execute($"PRAGMA max_page_count = 1073741823"));
+
+        Assert.Equal(money, player.Account.Money);
+        Assert.Equal(all, Ids());
+        Assert.Same(gone.Account, _test.Controls.Run(server => server.Accounts.Find(gone.Id)));
+        _test.Controls.Run(server => server.Wallet.Grant(player.Account, Currency.Money, 1));
+        _test.Restart();
+        Assert.Equal(money + 1, _test.Controls.Run(server => server.Accounts.Find(player.Id)!.Money));
+        Assert.Equal(all, Ids());
+
+        List<string> Ids() => _test.Controls.Run(server => server.Accounts.All.Select(account => account.Id).ToList());
     }
 
     [Fact]

@@ -54,6 +54,23 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_video_counts_only_after_the_offer_was_shown_and_once_it_could_have_played_to_its_end()
+    {
+        Assert.Equal(3_600, Timer("start"));
+        foreach (var (action, wait, timer) in new[]
+        {
+            ("ads", 5, 3_595), ("get", 0, 3_595), ("ads", 4, 3_591), ("ads", 1, 2_390), ("ads", 4, 2_386),
+            ("get", 0, 2_386), ("ads", 1, 1_185), ("ads", 5, 0),
+        })
+        {
+            _test.Pass(wait);
+            Assert.Equal(timer, Timer(action));
+        }
+
+        long Timer(string action) => (long)_player.Web.Post("adAward.php", new { action })["timer"]!;
+    }
+
+    [Fact]
     public void Every_paid_spin_pays_its_own_prize_once_even_unclaimed()
     {
         var (account, money, tickets) = (_player.Account, _player.Account.Money, _player.Account.Tickets);

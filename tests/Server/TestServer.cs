@@ -13,14 +13,16 @@ public sealed class TestServer : IDisposable
 
     private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(100);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tavrolin-server-");
+    private readonly DirectoryInfo? _ownFolder;
     private readonly ConcurrentQueue<Exception> _errors = [];
     private readonly List<IDisposable> _clients = [];
     private readonly LocalServerOptions _options;
 
-    public TestServer(int seed = 1)
+    /// <param name="folder">A folder that outlives this server; a new one of its own when null.</param>
+    public TestServer(int seed = 1, string? folder = null)
     {
-        _options = new LocalServerOptions { DataFolder = _folder.FullName, Clock = Clock, Seed = seed, OnError = _errors.Enqueue };
+        folder ??= (_ownFolder = Directory.CreateTempSubdirectory("tavrolin-server-")).FullName;
+        _options = new LocalServerOptions { DataFolder = folder, Clock = Clock, Seed = seed, OnError = _errors.Enqueue };
         Server = LocalServer.Start(_options);
     }
 
@@ -67,7 +69,7 @@ public sealed class TestServer : IDisposable
     {
         _clients.ForEach(client => client.Dispose());
         Server.Dispose();
-        _folder.Delete(recursive: true);
+        _ownFolder?.Delete(recursive: true);
         if (!_errors.IsEmpty)
             throw new AggregateException("The server reported errors.", _errors);
     }

@@ -3,12 +3,16 @@ using Tavrolin.Server.Storage;
 
 namespace Tavrolin.Server.Accounts;
 
-/// <summary>All accounts, held in memory and written through to the database, and the devices they were used on.</summary>
+/// <summary>
+/// All accounts, held in memory and written through to the database, and the devices they were used on. When a turn's
+/// writes are lost, the accounts that it wrote are read back, so that memory never runs ahead of the file.
+/// </summary>
 public sealed class AccountStore
 {
     private const long FirstId = 100_001;
 
     private readonly OrderedDictionary<string, Account> _byId = [];
+    private readonly HashSet<Account> _written = [];
     private readonly Database _database;
     private readonly TimeProvider _clock;
 
@@ -27,6 +31,8 @@ public sealed class AccountStore
             """);
         foreach (var account in database.Query($"SELECT * FROM accounts ORDER BY id", Read))
             _byId.Add(account.Id, account);
+        database.Committed += _written.Clear;
+        database.RolledBack += ReadBack;
     }
 
     /// <summary>People and bots, oldest first.</summary>
@@ -55,17 +61,22 @@ public sealed class AccountStore
         return account;
     }
 
-    public void Save(Account account) => _database.Execute($"""
-        UPDATE accounts SET
-            name = {account.Name}, avatar_id = {account.AvatarId}, background = {account.Background},
-            money = {account.Money}, jeton = {account.Jeton}, tickets = {account.Tickets},
-            vip_until = {account.VipUntil}, elite_until = {account.EliteUntil}, award = {account.Award},
-            finished_tutorial = {account.HasFinishedTutorial}, banned = {account.IsBanned}, delete_at = {account.DeleteAt}
-        WHERE id = {account.Id}
-        """);
+    public void Save(Account account)
+    {
+        _written.Add(account);
+        _database.Execute($"""
+            UPDATE accounts SET
+                name = {account.Name}, avatar_id = {account.AvatarId}, background = {account.Background},
+                money = {account.Money}, jeton = {account.Jeton}, tickets = {account.Tickets},
+                vip_until = {account.VipUntil}, elite_until = {account.EliteUntil}, award = {account.Award},
+                finished_tutorial = {account.HasFinishedTutorial}, banned = {account.IsBanned}, delete_at = {account.DeleteAt}
+            WHERE id = {account.Id}
+            """);
+    }
 
     public void Remove(Account account)
     {
+        _written.Add(account);
         _database.Execute($"DELETE FROM accounts WHERE id = {account.Id}");
         _byId.Remove(account.Id);
     }
@@ -78,22 +89,46 @@ public sealed class AccountStore
     public void NoteDevice(Account account, string deviceId) =>
         _database.Execute($"INSERT OR IGNORE INTO account_devices VALUES ({deviceId}, {account.Id})");
 
-    private Account Read(Row row) => new(row.Text("id"), _clock)
+    private Account Read(Row row) => Load(row, new Account(row.Text("id"), _clock)
     {
         IsBot = row.Flag("is_bot"),
         SocialId = row.IsNull("social_id") ? null : row.Text("social_id"),
         CreatedAt = row.Time("created_at"),
         Name = row.Text("name"),
-        AvatarId = row.Int("avatar_id"),
         Background = row.Text("background"),
-        Money = row.Long("money"),
-        Jeton = row.Long("jeton"),
-        Tickets = row.Long("tickets"),
-        VipUntil = row.Time("vip_until"),
-        EliteUntil = row.Time("elite_until"),
-        Award = (TopListAward)row.Int("award"),
-        HasFinishedTutorial = row.Flag("finished_tutorial"),
-        IsBanned = row.Flag("banned"),
-        DeleteAt = row.IsNull("delete_at") ? null : row.Time("delete_at"),
-    };
+    });
+
+    /// <summary>Sets what may change in an account.</summary>
+    private static Account Load(Row row, Account account)
+    {
+        account.Name = row.Text("name");
+        account.AvatarId = row.Int("avatar_id");
+        account.Background = row.Text("background");
+        account.Money = row.Long("money");
+        account.Jeton = row.Long("jeton");
+        account.Tickets = row.Long("tickets");
+        account.VipUntil = row.Time("vip_until");
+        account.EliteUntil = row.Time("elite_until");
+        account.Award = (TopListAward)row.Int("award");
+        account.HasFinishedTutorial = row.Flag("finished_tutorial");
+        account.IsBanned = row.Flag("banned");
+        account.DeleteAt = row.IsNull("delete_at") ? null : row.Time("delete_at");
+        return account;
+    }
+
+    /// <summary>Keeps the objects, which others hold. An account that the lost turn made goes; one that it removed is back.</summary>
+    private void ReadBack()
+    {
+        foreach (var account in _written)
+        {
+            var stored = _database.Query($"SELECT * FROM accounts WHERE id = {account.Id}", row => Load(row, account));
+            if (stored.Count == 0)
+                _byId.Remove(account.Id);
+            else if (!_byId.ContainsKey(account.Id))
+                _byId.Insert(_byId.Keys.Count(id => Number(id) < Number(account.Id)), account.Id, account);
+        }
+        _written.Clear();
+
+        static long Number(string id) => long.Parse(id, CultureInfo.InvariantCulture);
+    }
 }

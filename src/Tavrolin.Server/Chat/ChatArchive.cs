@@ -16,23 +16,31 @@ public sealed class ChatArchive
         server.Database.Define("""
             CREATE TABLE IF NOT EXISTS private_messages (
                 owner_id INTEGER REFERENCES accounts ON DELETE CASCADE, peer_id INTEGER REFERENCES accounts ON DELETE CASCADE,
-                is_own INTEGER, message_id TEXT, message TEXT, sent_at INTEGER);
+                is_own INTEGER, message_id TEXT, message TEXT, sent_at INTEGER, imported INTEGER NOT NULL DEFAULT 0);
             CREATE INDEX IF NOT EXISTS private_messages_by_owner ON private_messages (owner_id, peer_id);
             """);
+        if (server.Database.Number($"SELECT count(*) FROM pragma_table_info('private_messages') WHERE name = 'imported'") == 0)
+            server.Database.Execute($"ALTER TABLE private_messages ADD COLUMN imported INTEGER NOT NULL DEFAULT 0");
         server.Web.MapPost("/gameservice/getChatHistory.php", call => new { History = HistoryOf(call.Account) });
         server.Web.MapPost("/gameservice/deleteMessage.php", Delete);
         server.Web.MapPost("/gameservice/setChatHistory.php", Import);
     }
 
-    public bool HasConversation(Account owner, Account peer) =>
-        _server.Database.Number($"SELECT 1 FROM private_messages WHERE owner_id = {owner.Id} AND peer_id = {peer.Id}") != 0;
+    /// <summary>Whether the two have written through this server. Imported lines are the uploader's word alone.</summary>
+    public bool HasConversation(Account owner, Account peer) => _server.Database.Number(
+        $"SELECT 1 FROM private_messages WHERE owner_id = {owner.Id} AND peer_id = {peer.Id} AND NOT imported") != 0;
 
     /// <summary>Adds a message to the owner's copy. Bots keep none.</summary>
-    public void Keep(Account owner, Account peer, bool isOwn, string messageId, string text, long? sentAt = null)
+    public void Keep(Account owner, Account peer, bool isOwn, string messageId, string text) =>
+        Store(owner, peer, isOwn, messageId, text, _server.Now.ToUnixTimeMilliseconds(), imported: false);
+
+    private void Store(Account owner, Account peer, bool isOwn, string messageId, string text, long sentAt, bool imported)
     {
-        var time = sentAt ?? _server.Now.ToUnixTimeMilliseconds();
         if (!owner.IsBot)
-            _server.Database.Execute($"INSERT INTO private_messages VALUES ({owner.Id}, {peer.Id}, {isOwn}, {messageId}, {text}, {time})");
+            _server.Database.Execute($"""
+                INSERT INTO private_messages (owner_id, peer_id, is_own, message_id, message, sent_at, imported)
+                VALUES ({owner.Id}, {peer.Id}, {isOwn}, {messageId}, {text}, {sentAt}, {imported})
+                """);
     }
 
     private Dictionary<string, Conversation> HistoryOf(Account owner) => _server.Database
@@ -55,7 +63,8 @@ public sealed class ChatArchive
         return new { Success = peerId is not null };
     }
 
-    // The previous app's chats go into the caller's own copy alone, so that nobody can put words into another's history.
+    // The previous app's chats go into the caller's own copy alone, so that nobody can put words into another's history,
+    // and they let nobody write to a stranger, because nothing vouches for them.
     private object Import(WebCall call)
     {
         var (owner, upload) = (call.Account, call.Read<Upload>());
@@ -69,7 +78,7 @@ public sealed class ChatArchive
 
             var isOwn = old.Sender == owner.Id;
             if (_server.Accounts.Find(isOwn ? old.Receiver : old.Sender) is { } peer)
-                Keep(owner, peer, isOwn, id, old.Message ?? "", old.Date);
+                Store(owner, peer, isOwn, id, old.Message ?? "", old.Date, imported: true);
         }
 
         return new { Success = true };

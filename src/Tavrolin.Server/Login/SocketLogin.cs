@@ -55,6 +55,12 @@ public sealed class SocketLogin
         {
             connection.Refuse(ErrorCode.InvalidLogin, message: "Bu hesap silinmeyi bekliyor.");
         }
+        else if (connection.Session is { } same && same.Account == account)
+        {
+            // Answered as a change of server type. Announced, it would restore the table, which waits for the client to
+            // settle: a client that repeats its LOGIN could hold a table still.
+            Enter(same, IsInMatch(account) ? ServerType.Tournament : request.ServerType);
+        }
         else
         {
             var session = _server.Sessions.Begin(connection, account);

@@ -13,7 +13,16 @@ public sealed class BonusBag
     private static readonly TimeSpan FillingTime = TimeSpan.FromHours(1);
     private static readonly TimeSpan VideoSaving = TimeSpan.FromMinutes(20);
 
+    /// <summary>The desktop's stand-in for an advertisement, the shortest video that a client plays.</summary>
+    private static readonly TimeSpan ShortestVideo = TimeSpan.FromSeconds(5);
+
     private readonly ServerContext _server;
+
+    /// <summary>
+    /// Since when each player may have been watching the video that the next "ads" call reports. No call says that a video
+    /// has begun, but the bag's popup asks for the offer as it opens, and only then can the first one be started.
+    /// </summary>
+    private readonly Dictionary<Account, DateTimeOffset> _watchingSince = [];
 
     public BonusBag(ServerContext server)
     {
@@ -25,9 +34,9 @@ public sealed class BonusBag
         server.Web.MapPost("/gameservice/adAward.php", call => call.Read<Request>().Action switch
         {
             "start" => Start(call.Account, TimeSpan.Zero),
-            "ads" => Start(call.Account, VideoSaving),
+            "ads" => Watched(call.Account),
             "claim" => new { Success = Claim(call.Account) },
-            _ => Offer(ReadyAt(call.Account)),
+            _ => Show(call.Account),
         });
     }
 
@@ -37,6 +46,22 @@ public sealed class BonusBag
         var readyAt = (ReadyAt(account) ?? _server.Now + FillingTime) - saving;
         _server.Database.Execute($"INSERT OR REPLACE INTO bonus_bags VALUES ({account.Id}, {readyAt})");
         return Offer(readyAt);
+    }
+
+    private object Show(Account account)
+    {
+        _watchingSince.TryAdd(account, _server.Now);
+        return Offer(ReadyAt(account));
+    }
+
+    /// <summary>Takes a video's time off, unless no video could have played to its end since the popup or the last one.</summary>
+    private object Watched(Account account)
+    {
+        if (!_watchingSince.TryGetValue(account, out var since) || _server.Now - since < ShortestVideo)
+            return Offer(ReadyAt(account));
+
+        _watchingSince[account] = _server.Now;
+        return Start(account, VideoSaving);
     }
 
     private bool Claim(Account account)

@@ -1,4 +1,5 @@
 using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Friends;
 using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Sockets;
 using Tavrolin.Server.Tables;
@@ -69,9 +70,11 @@ public sealed class Seating
     {
         if (request is { Side: Sides.Any, TableId: <= 0 }) return QuickPlay(account, request.Filter ?? new TableFilter(0));
 
-        var table = request.TableId <= 0 && _server.Accounts.Find(request.FriendId) is { } friend
-            ? _tables.TableOf(friend)
-            : _tables.Find(request.TableId);
+        // Only friends may know where a player is.
+        var table = request.TableId > 0 ? _tables.Find(request.TableId)
+            : _server.Accounts.Find(request.FriendId) is { } friend && _server.Get<Friendships>().AreFriends(account, friend)
+                ? _tables.TableOf(friend)
+                : null;
         if (table is null) return ErrorCode.TableNull;
         if (!table.Setup.IsPublic) return request.Side == Sides.Audience ? ErrorCode.CannotAudience : ErrorCode.NotYourTable;
 

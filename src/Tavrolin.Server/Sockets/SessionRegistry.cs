@@ -8,7 +8,7 @@ public sealed class SessionRegistry
 {
     private readonly Dictionary<string, Session> _byUser = [];
 
-    /// <summary>A LOGIN has been answered: the first, a repeated one, or that of a reconnect.</summary>
+    /// <summary>A LOGIN has been answered on a connection, the first there: that of a new client or of a reconnect.</summary>
     public event Action<Session>? LoggedIn;
 
     /// <summary>The connection has closed, or the account has logged in on another.</summary>
@@ -23,9 +23,6 @@ public sealed class SessionRegistry
 
     internal Session Begin(Connection connection, Account account)
     {
-        if (connection.Session?.Account == account)
-            return connection.Session;
-
         End(connection);
         if (Find(account.Id) is { } elsewhere)
         {

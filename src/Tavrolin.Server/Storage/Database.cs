@@ -4,12 +4,15 @@ using Microsoft.Data.Sqlite;
 namespace Tavrolin.Server.Storage;
 
 /// <summary>
-/// The server's SQLite file. What one turn of the loop writes is one transaction. Times are stored as Unix milliseconds.
-/// A column declared <c>INTEGER REFERENCES accounts ON DELETE CASCADE</c> goes when its account does.
+/// The server's SQLite file. What one turn of the loop writes is one transaction, kept or lost as a whole. Times are stored
+/// as Unix milliseconds. A column declared <c>INTEGER REFERENCES accounts ON DELETE CASCADE</c> goes when its account does.
 /// </summary>
 public sealed class Database : IDisposable
 {
     private readonly SqliteConnection _connection;
+
+    /// <summary>A statement of this turn has failed, and SQLite may have undone some of the turn or all of it.</summary>
+    private bool _isFailing;
 
     internal Database(string path)
     {
@@ -19,6 +22,15 @@ public sealed class Database : IDisposable
         // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
         Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
     }
+
+    /// <summary>A turn's writes are stored.</summary>
+    public event Action? Committed;
+
+    /// <summary>
+    /// A turn's writes are lost: a statement or the commit failed, and all that the turn wrote is undone. What the turn
+    /// changed in memory must follow.
+    /// </summary>
+    public event Action? RolledBack;
 
     // Asked, not remembered: on a full disk SQLite ends the transaction by itself.
     private bool IsWriting => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
@@ -35,7 +47,7 @@ public sealed class Database : IDisposable
     {
         Begin();
         using var command = sql.ToCommand(_connection);
-        return command.ExecuteNonQuery();
+        return Watch(command.ExecuteNonQuery);
     }
 
     /// <summary>Runs a change that ends in RETURNING. As a <see cref="Query"/> it would be committed apart from its turn.</summary>
@@ -55,26 +67,41 @@ public sealed class Database : IDisposable
     public List<T> Query<T>(Sql sql, Func<Row, T> read)
     {
         using var command = sql.ToCommand(_connection);
-        using var reader = command.ExecuteReader();
-        List<T> rows = [];
-        while (reader.Read())
-            rows.Add(read(new Row(reader)));
-        return rows;
+        return Watch(() =>
+        {
+            using var reader = command.ExecuteReader();
+            List<T> rows = [];
+            while (reader.Read())
+                rows.Add(read(new Row(reader)));
+            return rows;
+        });
     }
 
     /// <summary>The first column of the first row; 0 when there is none.</summary>
     public long Number(Sql sql)
     {
         using var command = sql.ToCommand(_connection);
-        return command.ExecuteScalar() is { } value and not DBNull ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
+        var value = Watch(command.ExecuteScalar);
+        return value is not null and not DBNull ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
     }
 
     public void Dispose() => _connection.Dispose();
 
+    /// <summary>Ends the turn. A commit that fails leaves nothing of the turn behind, and the next turn starts afresh.</summary>
     internal void Commit()
     {
-        if (IsWriting)
-            Script("COMMIT");
+        try
+        {
+            if (IsWriting && !_isFailing)
+                Script("COMMIT");
+        }
+        finally
+        {
+            if (_isFailing)
+                RollBack();
+            else
+                Committed?.Invoke();
+        }
     }
 
     private void Begin()
@@ -83,9 +110,38 @@ public sealed class Database : IDisposable
             Script("BEGIN IMMEDIATE");
     }
 
+    private void RollBack()
+    {
+        try
+        {
+            if (IsWriting)
+                Script("ROLLBACK");
+        }
+        finally
+        {
+            _isFailing = false;
+            RolledBack?.Invoke();
+        }
+    }
+
+    /// <summary>Runs a statement, and notes when one fails in the middle of a transaction.</summary>
+    private T Watch<T>(Func<T> run)
+    {
+        var isInTransaction = IsWriting;
+        try
+        {
+            return run();
+        }
+        catch (SqliteException) when (isInTransaction)
+        {
+            _isFailing = true;
+            throw;
+        }
+    }
+
     private void Script(string text)
     {
         using var command = new SqliteCommand(text, _connection);
-        command.ExecuteNonQuery();
+        Watch(command.ExecuteNonQuery);
     }
 }

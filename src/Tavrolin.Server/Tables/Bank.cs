@@ -6,10 +6,13 @@ namespace Tavrolin.Server.Tables;
 /// The money on a table. Every seat stakes one bet a hand, and the winners take those. The pot grows by the dealer's
 /// extra bet and by one from each newcomer; an empty pot is filled by all, which starts it at five bets.
 /// </summary>
-public sealed class Bank(Wallet wallet, long stake)
+public sealed class Bank(Wallet wallet, Deposits deposits, long stake)
 {
     /// <summary>Who paid for the last deal, and how much of it went to the pot.</summary>
     private readonly Dictionary<Member, long> _paidToPot = [];
+
+    /// <summary>The people whose deposits are this hand's; a leaver's is gone, and may soon be a new table's.</summary>
+    private readonly HashSet<Account> _depositors = [];
 
     public long Pot { get; internal set; }
 
@@ -38,6 +41,7 @@ public sealed class Bank(Wallet wallet, long stake)
             Pot += toPot;
             _paidToPot[player] = toPot;
             player.HasShareInPot = true;
+            if (!player.IsBot) Deposit(player.Account, stake + toPot);
         }
 
         return buyers;
@@ -52,6 +56,7 @@ public sealed class Bank(Wallet wallet, long stake)
 
         Stakes = 0;
         Pot -= pot;
+        Settle();
         return shares;
 
         long Share(long sum, Member winner) => sum / winners.Count + (winner == winners[0] ? sum % winners.Count : 0);
@@ -64,6 +69,14 @@ public sealed class Bank(Wallet wallet, long stake)
             Change(player, stake);
             Stakes -= stake;
         }
+
+        Settle();
+    }
+
+    /// <summary>A player leaves the hand, and what that player paid stays on the table.</summary>
+    internal void Forfeit(Member player)
+    {
+        if (_depositors.Remove(player.Account)) deposits.Release(player.Account);
     }
 
     /// <summary>
@@ -80,6 +93,19 @@ public sealed class Bank(Wallet wallet, long stake)
         }
 
         (Pot, Stakes) = (Pot + Stakes, 0);
+        Settle();
+    }
+
+    private void Deposit(Account person, long amount)
+    {
+        deposits.Hold(person, amount);
+        _depositors.Add(person);
+    }
+
+    private void Settle()
+    {
+        foreach (var depositor in _depositors) deposits.Release(depositor);
+        _depositors.Clear();
     }
 
     private void Change(Member player, long amount)

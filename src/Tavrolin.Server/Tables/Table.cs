@@ -21,7 +21,7 @@ public sealed class Table
         (Id, Setup, _server, _directory) = (id, setup, server, directory);
         _seats = new Member?[setup.SeatCount];
         _bots = new Member?[setup.SeatCount];
-        Bank = new Bank(server.Wallet, setup.Stake);
+        Bank = new Bank(server.Wallet, directory.Deposits, setup.Stake);
         Game = new Game(this, server, directory);
         Chat = new TableChat(this, server);
         SeatResidents();
@@ -178,6 +178,7 @@ public sealed class Table
         if (MemberOf(account) is not { } member) return;
 
         var deserts = !member.IsWatcher && Game.Round is not null;
+        if (deserts) Bank.Forfeit(member);
         Vacate(member);
         _directory.Unregister(account, this);
 

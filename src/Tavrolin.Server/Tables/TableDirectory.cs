@@ -18,6 +18,7 @@ public sealed class TableDirectory
     {
         _server = server;
         Bots = new BotPool(server.Random);
+        Deposits = new Deposits(server);
         server.Wallet.Tablemates = account => TableOf(account)?.People.Select(person => person.Account) ?? [];
         server.Stopping += () =>
         {
@@ -39,6 +40,8 @@ public sealed class TableDirectory
     public IReadOnlyList<Table> All => _byId.Values;
 
     public BotPool Bots { get; }
+
+    public Deposits Deposits { get; }
 
     /// <summary>The tournament badge that a player wears at a table.</summary>
     public Func<Account, string> BadgeOf { get; set; } = _ => "";

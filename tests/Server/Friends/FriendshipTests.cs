@@ -1,4 +1,6 @@
 using Tavrolin.Server.Accounts;
+using Tavrolin.Server.Friends;
+using Tavrolin.Server.Tables;
 using Tavrolin.Server.Wire;
 using Tavrolin.Tests.Server.Tables;
 
@@ -19,6 +21,18 @@ public sealed class FriendshipTests : IDisposable
         Assert.Empty(me.Socket.Read());
         Assert.Empty(stranger.Web.Post("getFriends.php")["friends"]!.AsArray());
         Assert.Empty(stranger.Socket.Ask(Command.GetOnlineFriends, new { ids = new[] { me.Id } })["friends"]!.AsArray());
+    }
+
+    [Fact]
+    public void OnlyAFriendIsLedToAPlayersTable()
+    {
+        var (me, friend, stranger) = (_server.Player(), _server.Player(), _server.Player());
+        _server.Controls.Run(server => server.Get<Friendships>().Join(me.Account, friend.Account));
+        var table = me.QuickPlay();
+        var following = TablePlay.Entering(Sides.Audience, friendId: me.Id);
+
+        Assert.Equal(ErrorCode.TableNull, stranger.Socket.RefusalOf(Command.EnterTable, following));
+        Assert.Equal(table, (int)friend.Socket.Ask(Command.EnterTable, following)["tableId"]!);
     }
 
     [Fact]
@@ -51,5 +65,31 @@ public sealed class FriendshipTests : IDisposable
         me.Web.Post("deleteMessage.php", new { deletedId = stranger.Id });
         Assert.Empty(me.Web.Post("getChatHistory.php")["history"]!.AsObject());
         stranger.Web.Post("getChatHistory.php")["history"]![me.Id]!["messages"]![0].Has($"sender={me.Id} message_id=1");
+    }
+
+    [Fact]
+    public void AnImportedChatIsKeptButOpensNoWayToAStranger()
+    {
+        // A file from before imported lines were told apart gains the column.
+        _server.Controls.Run(server => server.Database.Execute($"ALTER TABLE private_messages DROP COLUMN imported"));
+        _server.Restart();
+        var (me, stranger) = (_server.Player(), _server.Player());
+        var upload = new
+        {
+            userId = me.Id,
+            messages = new[]
+            {
+                new { sender = stranger.Id, receiver = me.Id, date = 1000L, message = "Merhaba", message_id = "old-1" },
+                new { sender = me.Id, receiver = stranger.Id, date = 2000L, message = "Selam", message_id = "old-2" },
+            },
+        };
+
+        Assert.True((bool)me.Web.Post("setChatHistory.php", upload)["success"]!);
+        var kept = me.Web.Post("getChatHistory.php")["history"]![stranger.Id]!["messages"];
+        Assert.Equal(["old-1", "old-2"], kept.Texts("message_id"));
+        me.Socket.Ask(Command.StartPrivateChat, new { id = stranger.Id }).Has("start=false");
+        var greeting = new { receiverId = stranger.Id, messageId = "1", message = "selam" };
+        me.Tell(Command.PrivateChat, greeting).Body(Command.PrivateChatStatus).Has("status=false messageId=1");
+        Assert.Empty(stranger.Socket.Read());
     }
 }

@@ -12,7 +12,7 @@ public class RoundTests(ITestOutputHelper output)
     {
         var (room, pool) = (Room.All[0], new BotPool(new Random(1)));
         List<Member> bots = [.. Enumerable.Range(0, 4).Select(seat => new Member(pool.Create(room), seat))];
-        var bank = new Bank(wallet: null!, room.Bet);
+        var bank = new Bank(wallet: null!, deposits: null!, room.Bet);
         var money = bots.Sum(bot => bot.Account.Money);
         var finished = 0;
         for (var seed = 0; seed < 1000; seed++)

@@ -157,6 +157,26 @@ public sealed class HandTests : IDisposable
     }
 
     [Fact]
+    public void ALoginRepeatedOnTheConnectionIsAnsweredButHoldsNeitherTheBotsNorTheTurnTimer()
+    {
+        Tables.BotsFinish = false;
+        Begin(new DealRig { Starter = 1 });
+
+        List<Received> messages = [];
+        for (var second = 0; second < 40; second++)
+        {
+            messages.AddRange(_me.Tell(Command.Login, new { id = _me.Id, secretKey = _me.Web.SecretKey, serverType = 0 }));
+            _server.Pass(1);
+        }
+
+        var moves = messages.Bodies(Command.SendUserAction);
+        Assert.Equal([1, 3, 0], moves.Take(3).Select(move => (int)move["side"]!));
+        moves[2].Has("autoplay=true");
+        Assert.Equal(40, messages.Count(message => message.Command == Command.Login));
+        Assert.DoesNotContain(messages, message => message.Command is Command.SendUserState or Command.ResetTable);
+    }
+
+    [Fact]
     public void OverManyHandsMoneyIsConservedMovesArePacedAndNoHiddenTileIsSent()
     {
         Begin(new DealRig(), paired: true);
@@ -223,6 +243,24 @@ public sealed class HandTests : IDisposable
 
         _server.Restart();
         Assert.Equal(_start, _server.Controls.Run(server => server.Accounts.Find(_me.Id)!.Money));
+    }
+
+    [Fact]
+    public void ALeaverDealtAtAnotherTableKeepsThatDepositWhenTheHandLeftBehindEnds()
+    {
+        var leaver = _server.Player();
+        Tables.BotsFinish = false;
+        _me.QuickPlay();
+        leaver.QuickPlay();
+        _server.PassUntil(_me, GameStatus.Playing);
+        leaver.Tell(Command.LeftTable);
+        leaver.Socket.Ask(Command.OpenTable, new { roomId = 1, paired = false }, Command.EnterTable);
+        _server.PassUntil(leaver, GameStatus.Playing);
+
+        Tables.MakeBotFinish(_me.Id, seat: Table.Seats.ToList().FindIndex(seat => seat!.IsBot));
+        _server.PassUntil(_me, GameStatus.Stopped);
+        Assert.Equal(_server.TableOf(leaver).Stake * 2, _server.Controls.Run(
+            server => server.Database.Number($"SELECT amount FROM hand_deposits WHERE account_id = {leaver.Id}")));
     }
 
     [Fact]

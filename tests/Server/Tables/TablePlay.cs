@@ -9,8 +9,9 @@ namespace Tavrolin.Tests.Server.Tables;
 /// <summary>A table's requests as the client words them, and ways to read what comes back.</summary>
 public static class TablePlay
 {
-    public static object Entering(int side, int tableId = -1, int roomId = -1, int paired = 2, bool invite = false) =>
-        new { friendId = "", tableId, side, invite, filter = new { paired, roomId }, gameNodeId = -1, deepLink = false };
+    public static object Entering(
+        int side, int tableId = -1, int roomId = -1, int paired = 2, bool invite = false, string friendId = "") =>
+        new { friendId, tableId, side, invite, filter = new { paired, roomId }, gameNodeId = -1, deepLink = false };
 
     public static List<Received> Tell(this TestPlayer player, Command command, object? body = null)
     {
