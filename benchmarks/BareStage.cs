@@ -1,7 +1,7 @@
 using Tavrolin.Client;
 using Tavrolin.Desktop.Windowing;
 using Tavrolin.Engine.Audio;
-using Tavrolin.Engine.Http;
+using Tavrolin.Engine.Platform;
 
 namespace Tavrolin.Benchmarks;
 

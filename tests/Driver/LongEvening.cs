@@ -1,4 +1,4 @@
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Login;
 

@@ -3,7 +3,7 @@ using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Tiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Okey;
 

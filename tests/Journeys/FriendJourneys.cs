@@ -6,7 +6,7 @@ using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Social.PrivateChat;
 using Tavrolin.Client.Social.PrivateChat.Lists;
 using Tavrolin.Client.Social.Profiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;

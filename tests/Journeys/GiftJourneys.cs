@@ -1,9 +1,9 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Net.Sockets;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Gifts;
 using Balance = Tavrolin.Server.Accounts.Currency;
 

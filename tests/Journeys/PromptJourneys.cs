@@ -1,7 +1,7 @@
 using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Notify.Push;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Desktop.StandIns;
 using Tavrolin.Server.Okey;
 using Tavrolin.Server.Rating;

@@ -8,7 +8,7 @@ using Tavrolin.Client.Lobby.Rooms.Popups;
 using Tavrolin.Client.Lobby.Rooms.Selection;
 using Tavrolin.Client.Lobby.Rooms.Tables;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;

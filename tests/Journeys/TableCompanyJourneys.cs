@@ -6,7 +6,7 @@ using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Chat;
 using Tavrolin.Client.Table.Screen.Seats;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Desktop.StandIns;
 using Tavrolin.Server.Wire;
 using static Tavrolin.Client.Table.Model.PlayerSide;

@@ -4,13 +4,13 @@ using Tavrolin.Client.App.Formats;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Game;
 using Tavrolin.Client.Table.Screen.GoDouble;
 using Tavrolin.Client.Table.Screen.Tiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Tests.Journeys;

@@ -2,7 +2,7 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.Profiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Server.Rankings;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;

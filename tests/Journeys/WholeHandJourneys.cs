@@ -1,8 +1,8 @@
 using Tavrolin.Client.Notify.Toasts;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.EndOfHand;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
 using Tavrolin.Tests.Client.Table;

@@ -2,7 +2,7 @@ using System.Text;
 using Tavrolin.Client.App.Boot;
 using Tavrolin.Client.Framework.Locator;
 using Tavrolin.Desktop.StandIns;
-using Tavrolin.Engine.Http;
+using Tavrolin.Engine.Platform;
 using Tavrolin.Engine.Storage;
 
 namespace Tavrolin.Desktop.Hosting;

@@ -1,6 +1,6 @@
 using System.Security.Cryptography.X509Certificates;
 using Tavrolin.Client;
-using Tavrolin.Engine.Http;
+using Tavrolin.Engine.Platform;
 using Tavrolin.Server;
 
 namespace Tavrolin.Desktop.Hosting;

@@ -1,7 +1,7 @@
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Notify.Toasts;
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Tests.Client.Notify;
 

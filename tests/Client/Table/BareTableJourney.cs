@@ -5,7 +5,7 @@ using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Logic;
 using Tavrolin.Client.Table.Logic.Match;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Ecs;
 using Tavrolin.Tests.Server;
 

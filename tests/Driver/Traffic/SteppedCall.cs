@@ -1,4 +1,4 @@
-using Tavrolin.Engine.Http;
+using Tavrolin.Engine.Platform;
 
 namespace Tavrolin.Driver.Traffic;
 

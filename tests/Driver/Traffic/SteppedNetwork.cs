@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net.Sockets;
-using Tavrolin.Engine.Http;
+using Tavrolin.Engine.Platform;
 using Tavrolin.Server.Testing;
 
 namespace Tavrolin.Driver.Traffic;

@@ -5,7 +5,7 @@ using Tavrolin.Client.Economy.Posters;
 using Tavrolin.Client.Lobby.Carousel;
 using Tavrolin.Client.Net.Web;
 using Tavrolin.Client.Social.PrivateChat.Lists;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Pages;
 using Tavrolin.Server.Rankings;

@@ -1,6 +1,6 @@
 using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.LoginBonus;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Account.LoginScreen;
 

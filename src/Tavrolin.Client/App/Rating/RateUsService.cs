@@ -1,7 +1,7 @@
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Economy.Support;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.App.Rating;
 

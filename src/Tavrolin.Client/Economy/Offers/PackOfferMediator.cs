@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.Economy.Purchases;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Economy.Offers;
 

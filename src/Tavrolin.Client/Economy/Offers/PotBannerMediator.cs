@@ -1,5 +1,5 @@
 using Tavrolin.Client.Account.Player;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Economy.Offers;
 

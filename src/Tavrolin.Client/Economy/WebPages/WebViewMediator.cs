@@ -3,7 +3,7 @@ using Tavrolin.Client.Economy.Purchases;
 using Tavrolin.Client.Lobby.AutoPopups;
 using Tavrolin.Client.Notify.Push;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Economy.WebPages;
 

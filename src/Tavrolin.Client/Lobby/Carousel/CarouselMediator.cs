@@ -4,7 +4,7 @@ using Tavrolin.Client.App.Images;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Social.PrivateChat;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Lobby.Carousel;
 

@@ -2,7 +2,7 @@ using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.App.Images;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Social.Profiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Lobby.Headers;
 

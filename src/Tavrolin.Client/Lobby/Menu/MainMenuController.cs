@@ -13,7 +13,7 @@ using Tavrolin.Client.Lobby.League;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.PrivateChat;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Lobby.Menu;
 

@@ -1,5 +1,5 @@
 using Tavrolin.Client.Account.Session;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.Lobby.TopLists;
 

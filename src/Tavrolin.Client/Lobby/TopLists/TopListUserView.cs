@@ -1,7 +1,7 @@
 using System.Globalization;
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Social.Profiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Lobby.TopLists;
 

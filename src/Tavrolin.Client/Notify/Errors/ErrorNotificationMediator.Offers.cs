@@ -1,6 +1,6 @@
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Economy.Shop;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Notify.Errors;
 

@@ -2,7 +2,7 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Feedback;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Sdks;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.Notify.Errors;
 

@@ -1,5 +1,5 @@
-using Tavrolin.Client.Table.Messages;
-using static Tavrolin.Client.Table.Messages.SocketErrorCode;
+using Tavrolin.Client.Table.Logic.Messages;
+using static Tavrolin.Client.Table.Logic.Messages.SocketErrorCode;
 
 namespace Tavrolin.Client.Notify.Errors;
 

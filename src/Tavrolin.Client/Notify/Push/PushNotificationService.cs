@@ -4,7 +4,7 @@ using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Client.App.Links;
 using Tavrolin.Client.Notify.Reminders;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using static Tavrolin.Client.Notify.Push.NotificationPermissionStatusType;
 using Keys = Tavrolin.Client.App.Constants.PersistenceKeys.PushNotification;
 

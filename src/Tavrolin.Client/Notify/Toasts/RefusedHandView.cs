@@ -1,5 +1,5 @@
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Notify.Toasts;

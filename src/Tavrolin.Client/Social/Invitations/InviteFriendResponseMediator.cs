@@ -1,7 +1,7 @@
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Social.Invitations;
 

@@ -1,6 +1,6 @@
 using Tavrolin.Client.Social.Friends;
-using Tavrolin.Client.Table.Messages;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Messages;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Social.Invitations;
 

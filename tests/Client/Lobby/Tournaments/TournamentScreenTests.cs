@@ -4,7 +4,7 @@ using Tavrolin.Client.Lobby.Tournaments.Awards;
 using Tavrolin.Client.Lobby.Tournaments.Ladder;
 using Tavrolin.Client.Lobby.Tournaments.Matching;
 using Tavrolin.Client.Lobby.Tournaments.Selection;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Screen.Seats;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;

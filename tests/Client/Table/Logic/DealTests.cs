@@ -1,6 +1,6 @@
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using static Tavrolin.Client.Table.Model.PlayerSide;
 

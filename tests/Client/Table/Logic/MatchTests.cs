@@ -1,6 +1,6 @@
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using static Tavrolin.Client.Table.Model.PlayerSide;
 
 namespace Tavrolin.Tests.Client.Table.Logic;

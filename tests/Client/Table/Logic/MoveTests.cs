@@ -1,7 +1,7 @@
 using Tavrolin.Client.Framework.Serialization;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using static Tavrolin.Client.Table.Model.PlayerSide;
 
 namespace Tavrolin.Tests.Client.Table.Logic;

@@ -2,7 +2,7 @@ using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Lobby.Rooms;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Tiles;

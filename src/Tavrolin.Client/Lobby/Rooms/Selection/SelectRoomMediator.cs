@@ -6,7 +6,7 @@ using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.App.Snapping;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Social.PrivateChat;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Lobby.Rooms.Selection;
 

@@ -1,8 +1,8 @@
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.Pictures;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Lobby.Rooms.Tables;
 

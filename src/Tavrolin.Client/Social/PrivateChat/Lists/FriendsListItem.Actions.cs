@@ -3,7 +3,7 @@ using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Social.PrivateChat.Conversation;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Social.PrivateChat.Lists;
 

@@ -1,7 +1,7 @@
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Answers;
 

@@ -1,10 +1,10 @@
 using Tavrolin.Client.Net.KeepAlive;
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Areas;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Answers;
 

@@ -1,6 +1,6 @@
 using Tavrolin.Client.Table.Logic.Tiles;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Answers;
 

@@ -1,4 +1,4 @@
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Logic.Match;

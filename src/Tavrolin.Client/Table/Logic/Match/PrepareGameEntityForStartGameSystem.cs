@@ -1,5 +1,5 @@
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Logic.Match;

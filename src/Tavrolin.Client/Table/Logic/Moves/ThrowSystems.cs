@@ -1,6 +1,6 @@
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Logic.Moves;

@@ -2,7 +2,7 @@ using Tavrolin.Client.App.Feedback;
 using Tavrolin.Client.Sdks;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Seats;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Ecs;
 
 namespace Tavrolin.Client.Table.Logic.Players;

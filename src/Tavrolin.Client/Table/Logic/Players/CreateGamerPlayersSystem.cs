@@ -3,7 +3,7 @@ using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Players;
 

@@ -2,7 +2,7 @@ using Tavrolin.Client.App.Feedback;
 using Tavrolin.Client.Economy.Gifts;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Seats;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Players;
 

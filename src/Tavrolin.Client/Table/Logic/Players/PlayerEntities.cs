@@ -1,6 +1,6 @@
 using Tavrolin.Client.App.UserCards;
 using Tavrolin.Client.Lobby.TopLists;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Logic.Players;

@@ -2,7 +2,7 @@ using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.Avatars;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.Table.Screen.Chat;
 

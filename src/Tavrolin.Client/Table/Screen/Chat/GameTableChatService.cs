@@ -1,5 +1,5 @@
 using System.Globalization;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.Table.Screen.Chat;
 

@@ -5,9 +5,9 @@ using Tavrolin.Client.App.Rating;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Texts = Tavrolin.Client.App.Constants.ApplicationText.Alert.EndGame;
 
 namespace Tavrolin.Client.Table.Screen.EndOfHand;

@@ -1,9 +1,9 @@
 using Tavrolin.Client.App.Configuration;
 using Tavrolin.Client.App.Feedback;
 using Tavrolin.Client.Economy.Shop;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Screen.Tiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
 

@@ -1,6 +1,6 @@
 using Tavrolin.Client.Lobby.TopLists;
 using Tavrolin.Client.Social.Pictures;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.Table.Screen.EndOfHand;
 

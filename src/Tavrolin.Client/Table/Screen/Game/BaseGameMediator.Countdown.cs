@@ -1,8 +1,8 @@
 using System.Globalization;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Seats;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Screen.Game;
 

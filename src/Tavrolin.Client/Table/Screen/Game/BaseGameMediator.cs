@@ -1,9 +1,9 @@
 using Tavrolin.Client.Account.Player;
 using Tavrolin.Client.Analytics.Attribution;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Pot;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Screen.Game;
 

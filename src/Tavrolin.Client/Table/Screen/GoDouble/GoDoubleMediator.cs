@@ -1,7 +1,7 @@
 using Tavrolin.Client.Table.Logic.Tiles;
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Screen.Tiles;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Screen.GoDouble;
 

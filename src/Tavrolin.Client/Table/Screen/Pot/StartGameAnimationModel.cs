@@ -1,4 +1,4 @@
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 
 namespace Tavrolin.Client.Table.Screen.Pot;
 

@@ -2,7 +2,7 @@ using Tavrolin.Client.Social.Invitations;
 using Tavrolin.Client.Social.Profiles;
 using Tavrolin.Client.Table.Logic.Views;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Screen.Seats;
 

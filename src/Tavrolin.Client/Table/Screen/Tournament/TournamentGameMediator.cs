@@ -1,7 +1,7 @@
-using Tavrolin.Client.Table.Messages;
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Game;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Texts = Tavrolin.Client.App.Constants.ApplicationText.Alert;
 
 namespace Tavrolin.Client.Table.Screen.Tournament;

@@ -1,6 +1,6 @@
 using Tavrolin.Client.App.Images;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Players.Listeners;
 

@@ -1,7 +1,7 @@
 using Tavrolin.Client.Social.Pictures;
 using Tavrolin.Client.Table.Logic.Views;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 
 namespace Tavrolin.Client.Table.Logic.Players.Listeners;
 

@@ -1,9 +1,0 @@
-using Tavrolin.Client.Table.Session;
-
-namespace Tavrolin.Client.Table.Commands;
-
-/// <summary>A message that concerns the table session.</summary>
-internal abstract class TableResponseCommand<TModel> : SocketResponseCommand<TModel> where TModel : class
-{
-    protected IGameTableService Table => GetService<IGameTableService>();
-}

@@ -1,0 +1,20 @@
+namespace Tavrolin.Client.Table.Logic.Messages;
+
+[CustomEventModel(400)]
+public sealed class SendGiftRequestModel : ICustomEventData
+{
+    public string receiverId = "";
+    public string giftId = "";
+}
+
+[CustomEventModel(401)]
+public sealed class ReceiveGiftResponseModel : ICustomEventData
+{
+    public string senderId = "";
+    public string senderName = "";
+    public string receiverId = "";
+    public long senderMoney;
+    public string giftId = "";
+    public int giftType;
+    public bool permanent;
+}
