@@ -14,7 +14,7 @@ namespace Tavrolin.Tests.Client.Table;
 /// <summary>The client's services and the table's commands, without start-up and without any screen.</summary>
 internal class BareTableJourney : Journey
 {
-    private static readonly string[] Folders = ["Framework", "Net", "Table.Commands", "Table.Logic.Match"];
+    private static readonly string[] Folders = ["Framework", "Net", "Table.Logic.Commands", "Table.Logic.Match"];
 
     private static readonly TypeCatalog Catalog = TypeCatalog.Client.Where(type =>
         type.IsDefined(typeof(GameServiceAttribute), inherit: false)
