@@ -152,7 +152,8 @@ public static class Theme
             new(new Gradient(0xff17806a, 0xff0c5547), 150) { Border = new(0xff7a4a26, 22), Shadow = Shadow };
 
         /// <summary>A shelf of the rack: a walnut groove that tiles stand in.</summary>
-        public static readonly BoxStyle Groove = new(new Gradient(0xff46260d, 0xff74431b), Radius) { Border = new(0xffcf9655, 4) };
+        public static readonly BoxStyle Groove =
+            new(new Gradient(0xff46260d, 0xff74431b), Radius) { Border = new(0xffcf9655, 4) };
 
         /// <summary>A hollow in the felt for a tile.</summary>
         public static readonly BoxStyle TilePlace = new(new Gradient(0xff073a31, 0xff0c5547), 22) { Border = new(0xff3aa58c, 4) };
