@@ -42,6 +42,9 @@ public static class Theme
     /// <summary>Placeholders and what is switched off.</summary>
     public static readonly SKColor Faint = 0xff7593b0;
 
+    /// <summary>The light edge of walnut, and quiet text on it.</summary>
+    public static readonly SKColor WoodLine = 0xffe3b276;
+
     /// <summary>Text on ivory.</summary>
     public static readonly SKColor Ink = 0xff23262d;
 
@@ -196,6 +199,10 @@ public static class Theme
         /// <summary>A whole table from above: felt within walnut.</summary>
         public static readonly BoxStyle SmallTable =
             new(new Gradient(0xff17806a, 0xff0c5547), 150) { Border = new(0xff7a4a26, 22), Shadow = Shadow };
+
+        /// <summary>A shelf of the rack: a walnut groove that tiles stand in.</summary>
+        public static readonly BoxStyle Groove =
+            new(new Gradient(0xff46260d, 0xff74431b), Radius) { Border = new(0xffcf9655, 4) };
 
         /// <summary>A hollow in the felt for a tile.</summary>
         public static readonly BoxStyle TilePlace = new(new Gradient(0xff073a31, 0xff0c5547), 22) { Border = new(0xff3aa58c, 4) };

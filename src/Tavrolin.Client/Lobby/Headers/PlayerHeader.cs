@@ -88,7 +88,7 @@ public static class PlayerHeader
             .With(new TournamentUserInfoMediator { userProfileViewController = card, tournamentBadge = badge });
 
     private static Purse Money() =>
-        Ui.Purse(Currency.Zt).Wide(370).Named("Money").Configure(purse => purse.Icon.Tag = CoinLayer.MoneyPanelTag);
+        Ui.Purse(Currency.Zt).Wide(400).Named("Money").Configure(purse => purse.Icon.Tag = CoinLayer.MoneyPanelTag);
 
     private static Purse Jeton() =>
         Ui.Purse(Currency.Chip).Wide(270).Named("Jeton").Configure(purse => purse.Icon.Tag = CoinLayer.JetonPanelTag);

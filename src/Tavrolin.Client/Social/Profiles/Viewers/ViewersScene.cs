@@ -2,16 +2,21 @@ namespace Tavrolin.Client.Social.Profiles.Viewers;
 
 internal static class ViewersScene
 {
-    private const float Width = 900;
+    private const float Width = 900, ArtSize = 170;
 
     public static ProfileViewersMediator Build(PushButton openButton)
     {
         var area = new Popup("Profilime Bakanlar", order: 1).Hidden();
+        var elite = new Node("Elite").Sized(ArtSize)
+            .With(Ui.Glow(ArtSize).Tinted(Tone.Plum.Light), Ui.Picture(CardArt.Elite, ArtSize * 0.8f));
         area.Frame.With(
             Ui.Well(Ui.List().WhenEmpty(Icons.Eye, "Profiline henüz kimse bakmadı.").Wide(Width).As(out var list)),
-            Ui.Column(
-                Ui.Paragraph("Profiline kimlerin baktığını görmek için Elit üye ol.", Width),
-                Ui.Button("Elit Üye Ol", Tone.Plum, ButtonSize.Large, Icons.Crown).As(out var buy)).As(out var offer));
+            Ui.Row(
+                elite,
+                Ui.Column(
+                    Ui.Paragraph("Profiline kimlerin baktığını görmek için Elit üye ol.", Width - ArtSize - Theme.Gap),
+                    Ui.Button("Elit Üye Ol", Tone.Plum, ButtonSize.Large, Icons.Crown).As(out var buy)))
+                .Spaced(Theme.Gap).As(out var offer));
 
         return Ui.Group(area).Attach(
             new ProfileViewersMediator { openButton = openButton, area = area, list = list, eliteOffer = offer, buyEliteButton = buy });

@@ -17,7 +17,7 @@ internal sealed class TableHeader : Node
     }
 
     public PushButton Back { get; } = Ui.RoundButton(Icons.Back).Named("Back");
-    public Purse Money { get; } = Ui.Purse(Currency.Zt).Wide(360).Named("Money");
+    public Purse Money { get; } = Ui.Purse(Currency.Zt).Wide(400).Named("Money");
     public PushButton Share { get; } = Ui.RoundButton(Icons.Share).Named("ShareButton");
     public PushButton Shop { get; } = Ui.RoundButton(Icons.Cart).Named("ShopButton");
     public PushButton PrivateChat { get; } = Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread();

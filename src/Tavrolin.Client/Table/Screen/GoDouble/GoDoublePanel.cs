@@ -21,11 +21,14 @@ internal static class GoDoublePanel
     private static (Node Row, Label Title, Node Tiles) AddRow(Node frame)
     {
         var tiles = Ui.Row().Spaced(6).Packed(Anchor.Left);
-        var none = Ui.Caption("Henüz taş atmadı").Tinted(Theme.Faint).At(Anchor.Left);
+        var none = Ui.Caption("Henüz taş atmadı").Tinted(Theme.WoodLine).At(Anchor.Left, Theme.Gap, 0);
+        var shelf = Ui.Scroll(tiles, Axis.Horizontal).Sized(1180, 120).With(none)
+            .With(new EveryFrame(() => none.Active = tiles.Children.Count == 0));
         frame.Add(Ui.ListRow(
-            Ui.Strong().Wide(230).Aligned(Anchor.Left).As(out var title),
-            Ui.Scroll(tiles, Axis.Horizontal).Sized(1220, 128).With(none).With(new EveryFrame(() => none.Active = tiles.Children.Count == 0)))
-            .Sized(1540, 148).As(out var row));
+            Ui.Row(Ui.Icon(Icons.Person, 44).Tinted(Theme.Muted), Ui.Strong().Wide(230).Aligned(Anchor.Left).As(out var title))
+                .Spaced(Theme.SmallGap),
+            Ui.Row(shelf).Padded(Theme.SmallGap, 8).Backed(Theme.Boxes.Groove))
+            .Sized(1600, 160).As(out var row));
         return (row, title, tiles);
     }
 }
