@@ -1,6 +1,6 @@
 using Tavrolin.Client.Lobby.Tournaments;
 using Tavrolin.Client.Table.Model;
-using Tavrolin.Client.Table.Session;
+using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Accounts;
 using Tavrolin.Tests.Server.Tables;
 using Currency = Tavrolin.Server.Accounts.Currency;
