@@ -14,7 +14,14 @@ internal static class ViewersScene
                 Ui.Button("Elit Üye Ol", Tone.Plum, ButtonSize.Large, Icons.Crown).As(out var buy)).As(out var offer));
 
         return Ui.Group(area).Attach(
-            new ProfileViewersMediator { openButton = openButton, area = area, list = list, eliteOffer = offer, buyEliteButton = buy });
+            new ProfileViewersMediator
+            {
+                openButton = openButton,
+                area = area,
+                list = list,
+                eliteOffer = offer,
+                buyEliteButton = buy,
+            });
     }
 
     [Template(AppConstants.PrefabPath.viewUserItem)]
