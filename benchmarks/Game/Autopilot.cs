@@ -27,7 +27,8 @@ internal static class Autopilot
     public static void Start(GameHost host, Stage stage)
     {
         host.Start(stage);
-        ServiceLocator.Instance.GetService<IPersistenceService>().SaveData(PersistenceKeys.Login.LOGIN_TYPE, (int)LoginType.Guest);
+        ServiceLocator.Instance.GetService<IPersistenceService>()
+            .SaveData(PersistenceKeys.Login.LOGIN_TYPE, (int)LoginType.Guest);
     }
 
     public static bool ShowsMenu(this Stage stage) => stage.Scenes.Find<MainMenuController>() is { canvasGroup.Alpha: >= 1 };

@@ -9,7 +9,10 @@ internal static class ChildProcess
     public static (string Line, double Seconds) Ask(params string[] role)
     {
         var started = Stopwatch.GetTimestamp();
-        var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. role]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. role])
+        {
+            RedirectStandardOutput = true,
+        };
         using var child = Process.Start(start)!;
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
         using var giveUp = patience.Token.Register(child.Kill);

@@ -3,7 +3,9 @@ using Tavrolin.Driver;
 
 namespace Tavrolin.Benchmarks.Game;
 
-/// <summary>What the whole program, local server included, takes of the machine during a hand: shown, and then minimised.</summary>
+/// <summary>
+/// What the whole program, local server included, takes of the machine during a hand: shown, and then minimised.
+/// </summary>
 internal static class FootprintBenchmark
 {
     public const string Role = "footprint-game";

@@ -8,7 +8,9 @@ using Tavrolin.Server;
 
 namespace Tavrolin.Benchmarks.Game;
 
-/// <summary>What a frame of the real game costs in the real window: at the menu, and while a tile is dragged round the table.</summary>
+/// <summary>
+/// What a frame of the real game costs in the real window: at the menu, and while a tile is dragged round the table.
+/// </summary>
 internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
 {
     private const int Rounds = 30;
@@ -23,10 +25,12 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
     public static void Run(bool raster)
     {
         using var folder = new TempFolder();
-        using var server = LocalServer.Start(new() { DataFolder = Directory.CreateDirectory(Path.Combine(folder.Path, "Server")).FullName });
+        using var server = LocalServer.Start(
+            new() { DataFolder = Directory.CreateDirectory(Path.Combine(folder.Path, "Server")).FullName });
         using var window = new GameWindow(new(1280, 720), raster, waitsForDisplay: false);
         using var speakers = new Speakers();
-        using var host = new GameHost(folder.Path, ServerAccess.To(server.Join), TimeProvider.System, speakers, new DesktopShell());
+        using var host = new GameHost(
+            folder.Path, ServerAccess.To(server.Join), TimeProvider.System, speakers, new DesktopShell());
         using var stage = new Stage(host.Device);
         Autopilot.Start(host, stage);
         new GameFrameBenchmark(window, stage).Play();
@@ -39,7 +43,8 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     })];
 
-    private static double Percentile(IEnumerable<double> times, int percent) => times.Order().ElementAt(Rounds * FramesPerRound * percent / 100);
+    private static double Percentile(IEnumerable<double> times, int percent) =>
+        times.Order().ElementAt(Rounds * FramesPerRound * percent / 100);
 
     private void Play()
     {

@@ -3,7 +3,9 @@ using Tavrolin.Driver;
 
 namespace Tavrolin.Benchmarks.Game;
 
-/// <summary>From the start of the process until a returning player's menu has faded in, against only showing an empty window.</summary>
+/// <summary>
+/// From the start of the process until a returning player's menu has faded in, against only showing an empty window.
+/// </summary>
 internal static class StartUpBenchmark
 {
     public const string FloorRole = "start-up-floor";

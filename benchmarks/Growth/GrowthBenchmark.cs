@@ -37,7 +37,9 @@ internal static class GrowthBenchmark
             game.Server.ForgetRequests();
             var heap = GC.GetTotalMemory(forceFullCollection: true);
             var label = $"{quarter * roundsPerQuarter * perRound} {unit}";
-            Console.WriteLine($"  {label,-22}{evening.Nodes.Count,8}{evening.Listeners,11}{heap / 1e6,10:F1}{Environment.WorkingSet / 1e6,12:F0}");
+            Console.WriteLine(
+                $"  {label,-22}{evening.Nodes.Count,8}{evening.Listeners,11}"
+                + $"{heap / 1e6,10:F1}{Environment.WorkingSet / 1e6,12:F0}");
         }
     }
 }

@@ -22,7 +22,9 @@ internal sealed record Component(string Context, string Namespace, string ClassN
     public string? Listener { get; init; }
 
     public string Name =>
-        ClassName.EndsWith(Suffix, StringComparison.Ordinal) ? ClassName.Substring(0, ClassName.Length - Suffix.Length) : ClassName;
+        ClassName.EndsWith(Suffix, StringComparison.Ordinal)
+            ? ClassName.Substring(0, ClassName.Length - Suffix.Length)
+            : ClassName;
 
     public string Getter => Name.LowerFirst();
 

@@ -72,7 +72,8 @@ public abstract class Entity
     }
 
     public override string ToString() =>
-        $"Entity_{creationIndex}({string.Join(", ", Enumerable.Range(0, _components.Length).Where(HasComponent).Select(NameOf))})";
+        $"Entity_{creationIndex}("
+            + $"{string.Join(", ", Enumerable.Range(0, _components.Length).Where(HasComponent).Select(NameOf))})";
 
     internal void Attach(Context context, int number)
     {

@@ -3,7 +3,9 @@ using Tavrolin.Desktop.Hosting;
 
 namespace Tavrolin.Tests.Desktop;
 
-/// <summary>The program as it ships, with its own server, played by someone who has only the screen, the mouse and a new profile.</summary>
+/// <summary>
+/// The program as it ships, with its own server, played by someone who has only the screen, the mouse and a new profile.
+/// </summary>
 public sealed class FirstHandTests : IDisposable
 {
     private const int Dealt = 15;
@@ -38,12 +40,14 @@ public sealed class FirstHandTests : IDisposable
             await _desktop.WaitToSee("an answer to the click", screen => !next.IsIn(screen));
         }
 
-        var hand = await _desktop.WaitToFind("the dealt tiles", screen => TilesIn(screen) is { Length: Dealt } tiles ? tiles : null);
+        var hand = await _desktop.WaitToFind(
+            "the dealt tiles", screen => TilesIn(screen) is { Length: Dealt } tiles ? tiles : null);
         await _desktop.Do($"mousemove {hand[0].Position} mousedown 1 mousemove {known.OwnDiscard.Position}");
         await _desktop.WaitToSee("the tile under the mouse", known.OwnDiscard.HasTileIn);
         await _desktop.Do("mouseup 1");
 
-        // The bots play only after a throw that the server took. Had it thrown for an idle player, the rack would lack another tile.
+        // The bots play only after a throw that the server took. Had it thrown for an idle player, the rack would lack
+        // another tile.
         await _desktop.WaitToSee(
             "the turn come round", screen => known.LeftDiscard.HasTileIn(screen) && TilesIn(screen).SequenceEqual(hand[1..]));
 

@@ -65,7 +65,9 @@ public sealed class FullDiskTests
         game.Click("Tamam");
 
         game.WaitForMenu(seconds: 3);
-        Assert.Equal((WebLogin.GuestMoney, false), (game.ServerAccount.Money, game.Get<IInAppPurchaseService>().IsStartPurchasing));
+        Assert.Equal(
+            (WebLogin.GuestMoney, false),
+            (game.ServerAccount.Money, game.Get<IInAppPurchaseService>().IsStartPurchasing));
     }
 
     [Fact]

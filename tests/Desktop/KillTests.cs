@@ -31,7 +31,8 @@ public sealed class KillTests
         using var folder = new TempFolder();
         var dice = new Random(seed);
         var saved = dice.Next(5, 60);
-        using (var victim = new ChildProcess("dotnet", [typeof(KillTests).Assembly.Location, VictimRole, folder.Path], display: null))
+        using (var victim = new ChildProcess(
+            "dotnet", [typeof(KillTests).Assembly.Location, VictimRole, folder.Path], display: null))
         {
             await victim.Says($"saved {saved}");
             Thread.SpinWait(dice.Next(200_000));

@@ -26,7 +26,8 @@ internal sealed class Landmark
 
     public static SKBitmap Draw(GameDriver game) => game.Render(Scale);
 
-    public bool IsIn(SKBitmap screen) => PixelsIn(screen).Zip(_look).Count(pair => AreAlike(pair.First, pair.Second)) > 0.9 * _look.Length;
+    public bool IsIn(SKBitmap screen) =>
+        PixelsIn(screen).Zip(_look).Count(pair => AreAlike(pair.First, pair.Second)) > 0.9 * _look.Length;
 
     /// <summary>Whether a tile's ivory covers the place, whichever number it bears.</summary>
     public bool HasTileIn(SKBitmap screen) =>

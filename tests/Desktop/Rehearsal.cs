@@ -6,11 +6,18 @@ namespace Tavrolin.Tests.Desktop;
 
 /// <summary>A new player's way to a table, gone without a window to learn what to look for in one.</summary>
 internal sealed record Rehearsal(
-    Landmark GuestLogin, Landmark[] Dismissals, Landmark QuickPlay, Landmark Arrange, Landmark[] Rack, Landmark OwnDiscard, Landmark LeftDiscard)
+    Landmark GuestLogin,
+    Landmark[] Dismissals,
+    Landmark QuickPlay,
+    Landmark Arrange,
+    Landmark[] Rack,
+    Landmark OwnDiscard,
+    Landmark LeftDiscard)
 {
     public static Rehearsal Run()
     {
-        using var game = new Journey(prepare: device => device.Preferences.Delete(PersistenceKeys.PushNotification.SHOW_CUSTOM_POPUP));
+        using var game = new Journey(prepare: device =>
+            device.Preferences.Delete(PersistenceKeys.PushNotification.SHOW_CUSTOM_POPUP));
         game.Server.Rewards.AreWaiting = true;
         game.Server.Pages.OpenPostersAutomatically();
 

@@ -61,7 +61,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public Task WaitToSee(string what, Func<SKBitmap, bool> isShown) => WaitToFind(what, screen => isShown(screen) ? what : null);
 
-    /// <summary>Watches the display until it shows something. If it never does, its last picture is kept as "WindowGaveUp".</summary>
+    /// <summary>
+    /// Watches the display until it shows something. If it never does, its last picture is kept as "WindowGaveUp".
+    /// </summary>
     public async Task<T> WaitToFind<T>(string what, Func<SKBitmap, T?> find) where T : class
     {
         for (var waited = Stopwatch.StartNew(); ; await Task.Delay(Glance))

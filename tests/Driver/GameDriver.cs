@@ -123,7 +123,8 @@ public partial class GameDriver : IDisposable
     }
 
     private XunitException Failure(string message) => new(
-        $"{message}\nScenes: {string.Join(", ", Stage.Scenes.Loaded.Select(scene => scene.Name))}\nTexts: {string.Join(" | ", Texts)}");
+        $"{message}\nScenes: {string.Join(", ", Stage.Scenes.Loaded.Select(scene => scene.Name))}"
+            + $"\nTexts: {string.Join(" | ", Texts)}");
 
     private sealed class Expectation(GameDriver driver) : IDisposable
     {

@@ -24,6 +24,8 @@ public partial class Journey
         WaitUntil(() => Texts.Contains(account.Money.FormatWithDot()), what: $"{account.Money} in the header");
         Assert.Equal(
             (account.Money, account.Jeton, account.Tickets, account.IsVip, account.IsElite),
-            (player.GetPlayerMoney, player.GetPlayerJeton, session.GetUserTicket(), session.GetUserVip(), session.GetUserElite()));
+            (
+                player.GetPlayerMoney, player.GetPlayerJeton, session.GetUserTicket(), session.GetUserVip(),
+                session.GetUserElite()));
     }
 }

@@ -22,10 +22,15 @@ public partial class Journey : GameDriver
     /// <param name="seed">The server's dice.</param>
     /// <param name="folder">Where the server and the profiles live, if not in a new folder.</param>
     public Journey(
-        TypeCatalog? catalog = null, Action<Device>? prepare = null, string? launchLink = null, int seed = 1, string? folder = null)
+        TypeCatalog? catalog = null,
+        Action<Device>? prepare = null,
+        string? launchLink = null,
+        int seed = 1,
+        string? folder = null)
         : this(new JourneyWorld(seed, folder), catalog, prepare, launchLink) => _world.ServerFailed += Fail;
 
-    private Journey(JourneyWorld world, TypeCatalog? catalog, Action<Device>? prepare, string? launchLink) : base(world.Stepped, stageless: true)
+    private Journey(JourneyWorld world, TypeCatalog? catalog, Action<Device>? prepare, string? launchLink)
+        : base(world.Stepped, stageless: true)
     {
         (_world, _catalog) = (world, catalog);
         world.Clients.Add(this);
@@ -62,8 +67,11 @@ public partial class Journey : GameDriver
         return heard;
     }
 
-    /// <summary>Another player's client, on the same server and clock. A step of either moves both; it ends with the first.</summary>
-    public Journey AddClient(Action<Device>? prepare = null, string? launchLink = null) => new(_world, _catalog, prepare, launchLink);
+    /// <summary>
+    /// Another player's client, on the same server and clock. A step of either moves both; it ends with the first.
+    /// </summary>
+    public Journey AddClient(Action<Device>? prepare = null, string? launchLink = null) =>
+        new(_world, _catalog, prepare, launchLink);
 
     /// <summary>Closes the window. Time still passes for the server and the other clients.</summary>
     public void Quit()

@@ -48,7 +48,8 @@ internal sealed class JourneyWorld : IDisposable
         var isNew = !File.Exists(idFile);
         if (isNew) File.WriteAllText(idFile, profile);
 
-        var host = new GameHost(folder, ServerAccess.To(Server.Join, Settings), Stepped.Clock, new FakeAudio(), new FakeShell(), launchLink);
+        var host = new GameHost(
+            folder, ServerAccess.To(Server.Join, Settings), Stepped.Clock, new FakeAudio(), new FakeShell(), launchLink);
         host.Device.Http = _network.Carry(host.Http);
         host.Device.Tcp = _network;
         if (isNew) host.Device.Preferences.SetInt(PersistenceKeys.PushNotification.SHOW_CUSTOM_POPUP, 1);

@@ -11,7 +11,8 @@ public sealed class LongEvening(Journey game)
     public const int HandsPerRound = 2;
 
     /// <summary>Inactive ones included.</summary>
-    public List<Node> Nodes => [.. game.Stage.Scenes.ActiveNodes.OfType<Scene>().SelectMany(scene => scene.Subtree(includeInactive: true))];
+    public List<Node> Nodes =>
+        [.. game.Stage.Scenes.ActiveNodes.OfType<Scene>().SelectMany(scene => scene.Subtree(includeInactive: true))];
 
     public int Listeners => ((EventDispatcher)game.Get<IEventDispatcher>()).ListenerCount;
 
@@ -40,7 +41,9 @@ public sealed class LongEvening(Journey game)
         var game = Journey.AtTable(Rigs.Finish());
         var bot = game.ServerTable.Seats[1]!.Id;
         for (var i = 0; i < 100; i++)
-            game.Fire(EventNames.Chat.TABLE_CHAT_RESPONSE, new TableChatResponseModel { id = bot, username = "Ali", message = "Bol şans" });
+            game.Fire(
+                EventNames.Chat.TABLE_CHAT_RESPONSE,
+                new TableChatResponseModel { id = bot, username = "Ali", message = "Bol şans" });
         game.Wait(5);
         return game;
     }

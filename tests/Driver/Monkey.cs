@@ -9,7 +9,10 @@ internal sealed class Monkey(Journey game, int seed)
 {
     private static readonly string[] Words = ["onayla", "Işıl Öztürk", "<b>%s {0} '\"\\", " ", "🎁😀", "-1", new('W', 400)];
     private static readonly string[] WaysOut =
-        ["Yeniden Dene", "Anasayfaya Dön", "Tamam", "Evet", "Misafir Girişi", "Hesabımı Geri Al", "Atla", "TOPLA", "Close", "İptal", "Vazgeç", "Back", "BackButton"];
+    [
+        "Yeniden Dene", "Anasayfaya Dön", "Tamam", "Evet", "Misafir Girişi", "Hesabımı Geri Al", "Atla", "TOPLA", "Close",
+        "İptal", "Vazgeç", "Back", "BackButton",
+    ];
 
     private readonly Dictionary<string, int> _tries = [];
     private readonly List<string> _trail = [];
@@ -24,7 +27,9 @@ internal sealed class Monkey(Journey game, int seed)
 
     private bool IsWaiting => game.Find<LoadingMediator>().loadingPanel.Active;
 
-    private bool IsHome => Place == nameof(ScreenName.Menu) && game.Stage.Scenes.FindByName("SideMenuHandle") is { } handle && game.CanClick(handle);
+    private bool IsHome => Place == nameof(ScreenName.Menu)
+        && game.Stage.Scenes.FindByName("SideMenuHandle") is { } handle
+        && game.CanClick(handle);
 
     /// <summary>Makes so many moves; a failure lists them.</summary>
     public void Play(int moves, Action? beforeEach = null) => Explaining(() =>
@@ -38,7 +43,9 @@ internal sealed class Monkey(Journey game, int seed)
         }
     });
 
-    /// <summary>Proves that there is a way on: to the menu by what the screen offers, and from there to an ordinary table.</summary>
+    /// <summary>
+    /// Proves that there is a way on: to the menu by what the screen offers, and from there to an ordinary table.
+    /// </summary>
     public void FindWayToATable() => Explaining(() =>
     {
         FindWayHome();
@@ -143,7 +150,8 @@ internal sealed class Monkey(Journey game, int seed)
         }
         catch (Exception failure)
         {
-            throw new XunitException($"Monkey {seed} sees {string.Join(" | ", game.Texts)}\n{string.Join('\n', _trail)}", failure);
+            throw new XunitException(
+                $"Monkey {seed} sees {string.Join(" | ", game.Texts)}\n{string.Join('\n', _trail)}", failure);
         }
     }
 }

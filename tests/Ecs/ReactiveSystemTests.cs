@@ -29,7 +29,9 @@ public class ReactiveSystemTests
     {
         var slot = Slot();
         Recorder[] systems =
-            [new(_game, GameMatcher.Index), new(_game, GameMatcher.Index.Removed()), new(_game, GameMatcher.Slot.AddedOrRemoved())];
+        [
+            new(_game, GameMatcher.Index), new(_game, GameMatcher.Index.Removed()), new(_game, GameMatcher.Slot.AddedOrRemoved()),
+        ];
 
         slot.ReplaceIndex(1);
         slot.isSlot = true;

@@ -5,14 +5,17 @@ using Tavrolin.Tests.Client.Table;
 
 namespace Tavrolin.Tests.Journeys;
 
-/// <summary>The game server's connection is cut or garbled. Cuts in the middle of a move are in <see cref="WholeHandJourneys"/>.</summary>
+/// <summary>
+/// The game server's connection is cut or garbled. Cuts in the middle of a move are in <see cref="WholeHandJourneys"/>.
+/// </summary>
 public sealed class BadLineJourneys : IDisposable
 {
     private readonly Journey _game = new();
 
     public enum Moment { Countdown, Dealing, OwnTurn, OthersTurn, Finishing, Result, Leaving }
 
-    public static TheoryData<ScreenName> Screens => [.. Enum.GetValues<ScreenName>().Except([ScreenName.None, ScreenName.Splash])];
+    public static TheoryData<ScreenName> Screens =>
+        [.. Enum.GetValues<ScreenName>().Except([ScreenName.None, ScreenName.Splash])];
 
     public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
 

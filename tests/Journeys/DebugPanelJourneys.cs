@@ -31,7 +31,10 @@ public sealed class DebugPanelJourneys : IDisposable
         Use("IsCheckTutorial");
         Assert.Equal(
             ("1200000000", _game.UserId, true),
-            (store.GetString("PersistenceLocalNotificationTimeSpan"), _game.Shell.Clipboard, store.GetBool(PersistenceKeys.Tutorial.Show)));
+            (
+                store.GetString("PersistenceLocalNotificationTimeSpan"),
+                _game.Shell.Clipboard,
+                store.GetBool(PersistenceKeys.Tutorial.Show)));
 
         Assert.Contains("test exception please ignore", _game.Fails(() => Use("CrashApp")).ToString(), StringComparison.Ordinal);
         Use("ClearPreferences");
@@ -85,7 +88,9 @@ public sealed class DebugPanelJourneys : IDisposable
     {
         var control = _game.Stage.Scenes.ActiveNodes.OfType<Control>().Single(node => node.Name == option);
         var list = control.GetInParents<ScrollView>()!;
-        for (var turn = 0; turn < 40 && Math.Abs(control.WorldBounds.Centre.Y - list.WorldBounds.Centre.Y) > list.Height / 2 - 30; turn++)
+        for (var turn = 0;
+            turn < 40 && Math.Abs(control.WorldBounds.Centre.Y - list.WorldBounds.Centre.Y) > list.Height / 2 - 30;
+            turn++)
         {
             _game.Wheel(list, Math.Sign(control.WorldBounds.Centre.Y - list.WorldBounds.Centre.Y));
             _game.Wait(0.5);
@@ -99,7 +104,8 @@ public sealed class DebugPanelJourneys : IDisposable
         [Category("Test")]
         public bool Flag { get; set; }
 
-        [Category("Test"), DebugOptions.DisplayName("Rounds"), DebugOptions.Sort(-1), DebugOptions.Increment(5), DebugOptions.NumberRange(0, 8)]
+        [Category("Test"), DebugOptions.DisplayName("Rounds"), DebugOptions.Sort(-1)]
+        [DebugOptions.Increment(5), DebugOptions.NumberRange(0, 8)]
         public int Count { get; set; }
     }
 }

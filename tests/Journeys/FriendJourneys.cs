@@ -51,7 +51,9 @@ public sealed class FriendJourneys : IDisposable
         _me.Befriend(away.UserId);
         away.Quit();
         string[] wanted = ["Işıl", "İsmail", "Aylin"];
-        var bots = _me.Server.Run(server => wanted.Select(name => server.Get<Regulars>().All.First(bot => bot.Name.StartsWith(name, StringComparison.Ordinal)).Id).ToList());
+        var bots = _me.Server.Run(server => wanted
+            .Select(name => server.Get<Regulars>().All.First(bot => bot.Name.StartsWith(name, StringComparison.Ordinal)).Id)
+            .ToList());
         bots.ForEach(_me.Befriend);
         _me.OpenChatPopup();
         _me.Click(_me.RowOf(bots[1]).optionButtons[0]);

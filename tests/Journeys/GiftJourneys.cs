@@ -42,7 +42,9 @@ public class GiftJourneys
         watcher.Get<IGameTableService>().EnterTableRequest(PlayerSide.JOIN_AUDIENCE, tableId);
         watcher.WaitForScreen(ScreenName.Game);
         watcher.Wait(1);
-        Assert.All([game, watcher], client => Assert.EndsWith("/kedi.png", client.Entities.GetEntityWithPlayer(receiver)!.playerGiftUrl.value));
+        Assert.All(
+            [game, watcher],
+            client => Assert.EndsWith("/kedi.png", client.Entities.GetEntityWithPlayer(receiver)!.playerGiftUrl.value));
     }
 
     [Fact]
@@ -54,7 +56,8 @@ public class GiftJourneys
         var deliveries = game.Record(EventNames.Game.ADD_GIFT_TO_PLAYER);
 
         foreach (var (receiver, gift) in new[] { (id, "yok"), (id, dearest.Id), ("42", "cay") })
-            game.Fire(CommandType.SEND_GIFT.GetRequestEventName(), new SendGiftRequestModel { receiverId = receiver, giftId = gift });
+            game.Fire(
+                CommandType.SEND_GIFT.GetRequestEventName(), new SendGiftRequestModel { receiverId = receiver, giftId = gift });
         game.Wait(1);
 
         Assert.Empty(deliveries);

@@ -15,7 +15,8 @@ public sealed class HastyClickJourneys : IDisposable
     [Theory]
     [InlineData(CarouselTags.Tournaments, Command.ChangeUserServerType, CarouselTags.QuickPlay, ScreenName.Tournament)]
     [InlineData(CarouselTags.QuickPlay, Command.EnterTable, CarouselTags.Rooms, ScreenName.Game)]
-    public void No_other_card_is_in_reach_until_the_first_ones_screen_is_there(string first, Command request, string second, ScreenName screen)
+    public void No_other_card_is_in_reach_until_the_first_ones_screen_is_there(
+        string first, Command request, string second, ScreenName screen)
     {
         _game.GoTo(ScreenName.Menu);
         _game.Server.Disturb(request, Fault.Delay(TimeSpan.FromSeconds(0.5)), times: 1);

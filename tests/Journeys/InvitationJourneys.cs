@@ -41,7 +41,9 @@ public sealed class InvitationJourneys
         host.WaitForDeal();
 
         Assert.Equal(2, host.Server.SocketRequests.Count(request => request.Command == Command.SendInviteRequest));
-        Assert.Equal([host.UserId, guest.UserId, regularId], host.ServerTable.Seats.Where((_, side) => side != 1).Select(seat => seat!.Id));
+        Assert.Equal(
+            [host.UserId, guest.UserId, regularId],
+            host.ServerTable.Seats.Where((_, side) => side != 1).Select(seat => seat!.Id));
         host.Click("Lobidekiler");
         host.Click("Arkadaşlarım");
         host.WaitToSee("Şu anda davet edebileceğin bir arkadaşın yok.");

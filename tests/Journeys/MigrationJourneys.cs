@@ -39,19 +39,25 @@ public sealed class MigrationJourneys : IDisposable
         Assert.Equal((int)LoginType.Guest, Store.GetInt(PersistenceKeys.Login.LOGIN_TYPE));
         Assert.Equal(
             (false, true, false),
-            (Store.GetBool(PersistenceKeys.App.AUDIO, true), Store.GetBool(PersistenceKeys.App.VIBRATION), Store.HasKey(PersistenceKeys.App.INVITE_TABLE)));
+            (
+                Store.GetBool(PersistenceKeys.App.AUDIO, true),
+                Store.GetBool(PersistenceKeys.App.VIBRATION),
+                Store.HasKey(PersistenceKeys.App.INVITE_TABLE)));
         Assert.True(_game.Get<IMigrationService>().IsClearedLocalNotifications);
         Assert.Contains(_game.Log, line => line.Contains("skipped device_id.xml.xml", StringComparison.Ordinal));
 
         Store.SaveData(PersistenceKeys.App.AUDIO, true);
         StartAgain();
-        Assert.Equal((true, false), (Store.GetBool(PersistenceKeys.App.AUDIO), _game.Get<IMigrationService>().IsClearedLocalNotifications));
+        Assert.Equal(
+            (true, false),
+            (Store.GetBool(PersistenceKeys.App.AUDIO), _game.Get<IMigrationService>().IsClearedLocalNotifications));
     }
 
     [Fact]
     public void The_old_device_id_is_not_lost_and_reaches_the_server()
     {
-        File.WriteAllText(OldFile("shared_prefs/device_id.xml.xml"), """<map><string name="device_id">old-phone</string></map>""");
+        File.WriteAllText(
+            OldFile("shared_prefs/device_id.xml.xml"), """<map><string name="device_id">old-phone</string></map>""");
 
         _game.LogInAsGuest();
         StartAgain();
@@ -89,7 +95,9 @@ public sealed class MigrationJourneys : IDisposable
         for (var start = 0; start < 3; start++) StartAgain();
 
         Assert.Equal(before + 2, Uploads);
-        Assert.Equal([($"{me}_{peer}_1000", "Selam", 1), ($"{me}_{peer}_2000", "Merhaba", 0)], Chat().Select(m => (m.message_id, m.message, m.status)));
+        Assert.Equal(
+            [($"{me}_{peer}_1000", "Selam", 1), ($"{me}_{peer}_2000", "Merhaba", 0)],
+            Chat().Select(m => (m.message_id, m.message, m.status)));
         Assert.Equal((true, false), (_game.Get<IBlockService>().IsBlockUser("7"), _game.Get<IBlockService>().IsBlockUser("8")));
 
         // An upload whose confirmation was lost comes again; then the server's copy is all that is left.

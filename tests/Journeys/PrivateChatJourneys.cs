@@ -68,7 +68,9 @@ public sealed class PrivateChatJourneys : IDisposable
     public void AMessageThatIsNotConfirmedIsMarkedAndNotKept()
     {
         var friend = AddFriend();
-        _me.Fire(EventNames.Popup.OPEN_PRIVATE_CHAT_POPUP, new PrivateChatParam { ChatID = friend.UserId, UserName = "Ali Veli Kaya" });
+        _me.Fire(
+            EventNames.Popup.OPEN_PRIVATE_CHAT_POPUP,
+            new PrivateChatParam { ChatID = friend.UserId, UserName = "Ali Veli Kaya" });
         _me.Wait(1.5);
         _me.Say("bir");
         _me.Server.Disturb(Command.PrivateChat, Fault.Silence, times: 1);
@@ -154,7 +156,9 @@ public sealed class PrivateChatJourneys : IDisposable
         game.Visible<PrivateBlueChatBubbleMessage>().Select(bubble => bubble.statusImage.Sprite);
 
     private static string? BadgeOf(Journey game, string buttonName) =>
-        game.Visible<PushButton>().Single(button => button.Name == buttonName).Badge is { Active: true } badge ? badge.Label.Text : null;
+        game.Visible<PushButton>().Single(button => button.Name == buttonName).Badge is { Active: true } badge
+            ? badge.Label.Text
+            : null;
 
     private IEnumerable<string?> Stored() =>
         _me.Get<IPrivateChatService>().GetLocalHistory.Values.SelectMany(chat => chat.messages).Select(line => line.message);
@@ -167,5 +171,6 @@ public sealed class PrivateChatJourneys : IDisposable
     }
 
     private void Push(string senderId, string message) =>
-        _me.Server.Push(Command.PrivateChat, new { senderId, senderName = "Ali Veli Kaya", message, date = long.MaxValue }, _me.UserId);
+        _me.Server.Push(
+            Command.PrivateChat, new { senderId, senderName = "Ali Veli Kaya", message, date = long.MaxValue }, _me.UserId);
 }

@@ -131,7 +131,8 @@ public sealed class PromptJourneys : IDisposable
         LogInUnrated();
 
         // Won, lost, drawn; the pot broken by the player, by another; the last level of a tournament.
-        foreach (var (hands, isDue) in new[] { ("WLW", false), ("WW", true), ("WWD", false), ("P", true), ("p", false), ("T", true), ("TD", false) })
+        foreach (var (hands, isDue) in
+            new[] { ("WLW", false), ("WW", true), ("WWD", false), ("P", true), ("p", false), ("T", true), ("TD", false) })
         {
             Assert.Equal((hands, isDue), (hands, Finish(hands)));
             if (isDue) _game.Click("Close");

@@ -70,16 +70,21 @@ public sealed class PurchaseJourneys : IDisposable
         Assert.Equal(("vip_2", "Market WebView Screen"), (start("stage2"), start("Step1")));
         Assert.Equal("True", paid("Purchases Is Success"));
         Assert.All([paid, granted], report =>
-            Assert.Equal(("1 Ay VIP", "TRY", biId, "vip_2"), (report("stage1"), report("stage2"), report("BI Id"), report("Package Id"))));
+            Assert.Equal(
+                ("1 Ay VIP", "TRY", biId, "vip_2"),
+                (report("stage1"), report("stage2"), report("BI Id"), report("Package Id"))));
 
         var campaigns = _game.Server.WebCalls.Last(call => call.Path.EndsWith("getStoreInfo.php", StringComparison.Ordinal));
-        Assert.Equal((_game.UserId, "TRY", "0"), (campaigns.Query("id"), campaigns.Query("currencyCode"), campaigns.Query("notificationPermission")));
+        Assert.Equal(
+            (_game.UserId, "TRY", "0"),
+            (campaigns.Query("id"), campaigns.Query("currencyCode"), campaigns.Query("notificationPermission")));
 
         Func<string, string> Report(string name)
         {
             var record = Assert.Single(
                 _game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == name);
-            return key => $"{(record.TryGetProperty(key, out var value) ? value : record.GetProperty("gameData").GetProperty(key))}";
+            return key =>
+                $"{(record.TryGetProperty(key, out var value) ? value : record.GetProperty("gameData").GetProperty(key))}";
         }
     }
 

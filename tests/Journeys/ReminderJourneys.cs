@@ -75,7 +75,9 @@ public sealed class ReminderJourneys
         Tavrolin.Client.App.Boot.TavrolinGame.Start(game.Stage, new(), TypeCatalog.Client.WithoutStartPoint());
         var reminders = ServiceLocator.Instance.GetService<ILocalNotificationService>();
 
-        Assert.Equal((minutes, allowed), (reminders.CalculateRemainingTime(seconds), reminders.CheckNotificationScheduledLimitedTime(seconds)));
+        Assert.Equal(
+            (minutes, allowed),
+            (reminders.CalculateRemainingTime(seconds), reminders.CheckNotificationScheduledLimitedTime(seconds)));
     }
 
     internal static List<Notice> Planned(Journey game, string channel) =>

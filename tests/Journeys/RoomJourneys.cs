@@ -283,7 +283,8 @@ public class RoomJourneys
         using var game = InRoom();
         game.Click("Masa Aç");
         game.Wait(0.5);
-        foreach (var (value, room) in new[] { (0.1f, "Acemiler"), (0.5f, "Amatörler"), (0.5001f, "Takılanlar"), (1, "Efsaneler") })
+        foreach (var (value, room) in
+            new[] { (0.1f, "Acemiler"), (0.5f, "Amatörler"), (0.5001f, "Takılanlar"), (1, "Efsaneler") })
         {
             game.Find<Slider>().Value = value;
             Assert.Equal(room, game.Find<CreateTableMediator>().roomName.Text);

@@ -42,5 +42,6 @@ public class SettingsJourneys
     }
 
     private static IEnumerable<string> SwitchedOff(Journey game) =>
-        game.Visible<Toggle>().Where(toggle => !toggle.IsOn && Enum.TryParse<SettingType>(toggle.Name, out _)).Select(toggle => toggle.Name);
+        game.Visible<Toggle>().Where(toggle => !toggle.IsOn && Enum.TryParse<SettingType>(toggle.Name, out _))
+            .Select(toggle => toggle.Name);
 }

@@ -21,7 +21,8 @@ public sealed class ShopJourneys : IDisposable
         _game.LogInAsGuest();
         foreach (var (tab, title) in new[]
         {
-            ("ZT", "50.000 ZT"), ("VIP", "1 Ay VIP"), ("TICKET", "15 Bilet"), ("JETON", "100 Jeton"), ("ELITE", "30 Gün Elit Üyelik"),
+            ("ZT", "50.000 ZT"), ("VIP", "1 Ay VIP"), ("TICKET", "15 Bilet"), ("JETON", "100 Jeton"),
+            ("ELITE", "30 Gün Elit Üyelik"),
         })
         {
             // Flying coins close the market.
@@ -167,7 +168,9 @@ public sealed class ShopJourneys : IDisposable
     {
         var packs = _game.LogInAsGuest().Get<IConfigurationService>().Configurations!.BuyInfo!.All;
 
-        Assert.Equal(Catalogue.All.Select(pack => (pack.Id, (double)pack.Price)), packs.Select(pack => (pack.id, pack.product.GetPrice())));
+        Assert.Equal(
+            Catalogue.All.Select(pack => (pack.Id, (double)pack.Price)),
+            packs.Select(pack => (pack.id, pack.product.GetPrice())));
         Assert.All(packs, pack => Assert.NotNull(pack.LoadSprite()));
         Assert.All(packs, pack => Assert.NotNull(Tavrolin.Server.Hosting.Assets.Find($"Shop/Pictures/{pack.img}.svg")));
         Assert.All(Campaign.All, campaign => Assert.NotNull(Catalogue.Find(campaign.ProductId)));

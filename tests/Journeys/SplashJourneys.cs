@@ -11,7 +11,10 @@ public class SplashJourneys
         using var game = new Journey(TypeCatalog.Client.WithoutStartPoint());
         var screens = game.Get<ISingleScreenService>();
 
-        new CommandChain { new RegisterScreensCommand(), new RegisterPopupsCommand(), new OpenSplashScreenCommand(), new ShowLoadingCommand() }
+        new CommandChain
+        {
+            new RegisterScreensCommand(), new RegisterPopupsCommand(), new OpenSplashScreenCommand(), new ShowLoadingCommand(),
+        }
             .Execute();
         Assert.False(game.Sees("Yükleniyor..."));
         game.WaitToSee("Yükleniyor...");
@@ -19,7 +22,11 @@ public class SplashJourneys
 
         Assert.Equal("Splash", game.Find<SplashMediator>().SceneData?.SceneName);
         game.Picture("Splash");
-        Assert.All(Enum.GetNames<ScreenName>()[1..], taken => Assert.Throws<ArgumentException>(() => screens.RegisterScreen(new(taken, []))));
-        Assert.All(Enum.GetNames<PopupName>()[1..], taken => Assert.Throws<ArgumentException>(() => screens.RegisterPopup(new(taken, []))));
+        Assert.All(
+            Enum.GetNames<ScreenName>()[1..],
+            taken => Assert.Throws<ArgumentException>(() => screens.RegisterScreen(new(taken, []))));
+        Assert.All(
+            Enum.GetNames<PopupName>()[1..],
+            taken => Assert.Throws<ArgumentException>(() => screens.RegisterPopup(new(taken, []))));
     }
 }

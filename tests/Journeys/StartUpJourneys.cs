@@ -24,9 +24,11 @@ public class StartUpJourneys
         game.LogInAsGuest();
         game.WaitToSee("7.500");
         game.WaitToSee(game.Get<IWsLoginService>().GetUserName()!);
-        game.WaitUntil(() => game.Server.AnalyticsRecords.Any(record => record.GetRawText().Contains("Finish App Bootstrap")), 30);
+        game.WaitUntil(
+            () => game.Server.AnalyticsRecords.Any(record => record.GetRawText().Contains("Finish App Bootstrap")), 30);
         Assert.Contains(game.Server.AnalyticsRecords, record => record.GetRawText().Contains("AppOpen"));
-        var login = Assert.Single(game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == "Login");
+        var login = Assert.Single(
+            game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == "Login");
         Assert.Equal(("Guest", "Success"), (login.GetProperty("stage1").GetString(), login.GetProperty("stage3").GetString()));
         var (guest, installed) = (game.UserId, InstallTime(game));
 
@@ -90,7 +92,9 @@ public class StartUpJourneys
         game.WaitForMenu();
 
         Assert.Empty(lists);
-        Assert.Equal((socialId, (int)LoginType.Fb), (game.UserId, game.Get<IPersistenceService>().GetInt(PersistenceKeys.Login.LOGIN_TYPE)));
+        Assert.Equal(
+            (socialId, (int)LoginType.Fb),
+            (game.UserId, game.Get<IPersistenceService>().GetInt(PersistenceKeys.Login.LOGIN_TYPE)));
     }
 
     [Fact]
@@ -160,7 +164,8 @@ public class StartUpJourneys
     public void Calls_that_the_login_can_do_without_may_fail()
     {
         using var game = new Journey();
-        foreach (var path in (string[])[AppConstants.Network.TUTORIAL, AppConstants.Network.AVATAR_URL, AppConstants.Network.AVATAR_COLOR_URL])
+        foreach (var path in
+            (string[])[AppConstants.Network.TUTORIAL, AppConstants.Network.AVATAR_URL, AppConstants.Network.AVATAR_COLOR_URL])
             game.Server.Disturb(path, Fault.Refuse());
 
         game.WaitToSee("+5000 ZT");
@@ -200,5 +205,6 @@ public class StartUpJourneys
         Assert.False(game.Get<ITutorialService>().IsFirstPlay);
     }
 
-    private static string InstallTime(Journey game) => game.Get<IPersistenceService>().GetString(PersistenceKeys.PushNotification.INSTALL);
+    private static string InstallTime(Journey game) =>
+        game.Get<IPersistenceService>().GetString(PersistenceKeys.PushNotification.INSTALL);
 }

@@ -118,7 +118,8 @@ public sealed class TableCompanyJourneys
         game.Wait(1.4);
         Assert.Equal(
             [(false, "Seri lütfen"), (true, "Bol şans"), (false, "Teşekkürler")],
-            chat.messages.All<BlueChatBubbleMessage>().Skip(1).Select(bubble => (bubble is not WhiteChatBubbleMessage, bubble.text.Text)));
+            chat.messages.All<BlueChatBubbleMessage>().Skip(1)
+                .Select(bubble => (bubble is not WhiteChatBubbleMessage, bubble.text.Text)));
         game.Picture("TableChat");
 
         game.Click("Masadakiler");
@@ -127,7 +128,8 @@ public sealed class TableCompanyJourneys
         Assert.Equal([game.UserId, friend.UserId], Listed(game, ChatUserLists.PlayersTag));
         Assert.Equal([watcher.UserId], Listed(game, ChatUserLists.WatchersTag));
 
-        game.Click(game.Visible<ChatUserPlayerViewController>().Single(row => row.Node.Name.EndsWith(watcher.UserId, StringComparison.Ordinal)).profileButton);
+        game.Click(game.Visible<ChatUserPlayerViewController>()
+            .Single(row => row.Node.Name.EndsWith(watcher.UserId, StringComparison.Ordinal)).profileButton);
         game.WaitUntil(() => game.Visible<ProfileMediator>().Any());
         game.Wait(0.5);
         game.Picture("TableChatProfile");
@@ -229,7 +231,8 @@ public sealed class TableCompanyJourneys
         game.WaitToSee("1.234.567");
         var seat = Seats(game)[2];
         var card = seat.Node.GetInChildren<SeatCard>()!;
-        var row = game.Entities.GetGroup(GameMatcher.ChatUser).Last().view.value.gameObject.GetInChildren<UserCard>(includeInactive: true)!;
+        var row = game.Entities.GetGroup(GameMatcher.ChatUser).Last().view.value.gameObject
+            .GetInChildren<UserCard>(includeInactive: true)!;
         Assert.True(card.vipBadge.Active && row.vipBadge.Active && game.Sees("ÇİFT"));
 
         game.Get<IGameTableService>().Dealer = RIGHT_PLAYER;

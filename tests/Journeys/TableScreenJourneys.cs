@@ -111,7 +111,8 @@ public class TableScreenJourneys
 
         Assert.Equal(
             game.ServerTable.Seats.Select(seat => seat!.Discards),
-            game.Find<GoDoubleMediator>().rows.Select(row => row.Tiles.All<TileMediator>().Select(view => view.tile!.id).ToList()));
+            game.Find<GoDoubleMediator>().rows
+                .Select(row => row.Tiles.All<TileMediator>().Select(view => view.tile!.id).ToList()));
         game.Picture("GoDouble");
         game.Click("Close");
         Assert.False(game.Sees("Atılan Taşlar"));

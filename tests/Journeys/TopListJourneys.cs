@@ -85,7 +85,8 @@ public sealed class TopListJourneys : IDisposable
         _game.Wait(1);
         Assert.False(_game.Sees("Geçen Haftanın"));
         Assert.Contains(
-            _game.Visible<UserCard>(), card => card.profileBadgeImage.Active && card.profileBadgeImage.Sprite == CardArt.Medal(TopListAwardType.Silver));
+            _game.Visible<UserCard>(),
+            card => card.profileBadgeImage.Active && card.profileBadgeImage.Sprite == CardArt.Medal(TopListAwardType.Silver));
     }
 
     [Fact]

@@ -41,7 +41,9 @@ public sealed class TournamentJourneys : IDisposable
         _game.WaitForScreen(ScreenName.TournamentAwards);
         _game.Wait(0.2);
         _game.Picture("TournamentAwards");
-        Assert.Equal(["500", "1.000", "2.000", "4.000"], _game.Visible<TournamentCountMediator>().Select(cell => cell.trophyInfoText.Text));
+        Assert.Equal(
+            ["500", "1.000", "2.000", "4.000"],
+            _game.Visible<TournamentCountMediator>().Select(cell => cell.trophyInfoText.Text));
         Assert.All(["8.000", "15.000", "30.000"], award => Assert.Contains(award, _game.Texts));
         _game.Click("Kurallar");
         _game.WaitToSee("* Turnuvaya 1 bilet ile katılırsın.");
@@ -196,7 +198,10 @@ public sealed class TournamentJourneys : IDisposable
         _game.WaitToSee("Eşleşme tamam");
         _game.Wait(1);
         _game.Picture("MatchFound");
-        Assert.Equal(4, _game.Visible<UserCard>().Count(card => card.userNameText.Text != "" && card.profileImage.Image.Sprite != CardArt.DefaultPicture));
+        Assert.Equal(
+            4,
+            _game.Visible<UserCard>()
+                .Count(card => card.userNameText.Text != "" && card.profileImage.Image.Sprite != CardArt.DefaultPicture));
         _game.WaitToSee("Saniye İçinde Oyun Başlıyor.");
         _game.Picture("GameTournamentCountdown");
         _game.WaitForDeal();

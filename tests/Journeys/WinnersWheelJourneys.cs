@@ -108,6 +108,7 @@ public sealed class WinnersWheelJourneys : IDisposable
         Assert.Equal(1, _game.Get<IPersistenceService>().GetInt("winnerWheelOnboarding"));
     }
 
-    private IEnumerable<string?> Actions() => _game.Server.WebCalls.Where(call => call.Path.EndsWith(SpinCall, StringComparison.Ordinal))
+    private IEnumerable<string?> Actions() => _game.Server.WebCalls
+        .Where(call => call.Path.EndsWith(SpinCall, StringComparison.Ordinal))
         .Select(call => call.Query("action"));
 }

@@ -22,8 +22,12 @@ public sealed class WiringJourneys
         Assert.Equal(Enumerable.Range(0, 79), services.Select(service => ServiceOrder.RankOf(service.Class)));
         foreach (var (type, marker) in services)
         {
-            var contracts = type.GetInterfaces().Where(contract => contract != typeof(IService) && contract.IsAssignableTo(typeof(IService)));
-            Assert.All(contracts, contract => Assert.IsType(type, resolve.MakeGenericMethod(contract).Invoke(ServiceLocator.Instance, [marker.Id])));
+            var contracts = type.GetInterfaces()
+                .Where(contract => contract != typeof(IService) && contract.IsAssignableTo(typeof(IService)));
+            Assert.All(
+                contracts,
+                contract =>
+                    Assert.IsType(type, resolve.MakeGenericMethod(contract).Invoke(ServiceLocator.Instance, [marker.Id])));
         }
 
         game.Wait(1);
@@ -35,7 +39,8 @@ public sealed class WiringJourneys
         string[] steps =
         [
             "InitialFirebase", "InitialVelnorGameAnalytics", "InstantiateNetworkReachability", "PrepareApplicationSettings",
-            "PrepareLogLevel", "InitializeDebugPanel", "DisableMultiTouch", "CancelAllLocalPushForMigration", "Migration", "BaseDomain",
+            "PrepareLogLevel", "InitializeDebugPanel", "DisableMultiTouch", "CancelAllLocalPushForMigration", "Migration",
+            "BaseDomain",
             "InitialBaseUrl", "RegisterScreens", "RegisterPopups", "CheckFirstInstall", "OpenSplashScreen", "ShowApplePrivacy",
             "ShowLoading", "CheckTutorial",
             "CheckMultipleLoginStatus", "CheckLoginStatus", "CheckAccountManage", "PrepareInAppPurchaseItems", "SqliteMigration",
@@ -50,7 +55,10 @@ public sealed class WiringJourneys
         var lines = game.Log.AsEnumerable();
         foreach (var step in steps)
         {
-            lines = [.. lines.SkipWhile(line => !line.EndsWith($" {step}Command command is completed.", StringComparison.Ordinal))];
+            lines =
+            [
+                .. lines.SkipWhile(line => !line.EndsWith($" {step}Command command is completed.", StringComparison.Ordinal)),
+            ];
             Assert.True(lines.Any(), $"{step} did not complete in its turn.");
         }
     }
@@ -64,7 +72,8 @@ public sealed class WiringJourneys
 
         // Bound, but nothing asks for it.
         Assert.True(sent.Remove(CommandType.UPDATE_TABLE));
-        Assert.All([CommandType.PING, .. sent], code => Assert.True(game.Server.Run(server => server.Commands.Handles((Command)code))));
+        Assert.All(
+            [CommandType.PING, .. sent], code => Assert.True(game.Server.Run(server => server.Commands.Handles((Command)code))));
     }
 
     [Fact]
@@ -86,7 +95,8 @@ public sealed class WiringJourneys
         [
             game.LocalServer.Join.SignatureText,
             game.Get<IWsLoginService>().SocketSecretKey,
-            .. game.Server.WebCalls.SelectMany(call => (string?[])[call.Header("Signature"), call.Header("UserToken"), call.Header("Token")]),
+            .. game.Server.WebCalls.SelectMany(call =>
+                (string?[])[call.Header("Signature"), call.Header("UserToken"), call.Header("Token")]),
         ];
         var (log, records) = (string.Join('\n', game.Log), string.Join('\n', game.Server.AnalyticsRecords));
         Assert.Contains("mobileLogin.php", log);
@@ -103,13 +113,15 @@ public sealed class WiringJourneys
         using var ours = new Journey(TypeCatalog.Client.WithoutStartPoint());
         using var strangers = new Journey(TypeCatalog.Client.WithoutStartPoint());
         using var folder = new TempFolder();
-        using var host = new GameHost(folder.Path, ServerAccess.To(ours.LocalServer.Join), ours.World.Clock, new FakeAudio(), new FakeShell());
+        using var host = new GameHost(
+            folder.Path, ServerAccess.To(ours.LocalServer.Join), ours.World.Clock, new FakeAudio(), new FakeShell());
 
         Assert.False((await Ask(ours)).IsNetworkError);
         Assert.Contains("certificate", (await Ask(strangers)).Error);
         Assert.Empty(strangers.Server.WebCalls);
 
-        Task<HttpResult> Ask(Journey other) => host.Http.SendAsync(new(other.LocalServer.Join.ConfigurationUrl), CancellationToken.None);
+        Task<HttpResult> Ask(Journey other) =>
+            host.Http.SendAsync(new(other.LocalServer.Join.ConfigurationUrl), CancellationToken.None);
     }
 
     /// <summary>Writes every line, and undoes the start-up's silencing of the log.</summary>

@@ -25,7 +25,9 @@ public sealed class AnswerTests : IDisposable
             before?.Invoke();
             (from ?? _me).Socket.Send(request, body);
             var heard = (to ?? _me).Socket.Read().Commands();
-            Assert.True(answer is { } awaited ? heard.Contains(awaited) : !heard.Contains(Error), $"{request}: {string.Join(' ', heard)}");
+            Assert.True(
+                answer is { } awaited ? heard.Contains(awaited) : !heard.Contains(Error),
+                $"{request}: {string.Join(' ', heard)}");
         }
 
         // Nothing sends UpdateTable, and nothing would read its answer.
@@ -71,7 +73,9 @@ public sealed class AnswerTests : IDisposable
         new(SendGift, new { receiverId = _me.Id, giftId = "cay" }, ReceiveGift),
         new(SendHandOver, new { cId = Rigs.Spare }, Error),
         new(SendUserAction, new { cardId = Rigs.Spare }, SendUserAction),
-        new(GetCardFromDeck, new { isFromDeck = 1 }, GetCardFromDeck, Before: () => _server.PassUntil(() => _server.TableOf(_me).Turn == 0)),
+        new(
+            GetCardFromDeck, new { isFromDeck = 1 }, GetCardFromDeck,
+            Before: () => _server.PassUntil(() => _server.TableOf(_me).Turn == 0)),
         new(SendGoDouble, null, SendGoDouble),
         new(GetThrownCards, null, GetThrownCards),
         new(LeftTable, null, LeftTable),

@@ -47,7 +47,8 @@ public sealed class FairDealingTests : IDisposable
         _server.PassUntil(_me, GameStatus.Playing);
         var passing = _server.TableOf(_me).Seats[1]!.Id;
 
-        _me.Socket.Ask(Command.SendGift, new { receiverId = regular, giftId = "cay" }, Command.ReceiveGift).Has($"receiverId={regular}");
+        _me.Socket.Ask(Command.SendGift, new { receiverId = regular, giftId = "cay" }, Command.ReceiveGift)
+            .Has($"receiverId={regular}");
         Assert.Equal(ErrorCode.GiftError, _me.Socket.RefusalOf(Command.SendGift, new { receiverId = passing, giftId = "cay" }));
     }
 }

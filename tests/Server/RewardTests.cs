@@ -78,12 +78,16 @@ public sealed class RewardTests : IDisposable
         _test.Controls.Run(server => server.Wallet.Set(account, Currency.Jeton, 100));
 
         var prizes = Enumerable.Range(0, 10)
-            .Select(_ => Wheel.Tiers[0].Slots[(int)_player.Web.Post("spinWheel.php?action=spin&wheelTier=0")["winningAwardIndex"]!].Prize)
+            .Select(_ =>
+                Wheel.Tiers[0].Slots[(int)_player.Web.Post("spinWheel.php?action=spin&wheelTier=0")["winningAwardIndex"]!].Prize)
             .ToList();
 
         Assert.Equal((true, false), (Claim(), Claim()));
         Assert.Equal(
-            (money + prizes.Sum(prize => prize.Zt), tickets + prizes.Sum(prize => prize.Ticket), prizes.Sum(prize => (long)prize.Jeton)),
+            (
+                money + prizes.Sum(prize => prize.Zt),
+                tickets + prizes.Sum(prize => prize.Ticket),
+                prizes.Sum(prize => (long)prize.Jeton)),
             (account.Money, account.Tickets, account.Jeton));
 
         bool Claim() => (bool)_player.Web.Post("spinWheel.php?action=claim&wheelTier=2&winningAwardIndex=0")["success"]!;

@@ -99,6 +99,7 @@ public sealed class SocketPeer : IDisposable
     }
 
     private void Await(Func<Traffic, bool> condition) => Assert.True(
-        _server.Controls.WaitUntil(() => _server.Controls.TrafficOf(_port) is { } traffic && condition(traffic), TestServer.Patience),
+        _server.Controls.WaitUntil(
+            () => _server.Controls.TrafficOf(_port) is { } traffic && condition(traffic), TestServer.Patience),
         "The server did not get that far.");
 }

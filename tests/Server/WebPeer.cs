@@ -48,7 +48,8 @@ public sealed class WebPeer(JoinInfo join, string deviceId) : IDisposable
 
     public async Task<byte[]> SendAsync(HttpMethod method, string call, object? body = null, CancellationToken cancel = default)
     {
-        using var request = new HttpRequestMessage(method, join.ConfigurationUrl + (call[0] == '/' ? call : $"/gameservice/{call}"))
+        using var request = new HttpRequestMessage(
+            method, join.ConfigurationUrl + (call[0] == '/' ? call : $"/gameservice/{call}"))
         {
             Headers = { { "UserId", UserId }, { "UserToken", UserToken }, { "DevId", deviceId }, { "Signature", Sign(UserId) } },
             Content = body is null ? null : new StringContent(JsonSerializer.Serialize(body)),

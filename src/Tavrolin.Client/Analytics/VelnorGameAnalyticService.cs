@@ -81,7 +81,8 @@ public sealed class VelnorGameAnalyticService : MonoBaseService, IVelnorGameAnal
         if (error is not null)
         {
             LogError(Secrets.Mask(
-                $"{apiCallType} IsHttpError: {error.IsHttpError} IsNetworkError: {error.IsNetworkError} StatusCode {error.StatusCode} "
+                $"{apiCallType} IsHttpError: {error.IsHttpError} IsNetworkError: {error.IsNetworkError} "
+                + $"StatusCode {error.StatusCode} "
                 + $"ServerMessage: {error.ServerMessage} Response: {error.Response} ExceptionMessage: {error.ExceptionMessage}"));
         }
 

@@ -30,7 +30,9 @@ internal sealed class StorageWarning
         var close = Sheet.Show(
             "Kayıt Yapılamıyor",
             null,
-            Ui.Paragraph("Disk dolu ya da profil klasörüne yazılamıyor. Sorun giderilene kadar değişiklikler kaydedilmeyecek.", Sheet.Width),
+            Ui.Paragraph(
+                "Disk dolu ya da profil klasörüne yazılamıyor. Sorun giderilene kadar değişiklikler kaydedilmeyecek.",
+                Sheet.Width),
             Ui.Paragraph(Stage.Current.Device.DataFolder, Sheet.Width),
             Ui.PrimaryButton("Tamam").As(out var ok));
         ok.Clicked += close;

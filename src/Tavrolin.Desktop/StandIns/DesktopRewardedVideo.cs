@@ -42,7 +42,9 @@ internal sealed class DesktopRewardedVideo(Device device) : IRewardedVideoSdk
             () => Closed?.Invoke(),
             film,
             progress,
-            Ui.Paragraph("Bu bir testtir: gerçek bir reklam gösterilmez, gerçek para kullanılmaz. Ödül için sonuna kadar izle.", Sheet.Width));
+            Ui.Paragraph(
+                "Bu bir testtir: gerçek bir reklam gösterilmez, gerçek para kullanılmaz. Ödül için sonuna kadar izle.",
+                Sheet.Width));
 
         for (var i = 0; i < 5; i++)
         {

@@ -20,7 +20,9 @@ public sealed class DesktopShareSheet(Device device) : IShareSheet
             closed: () => Stage.Current.Post(() => finished(result)),
             Ui.Well(Ui.Paragraph(text, Sheet.Width)),
             Ui.Caption(hint).As(out var status),
-            Ui.Row(Ui.Button("Kapat", Tone.Slate).As(out var done), Ui.Button("Kopyala", Tone.Green, icon: Icons.Copy).As(out var copy)));
+            Ui.Row(
+                Ui.Button("Kapat", Tone.Slate).As(out var done),
+                Ui.Button("Kopyala", Tone.Green, icon: Icons.Copy).As(out var copy)));
 
         done.Clicked += close;
         copy.Clicked += () =>

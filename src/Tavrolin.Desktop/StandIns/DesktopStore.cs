@@ -9,7 +9,8 @@ public sealed class DesktopStore(Device device) : IStore
 {
     public void Initialize(IStoreListener listener, IReadOnlyList<PurchasingProduct> products) => Stage.Current.Post(() =>
     {
-        var till = new Till(device, listener, [.. products.Select(product => StorePrices.Find(product.Id)).OfType<StoreProduct>()]);
+        var till = new Till(
+            device, listener, [.. products.Select(product => StorePrices.Find(product.Id)).OfType<StoreProduct>()]);
         listener.OnInitialized(till);
         till.DeliverPending();
     });
@@ -65,7 +66,8 @@ public sealed class DesktopStore(Device device) : IStore
             var transactionId = $"{Guid.NewGuid():N}";
             var payload = JsonSerializer.Serialize(new { productId = product.Id, transactionId });
             Directory.CreateDirectory(_folder);
-            AtomicFile.Write(FileOf(product), JsonSerializer.SerializeToUtf8Bytes(new StoreReceipt("LocalTest", transactionId, payload)));
+            AtomicFile.Write(
+                FileOf(product), JsonSerializer.SerializeToUtf8Bytes(new StoreReceipt("LocalTest", transactionId, payload)));
         }
 
         private void Deliver(StoreProduct product)

@@ -12,7 +12,8 @@ internal static class DeviceSettingsSheet
             "Cihaz Ayarları",
             closed: null,
             Ui.Well(Ui.Switch("Bildirimlere izin ver", push.HasPermission).Stretched().As(out var allowed)).Stretched(),
-            Ui.Paragraph("Bilgisayarda gerçek anlık bildirim gelmez. Bir bağlantı yazıp deneme bildirimi açabilirsin.", Sheet.Width),
+            Ui.Paragraph(
+                "Bilgisayarda gerçek anlık bildirim gelmez. Bir bağlantı yazıp deneme bildirimi açabilirsin.", Sheet.Width),
             Ui.Field("tavrolin://award/...", Sheet.Width).Named("PushLink").As(out var link),
             Ui.Button("Bildirimi Aç", icon: Icons.Bell).As(out var open));
 

@@ -15,7 +15,9 @@ internal static class StoreSheet
         var close = Sheet.Show(
             "Yerel Test Mağazası",
             () => answered(paid),
-            Ui.Well(Ui.Heading(StorePrices.TitleOf(product)), Ui.Amount(product.Metadata?.LocalizedPriceString ?? "").FontSized(Theme.Text.Size.Price))
+            Ui.Well(
+                Ui.Heading(StorePrices.TitleOf(product)),
+                Ui.Amount(product.Metadata?.LocalizedPriceString ?? "").FontSized(Theme.Text.Size.Price))
                 .Stretched(),
             Ui.Paragraph("Bu bir test ödemesidir, gerçek para alınmaz.", 820),
             Ui.Row(Ui.Button("Vazgeç", Tone.Slate).As(out var cancel), Ui.Button("Ödemeyi Onayla", Tone.Green).As(out var pay)));

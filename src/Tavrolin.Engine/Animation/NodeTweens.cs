@@ -53,7 +53,9 @@ public static class NodeTweens
     public static Tween TintTo<T>(this T node, SKColor color, float duration) where T : Node, ITinted => new(node, duration, () =>
     {
         var from = node.Color;
-        return t => node.Color = new(Mix(from.Red, color.Red, t), Mix(from.Green, color.Green, t), Mix(from.Blue, color.Blue, t), Mix(from.Alpha, color.Alpha, t));
+        return t => node.Color = new(
+            Mix(from.Red, color.Red, t), Mix(from.Green, color.Green, t), Mix(from.Blue, color.Blue, t),
+            Mix(from.Alpha, color.Alpha, t));
     });
 
     private static byte Mix(byte from, byte to, float share) =>
@@ -62,9 +64,10 @@ public static class NodeTweens
     private static Tween To(Node node, Func<float> get, Action<float> set, float to, float duration) =>
         To(node, () => new Vector2(get()), v => set(v.X), new Vector2(to), duration);
 
-    private static Tween To(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) => new(node, duration, () =>
-    {
-        var from = get();
-        return t => set(t == 1 ? to : Vector2.Lerp(from, to, t));
-    });
+    private static Tween To(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+        new(node, duration, () =>
+        {
+            var from = get();
+            return t => set(t == 1 ? to : Vector2.Lerp(from, to, t));
+        });
 }

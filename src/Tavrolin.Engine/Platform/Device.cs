@@ -60,5 +60,6 @@ public sealed class Device
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 
     public T Get<T>() where T : class =>
-        _services.GetValueOrDefault(typeof(T)) as T ?? throw new InvalidOperationException($"The device has no {typeof(T).Name}.");
+        _services.GetValueOrDefault(typeof(T)) as T
+            ?? throw new InvalidOperationException($"The device has no {typeof(T).Name}.");
 }

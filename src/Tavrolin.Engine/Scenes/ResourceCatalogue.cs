@@ -64,9 +64,12 @@ public sealed class ResourceCatalogue
 
     private static Contents Scan(Assembly assembly)
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var contents = new Contents();
-        foreach (var method in assembly.GetTypes().Where(type => type is { IsAbstract: true, IsSealed: true }).SelectMany(type => type.GetMethods(statics)))
+        foreach (var method in assembly.GetTypes()
+            .Where(type => type is { IsAbstract: true, IsSealed: true })
+            .SelectMany(type => type.GetMethods(statics)))
         {
             foreach (var scene in method.GetCustomAttributes<SceneAttribute>())
                 contents.Scenes.Add(scene.Name, method.CreateDelegate<Func<Node>>());
@@ -77,7 +80,8 @@ public sealed class ResourceCatalogue
         foreach (var name in assembly.GetManifestResourceNames())
         {
             var path = name.Replace('\\', '/');
-            contents.Files[path] = contents.Files[Path.ChangeExtension(path, null)] = () => assembly.GetManifestResourceStream(name)!;
+            contents.Files[path] = contents.Files[Path.ChangeExtension(path, null)] =
+                () => assembly.GetManifestResourceStream(name)!;
         }
 
         return contents;

@@ -138,7 +138,9 @@ public sealed class Stage : IDisposable
     /// <summary>The topmost node that stops the pointer at a point of the screen.</summary>
     public Node? HitTest(Vector2 point) => IsOnScreen(point) ? Canvases.HitTest(point) : null;
 
-    /// <summary>A window of another shape has bars beside the screen, where nothing is drawn and nothing may be touched.</summary>
+    /// <summary>
+    /// A window of another shape has bars beside the screen, where nothing is drawn and nothing may be touched.
+    /// </summary>
     internal static bool IsOnScreen(Vector2 point) => point == Vector2.Clamp(point, Vector2.Zero, ScreenSize);
 
     public void SetPaused(bool paused)

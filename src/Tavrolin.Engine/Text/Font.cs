@@ -40,12 +40,19 @@ internal sealed class Font
 
     /// <summary>Unhinted, so that text keeps its measured width at every scale.</summary>
     public SKFont AtSize(float size) =>
-        new(Typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Edging = SKFontEdging.Antialias };
+        new(Typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+        };
 
     /// <summary>A character that the font lacks is glyph 0, its box; one that only modifies others takes no room.</summary>
     public (ushort Id, float Advance) GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (character, font) =>
     {
-        if (font._shaper.TryGetGlyph(Rune.IsWhiteSpace(character) ? ' ' : character.Value, out var id) && !Rune.IsControl(character))
+        if (font._shaper.TryGetGlyph(Rune.IsWhiteSpace(character) ? ' ' : character.Value, out var id)
+            && !Rune.IsControl(character))
             return ((ushort)id, font._shaper.GetHorizontalGlyphAdvance(id) / font._unitsPerEm);
 
         var unseen = Rune.GetUnicodeCategory(character) is

@@ -71,7 +71,8 @@ public partial class Label(string text, TextStyle style) : Node, ITinted, ITextu
     public bool IsCut => Layout.IsCut;
 
     public string PlainText => IsRich
-        ? string.Concat(Markup.Read(Text, Style, rich: true, prefix: null).SkipLast(1).Select(glyph => glyph.Character)).Replace("\ufffd", "")
+        ? string.Concat(Markup.Read(Text, Style, rich: true, prefix: null).SkipLast(1).Select(glyph => glyph.Character))
+            .Replace("\ufffd", "")
         : Text;
 
     private List<Glyph> Glyphs

@@ -68,7 +68,10 @@ internal sealed partial class Markup
     private void Write(Glyph glyph)
     {
         if (_glyphs is [.., { Sprite: null } last] && glyph.Sprite is null && last.Pen == glyph.Pen)
-            _glyphs[^1] = last with { Advance = last.Advance + last.Pen.Font.Kerning(last.Character, glyph.Character) * last.Pen.Size };
+            _glyphs[^1] = last with
+            {
+                Advance = last.Advance + last.Pen.Font.Kerning(last.Character, glyph.Character) * last.Pen.Size,
+            };
         _glyphs.Add(glyph);
     }
 
@@ -80,8 +83,12 @@ internal sealed partial class Markup
             case "font": _fonts.Push(Font.Load($"Fonts/{value}") ?? Bold); break;
             case "size" when SizeOf(value) is > 0 and < 1000 and var size: _sizes.Push(size); break;
             case "color" when ColorOf(value) is { } color: _colors.Push(color); break;
-            case "alpha" when byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha): _alpha = alpha / 255f; break;
-            case "sprite" when Sprite.Load(InlineSprites + value) is { } sprite: Write(new(index, Rune.ReplacementChar, Pen, sprite)); break;
+            case "alpha" when byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha):
+                _alpha = alpha / 255f;
+                break;
+            case "sprite" when Sprite.Load(InlineSprites + value) is { } sprite:
+                Write(new(index, Rune.ReplacementChar, Pen, sprite));
+                break;
             case "/b" or "/font": _fonts.TryPop(out _); break;
             case "/size": _sizes.TryPop(out _); break;
             case "/color": _colors.TryPop(out _); break;
@@ -100,7 +107,11 @@ internal sealed partial class Markup
     private static SKColor? ColorOf(string value) => value switch
     {
         // Markup puts the alpha last, Skia first.
-        ['#', ..] => SKColor.TryParse(value.Length == 9 ? value[7..] + value[1..7] : value, out var color) ? color : default(SKColor?),
-        _ => System.Drawing.Color.FromName(value) is { IsKnownColor: true } named ? new SKColor((uint)named.ToArgb()) : default(SKColor?),
+        ['#', ..] => SKColor.TryParse(value.Length == 9 ? value[7..] + value[1..7] : value, out var color)
+            ? color
+            : default(SKColor?),
+        _ => System.Drawing.Color.FromName(value) is { IsKnownColor: true } named
+            ? new SKColor((uint)named.ToArgb())
+            : default(SKColor?),
     };
 }

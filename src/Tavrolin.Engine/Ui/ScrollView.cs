@@ -27,7 +27,9 @@ public class ScrollView : Node, IPointerHandler, IDragHandler, IWheelHandler
     {
         (Content, Horizontal, Vertical, IsHitTarget) = (content, axis == Axis.Horizontal, axis == Axis.Vertical, true);
         content.At(Vertical ? Anchor.Top : Anchor.Left);
-        (content.AnchorMin, content.AnchorMax) = Vertical ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+        (content.AnchorMin, content.AnchorMax) = Vertical
+            ? (Anchor.TopLeft, Anchor.TopRight)
+            : (Anchor.BottomLeft, Anchor.TopLeft);
         content.SizeDelta *= Axes;
         Add(Viewport.With(content));
         Attach(new EveryFrame(Advance));

@@ -20,7 +20,8 @@ public partial class TextField
         {
             (_shown, _blinkStart) = (state, frame);
             var caret = Label.CaretAt(_editor.Caret);
-            (_caret.Size, _caret.LocalPosition) = (caret.Size with { X = CaretWidth }, caret.Centre + new Vector2(CaretWidth / 2, 0));
+            (_caret.Size, _caret.LocalPosition) =
+                (caret.Size with { X = CaretWidth }, caret.Centre + new Vector2(CaretWidth / 2, 0));
             ScrollTo(caret);
             Highlight();
         }

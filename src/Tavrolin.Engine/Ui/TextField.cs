@@ -112,10 +112,12 @@ public partial class TextField : Control, IDragHandler, IKeyboardHandler
                 _editor.MoveTo(_editor.Neighbour(key == Key.Right, byWord), select);
                 break;
             case Key.Up or Key.Down:
-                _editor.MoveTo(Label.IndexAt(caret.Centre + new Vector2(0, key == Key.Up ? caret.Size.Y : -caret.Size.Y)), select);
+                _editor.MoveTo(
+                    Label.IndexAt(caret.Centre + new Vector2(0, key == Key.Up ? caret.Size.Y : -caret.Size.Y)), select);
                 break;
             case Key.Home or Key.End:
-                _editor.MoveTo(Label.IndexAt(caret.Centre with { X = key == Key.Home ? float.MinValue : float.MaxValue }), select);
+                _editor.MoveTo(
+                    Label.IndexAt(caret.Centre with { X = key == Key.Home ? float.MinValue : float.MaxValue }), select);
                 break;
             case Key.Backspace or Key.Delete:
                 _editor.Erase(key == Key.Delete, byWord);

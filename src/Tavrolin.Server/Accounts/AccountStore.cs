@@ -116,7 +116,9 @@ public sealed class AccountStore
         return account;
     }
 
-    /// <summary>Keeps the objects, which others hold. An account that the lost turn made goes; one that it removed is back.</summary>
+    /// <summary>
+    /// Keeps the objects, which others hold. An account that the lost turn made goes; one that it removed is back.
+    /// </summary>
     private void ReadBack()
     {
         foreach (var account in _written)

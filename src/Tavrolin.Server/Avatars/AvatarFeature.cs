@@ -53,5 +53,6 @@ public sealed class AvatarFeature
         return new ChoiceReply(isOffered, message, account.AvatarId, account.Background, account.Award);
     }
 
-    private sealed record ChoiceReply(bool Success, string Message, int AvatarId, string Background, TopListAward LeaderBoardAward);
+    private sealed record ChoiceReply(
+        bool Success, string Message, int AvatarId, string Background, TopListAward LeaderBoardAward);
 }

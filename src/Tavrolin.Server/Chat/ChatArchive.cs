@@ -71,7 +71,8 @@ public sealed class ChatArchive
         if (upload.UserId != owner.Id) return new { Success = false };
 
         var known = _server.Database
-            .Query($"SELECT message_id FROM private_messages WHERE owner_id = {owner.Id}", row => row.Text("message_id")).ToHashSet();
+            .Query($"SELECT message_id FROM private_messages WHERE owner_id = {owner.Id}", row => row.Text("message_id"))
+            .ToHashSet();
         foreach (var old in upload.Messages ?? [])
         {
             if (old is not { MessageId: { } id } || known.Contains(id)) continue;
@@ -87,7 +88,8 @@ public sealed class ChatArchive
     private sealed record Upload(string? UserId, OldMessage?[]? Messages);
 
     private sealed record OldMessage(
-        string? Sender, string? Receiver, long Date, string? Message, [property: JsonPropertyName("message_id")] string? MessageId);
+        string? Sender, string? Receiver, long Date, string? Message,
+        [property: JsonPropertyName("message_id")] string? MessageId);
 
     private sealed record DeleteRequest(string? DeletedId);
 

@@ -33,7 +33,9 @@ public sealed class PrivateChat
     private void Start(Session session, StartRequest request)
     {
         if (_server.Accounts.Find(request.Id) is { } peer)
-            session.Send(Command.StartPrivateChat, new StartReply(peer.Id, MayWrite(session.Account, peer), peer.AvatarId, peer.Background, peer.Award));
+            session.Send(
+                Command.StartPrivateChat,
+                new StartReply(peer.Id, MayWrite(session.Account, peer), peer.AvatarId, peer.Background, peer.Award));
         else
             session.Refuse(ErrorCode.PrivateChatNotOnline);
     }
@@ -60,7 +62,8 @@ public sealed class PrivateChat
         _archive.Keep(from, to, isOwn: true, messageId, text);
         _archive.Keep(to, from, isOwn: false, messageId, shown);
         _server.Sessions.Send(to, Command.PrivateChat, new Incoming(
-            from.Id, from.Name, shown, messageId, _server.Now.ToUnixTimeMilliseconds(), from.AvatarId, from.Background, from.Award));
+            from.Id, from.Name, shown, messageId, _server.Now.ToUnixTimeMilliseconds(), from.AvatarId, from.Background,
+            from.Award));
         if (to.IsBot) LetAnswer(to, from, text);
     }
 
@@ -72,7 +75,9 @@ public sealed class PrivateChat
         {
             _typing.Remove((bot, player));
             if (_friendships.IsOnline(player))
-                Deliver(bot, player, $"{bot.Id}_{player.Id}_{_server.Now.ToUnixTimeMilliseconds()}", SmallTalk.Answer(heard, _server.Random));
+                Deliver(
+                    bot, player, $"{bot.Id}_{player.Id}_{_server.Now.ToUnixTimeMilliseconds()}",
+                    SmallTalk.Answer(heard, _server.Random));
         });
     }
 

@@ -22,6 +22,7 @@ internal static class SmallTalk
     ];
 
     public static string Answer(string heard, Random random) =>
-        Answers.FirstOrDefault(entry => entry.Cues.Any(cue => heard.Replace('İ', 'i').Contains(cue, StringComparison.OrdinalIgnoreCase))).Answer
+        Answers.FirstOrDefault(entry =>
+            entry.Cues.Any(cue => heard.Replace('İ', 'i').Contains(cue, StringComparison.OrdinalIgnoreCase))).Answer
         ?? Remarks[random.Next(Remarks.Length)];
 }

@@ -39,7 +39,8 @@ public sealed class FriendRequests
     {
         var me = session.Account;
         var asked = _server.Accounts.Find(request.Id)
-            ?? _server.Get<TableDirectory>().TableOf(me)?.Players.FirstOrDefault(player => player.Account.Id == request.Id)?.Account;
+            ?? _server.Get<TableDirectory>().TableOf(me)?.Players
+                .FirstOrDefault(player => player.Account.Id == request.Id)?.Account;
         if (asked is null || asked == me)
         {
             session.Refuse(ErrorCode.GeneralError);
@@ -54,7 +55,10 @@ public sealed class FriendRequests
             if (asked.IsBot)
                 _server.Loop.After(BotThinking, () => Answer(me, asked, accepts: _server.Accounts.Find(asked.Id) is not null));
             else
-                _server.Sessions.Send(asked, Command.FriendRequest, new Asker(me.Id, me.Name, me.IsVip, me.IsElite, me.AvatarId, me.Background, me.Award));
+                _server.Sessions.Send(
+                    asked,
+                    Command.FriendRequest,
+                    new Asker(me.Id, me.Name, me.IsVip, me.IsElite, me.AvatarId, me.Background, me.Award));
         }
     }
 
@@ -94,5 +98,6 @@ public sealed class FriendRequests
     private sealed record Asker(
         string Id, string Name, bool IsVip, bool IsElite, int AvatarId, string Background, TopListAward LeaderBoardAward);
 
-    private sealed record Reply(string Id, string Name, bool Result, int AvatarId, string Background, TopListAward LeaderBoardAward);
+    private sealed record Reply(
+        string Id, string Name, bool Result, int AvatarId, string Background, TopListAward LeaderBoardAward);
 }

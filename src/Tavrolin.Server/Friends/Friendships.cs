@@ -49,7 +49,9 @@ public sealed class Friendships
         """);
 
     private static Friend Describe(Account it) =>
-        new(it.Id, it.Name, Math.Min(it.Money, int.MaxValue), IsFb: false, it.IsVip, it.IsElite, it.AvatarId, it.Background, it.Award);
+        new(
+            it.Id, it.Name, Math.Min(it.Money, int.MaxValue), IsFb: false, it.IsVip, it.IsElite, it.AvatarId, it.Background,
+            it.Award);
 
     // Only friends may know where a player is, whatever ids the request names.
     private void TellWhoIsOnline(Session session, OnlineRequest request) => session.Send(Command.GetOnlineFriends, new

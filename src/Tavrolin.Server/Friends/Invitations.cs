@@ -26,14 +26,17 @@ public sealed class Invitations
     }
 
     private IEnumerable<Account> PeopleInLobby => _server.Sessions.All
-        .Where(session => session is { IsSuspended: false, ServerType: not ServerType.Tournament } && _tables.TableOf(session.Account) is null)
+        .Where(session => session is { IsSuspended: false, ServerType: not ServerType.Tournament }
+            && _tables.TableOf(session.Account) is null)
         .Select(session => session.Account);
 
     /// <summary>Has a regular invite the player to an idle house table, in a room that suits the player.</summary>
     public void InviteByBot(Account guest)
     {
         var room = RoomAccess.BestFor(guest);
-        var idle = _tables.All.Where(table => table.Setup.Room == room && table.Setup.ResidentBots is not null && !table.People.Any()).ToList();
+        var idle = _tables.All
+            .Where(table => table.Setup.Room == room && table.Setup.ResidentBots is not null && !table.People.Any())
+            .ToList();
         if (idle.Count == 0 || guest.Money < room.MinBet) return;
 
         var (table, regulars) = (idle[_server.Random.Next(idle.Count)], _server.Get<Regulars>().All);
@@ -73,7 +76,8 @@ public sealed class Invitations
     private void Invite(Session session, Request request)
     {
         if (_tables.TableOf(session.Account) is not { Setup.IsPublic: true } table) session.Refuse(ErrorCode.NotYourTable);
-        else if (_server.Accounts.Find(request.Id) is not { } guest || guest == session.Account) session.Refuse(ErrorCode.GeneralError);
+        else if (_server.Accounts.Find(request.Id) is not { } guest || guest == session.Account)
+            session.Refuse(ErrorCode.GeneralError);
         else if (guest.IsBot) table.Expect(guest);
         else Send(table, session.Account, guest);
     }

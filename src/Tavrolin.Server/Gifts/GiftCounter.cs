@@ -21,7 +21,8 @@ public sealed class GiftCounter
         (_tables, _wallet) = (server.Get<TableDirectory>(), server.Wallet);
         server.Web.MapGet("/gameservice/getGifts.php", _ => new
         {
-            Gifts = Gift.All.Select(gift => new Entry(gift.Id, gift.Name, gift.Price, Active: true, (int)gift.Category, Type: "0")),
+            Gifts = Gift.All.Select(gift =>
+                new Entry(gift.Id, gift.Name, gift.Price, Active: true, (int)gift.Category, Type: "0")),
         });
         server.Web.MapPictures(PicturePath, "Gifts/Pictures/");
         server.Commands.Map<Order>(Command.SendGift, Send);

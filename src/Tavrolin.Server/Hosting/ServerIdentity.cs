@@ -16,7 +16,9 @@ public sealed class ServerIdentity : IDisposable
     internal ServerIdentity(string folder, string? signatureText)
     {
         SignatureText = string.IsNullOrEmpty(signatureText)
-            ? Keep(Path.Combine(folder, "signature.txt"), () => RandomNumberGenerator.GetString(SignatureAlphabet, SignatureLength))
+            ? Keep(
+                Path.Combine(folder, "signature.txt"),
+                () => RandomNumberGenerator.GetString(SignatureAlphabet, SignatureLength))
             : signatureText;
         _tokenKey = Convert.FromHexString(Keep(Path.Combine(folder, "token.key"), () => RandomNumberGenerator.GetHexString(64)));
 

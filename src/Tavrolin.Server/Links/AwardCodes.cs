@@ -31,14 +31,19 @@ public sealed class AwardCodes
     {
         if (!Awards.TryGetValue(code, out var award))
             return new(Status: false, Message: "Bu ödül bağlantısı geçerli değil.");
-        if (_server.Database.Execute($"INSERT OR IGNORE INTO used_award_codes VALUES ({account.Id}, {code.ToUpperInvariant()})") == 0)
+        if (_server.Database.Execute(
+            $"INSERT OR IGNORE INTO used_award_codes VALUES ({account.Id}, {code.ToUpperInvariant()})") == 0)
             return new(Status: false, Message: "Bu ödülü daha önce aldın.");
 
         // The client adds tickets to its count when the reply comes, so the total must not overtake it.
         if (award.Type is "zt" or "ticket")
             _server.Wallet.Grant(account, award.Type == "zt" ? Currency.Money : Currency.Tickets, award.Reward, Push.AfterReply);
         else
-            _server.Wallet.Extend(account, award.Type == "vip" ? Membership.Vip : Membership.Elite, TimeSpan.FromDays(award.Reward), Push.AfterReply);
+            _server.Wallet.Extend(
+                account,
+                award.Type == "vip" ? Membership.Vip : Membership.Elite,
+                TimeSpan.FromDays(award.Reward),
+                Push.AfterReply);
         return award;
     }
 

@@ -43,7 +43,8 @@ public sealed class WebLogin
         var accounts = _server.Accounts.OnDevice(SignedDevice(call));
         var mustChoose = accounts.Count > 1;
         return new DeviceAccounts(
-            accounts.ConvertAll(account => new DeviceAccount(account.Id, account.Name, account.Money, account.SocialId is not null)),
+            accounts.ConvertAll(account =>
+                new DeviceAccount(account.Id, account.Name, account.Money, account.SocialId is not null)),
             MultipleLogin: mustChoose,
             ShowText: mustChoose,
             InfoText: mustChoose ? "Bu cihazda birden fazla hesap var. Oynamak istediğin hesabı seç." : "");

@@ -37,7 +37,8 @@ public sealed class CampaignPages
     private static WebReply ShowCampaign(WebCall call)
     {
         var campaign = Campaign.All.FirstOrDefault(known => known.Id == call.QueryNumber("id")) ?? throw NoSuchPage();
-        var offer = $"<section><h2>{Html.Text(campaign.Contents)}</h2></section>{Html.Button("Satın Al", $"purchaseOpen;{campaign.ProductId}")}";
+        var offer = $"<section><h2>{Html.Text(campaign.Contents)}</h2></section>"
+            + $"{Html.Button("Satın Al", $"purchaseOpen;{campaign.ProductId}")}";
 
         // In the market the page is part of a popup that has its own close button.
         var close = call.Query("source") == "market" ? "" : Html.CloseButton;
@@ -47,7 +48,8 @@ public sealed class CampaignPages
     private static WebReply ShowNotice(WebCall call) => Html.Page((Notice)call.QueryNumber("id") switch
     {
         Notice.QuickPlay => Html.CloseButton + Html.Feature(
-            "tiles", "Masa Hazır!", "Çaylar demlendi, taşlar dizildi. Bir tek sen eksiksin.", Html.Button("Masaya Otur", "quickPlay")),
+            "tiles", "Masa Hazır!", "Çaylar demlendi, taşlar dizildi. Bir tek sen eksiksin.",
+            Html.Button("Masaya Otur", "quickPlay")),
         Notice.Update => Html.Feature(
             "rocket", "Yeni Sürüm Hazır", "Oynamaya devam etmek için oyunu güncellemen gerekiyor.",
             Html.Button("Güncelle", "onUpdateApplication")),

@@ -32,7 +32,8 @@ public sealed class Posters
     private List<Poster> Count(WebCall call)
     {
         _server.Database.Execute(
-            $"REPLACE INTO poster_impressions VALUES ({call.Account.Id}, {call.QueryNumber("campaignId")}, {_server.Now.ToUnixTimeMilliseconds()})");
+            $"REPLACE INTO poster_impressions VALUES ({call.Account.Id}, {call.QueryNumber("campaignId")}, "
+                + $"{_server.Now.ToUnixTimeMilliseconds()})");
         return [];
     }
 
@@ -54,7 +55,9 @@ public sealed class Posters
             ? new(104, "Masa Hazır", Banner("tiles"), "webview", _pages.AddressOf(Notice.QuickPlay))
             : new(105, "Bildirimler", Banner("bell"), "webview", _pages.AddressOf(Notice.Reminders)) { HideAfterClick = true });
         if (DemandUpdate)
-            posters.Insert(0, new(100, "Güncelleme", Banner("rocket"), "forceUpdate", _pages.AddressOf(Notice.Update)) { ClosePopup = false });
+            posters.Insert(
+                0,
+                new(100, "Güncelleme", Banner("rocket"), "forceUpdate", _pages.AddressOf(Notice.Update)) { ClosePopup = false });
         return posters;
     }
 

@@ -43,7 +43,8 @@ public sealed class SupportDesk
     {
         var account = _server.Accounts.OnDevice(call.Query("devID")).Find(known => known.Id == call.Query("fuid"));
         WebRefusal.Unless(
-            account is not null && _server.Identity.IsSignature(call.Query("hash"), account.Id, call.Query("devID")), "Wrong signature.");
+            account is not null && _server.Identity.IsSignature(call.Query("hash"), account.Id, call.Query("devID")),
+            "Wrong signature.");
         return account;
     }
 
@@ -56,10 +57,12 @@ public sealed class SupportDesk
 
         var answered = (_server.Now + AnswerTime).ToUnixTimeMilliseconds();
         _server.Database.Execute(
-            $"INSERT INTO support_messages (account_id, is_review, text, answered) VALUES ({account.Id}, {IsReview(call)}, {text}, {answered})");
+            $"INSERT INTO support_messages (account_id, is_review, text, answered) "
+                + $"VALUES ({account.Id}, {IsReview(call)}, {text}, {answered})");
         _server.Loop.After(AnswerTime, () =>
             _server.Sessions.Send(account, Command.Info, new { Code = SystemMessage, Message = "Destek mesajın yanıtlandı." }));
-        return Html.Page(Html.CloseButton, $"""<meta http-equiv="refresh" content="0;url={Html.Message("sendComplaintResponse")}">""");
+        return Html.Page(
+            Html.CloseButton, $"""<meta http-equiv="refresh" content="0;url={Html.Message("sendComplaintResponse")}">""");
     }
 
     private WebReply Form(WebCall call, Account account, string? problem = null)

@@ -41,7 +41,8 @@ public sealed class Complaints
             return new Reply(false, "Bu oyuncu şikayet edilemez.");
 
         _server.Database.Execute(
-            $"INSERT INTO complaints VALUES ({call.Account.Id}, {it.ComFuid}, {it.SubjectId}, {it.Message}, {it.ChatMessage}, {_server.Now})");
+            $"INSERT INTO complaints VALUES ({call.Account.Id}, {it.ComFuid}, {it.SubjectId}, {it.Message}, {it.ChatMessage}, "
+                + $"{_server.Now})");
         return new Reply(true, "");
     }
 

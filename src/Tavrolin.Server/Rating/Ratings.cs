@@ -10,7 +10,8 @@ public sealed class Ratings
     {
         var database = server.Database;
         database.Define(
-            "CREATE TABLE IF NOT EXISTS ratings (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, stars INTEGER)");
+            "CREATE TABLE IF NOT EXISTS ratings (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, "
+                + "stars INTEGER)");
 
         server.Get<WebLogin>().Replying += (account, reply) =>
             reply.ShowRateUs = IsAsking && database.Number($"SELECT count(*) FROM ratings WHERE account_id = {account.Id}") == 0;

@@ -28,7 +28,8 @@ public sealed class BonusBag
     {
         _server = server;
         server.Database.Define(
-            "CREATE TABLE IF NOT EXISTS bonus_bags (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, ready_at INTEGER)");
+            "CREATE TABLE IF NOT EXISTS bonus_bags (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, "
+                + "ready_at INTEGER)");
 
         server.Get<WebLogin>().Replying += (_, reply) => reply.AdAwards = true;
         server.Web.MapPost("/gameservice/adAward.php", call => call.Read<Request>().Action switch

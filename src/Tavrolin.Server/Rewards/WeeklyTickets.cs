@@ -15,9 +15,11 @@ public sealed class WeeklyTickets
     {
         _server = server;
         server.Database.Define(
-            "CREATE TABLE IF NOT EXISTS weekly_tickets (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, week INTEGER)");
+            "CREATE TABLE IF NOT EXISTS weekly_tickets (account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, "
+                + "week INTEGER)");
 
-        server.Get<WebLogin>().Replying += (account, reply) => reply.UserInfo.WeeklyTicketReward = new(IsWaitingFor(account), Award.Ticket);
+        server.Get<WebLogin>().Replying += (account, reply) =>
+            reply.UserInfo.WeeklyTicketReward = new(IsWaitingFor(account), Award.Ticket);
         server.Web.MapGet(
             "/gameservice/unityticketcontroller.php", call => new { Success = Claim(call.Account), call.Account.Tickets });
     }
@@ -28,7 +30,8 @@ public sealed class WeeklyTickets
     private int ThisWeek => Week.Of(_server.Now).Number;
 
     private bool IsWaitingFor(Account account) =>
-        IsOffering && _server.Database.Number($"SELECT count(*) FROM weekly_tickets WHERE account_id = {account.Id} AND week >= {ThisWeek}") == 0;
+        IsOffering && _server.Database.Number(
+            $"SELECT count(*) FROM weekly_tickets WHERE account_id = {account.Id} AND week >= {ThisWeek}") == 0;
 
     private bool Claim(Account account)
     {

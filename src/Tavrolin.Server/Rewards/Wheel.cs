@@ -19,21 +19,25 @@ public sealed record Wheel(string Name, int Price, string Color, string OutlineC
         return slot;
     }
 
-    private static Wheel Of(string name, int price, string color, string outlineColor, int scale) => new(name, price, color, outlineColor,
-    [
-        new(WheelIcon.LargeZT, new(Zt: 50_000 * scale), Weight: 2),
-        new(WheelIcon.SmallTicket, new(Ticket: scale), Weight: 14),
-        new(WheelIcon.SmallJeton, new(Jeton: 5 * scale), Weight: 12),
-        new(WheelIcon.SmallZT, new(Zt: 2_500 * scale), Weight: 20),
-        new(scale switch { 1 => WheelIcon.SmallVip, < 10 => WheelIcon.MediumVip, _ => WheelIcon.LargeVip }, new(VipDays: scale), Weight: 6),
-        new(WheelIcon.MediumJeton, new(Jeton: 15 * scale), Weight: 7),
-        new(WheelIcon.MediumZT, new(Zt: 10_000 * scale), Weight: 10),
-        new(WheelIcon.MediumTicket, new(Ticket: 2 * scale), Weight: 7),
-        new(WheelIcon.Elite, new(EliteDays: scale), Weight: 2),
-        new(WheelIcon.SmallZT, new(Zt: 5_000 * scale), Weight: 15),
-        new(WheelIcon.LargeJeton, new(Jeton: 40 * scale), Weight: 2),
-        new(WheelIcon.LargeTicket, new(Ticket: 5 * scale), Weight: 3),
-    ]);
+    private static Wheel Of(string name, int price, string color, string outlineColor, int scale) =>
+        new(name, price, color, outlineColor,
+        [
+            new(WheelIcon.LargeZT, new(Zt: 50_000 * scale), Weight: 2),
+            new(WheelIcon.SmallTicket, new(Ticket: scale), Weight: 14),
+            new(WheelIcon.SmallJeton, new(Jeton: 5 * scale), Weight: 12),
+            new(WheelIcon.SmallZT, new(Zt: 2_500 * scale), Weight: 20),
+            new(
+                scale switch { 1 => WheelIcon.SmallVip, < 10 => WheelIcon.MediumVip, _ => WheelIcon.LargeVip },
+                new(VipDays: scale),
+                Weight: 6),
+            new(WheelIcon.MediumJeton, new(Jeton: 15 * scale), Weight: 7),
+            new(WheelIcon.MediumZT, new(Zt: 10_000 * scale), Weight: 10),
+            new(WheelIcon.MediumTicket, new(Ticket: 2 * scale), Weight: 7),
+            new(WheelIcon.Elite, new(EliteDays: scale), Weight: 2),
+            new(WheelIcon.SmallZT, new(Zt: 5_000 * scale), Weight: 15),
+            new(WheelIcon.LargeJeton, new(Jeton: 40 * scale), Weight: 2),
+            new(WheelIcon.LargeTicket, new(Ticket: 5 * scale), Weight: 3),
+        ]);
 }
 
 /// <summary>The weight is the slot's share of the draws.</summary>

@@ -54,7 +54,8 @@ public sealed class WinnersWheel
     private Reply Claim(Account account)
     {
         var drawn = _server.Database.Execute(
-            $"DELETE FROM wheel_prizes WHERE account_id = {account.Id} RETURNING tier, slot", row => (row.Int("tier"), row.Int("slot")));
+            $"DELETE FROM wheel_prizes WHERE account_id = {account.Id} RETURNING tier, slot",
+            row => (row.Int("tier"), row.Int("slot")));
         if (drawn is not [var (tier, slot)]) return Refusal("Toplanacak bir ödül yok.");
 
         Wheel.Tiers[tier].Slots[slot].Prize.PayTo(account, _server.Wallet);

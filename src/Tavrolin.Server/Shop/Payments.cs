@@ -52,7 +52,8 @@ public sealed class Payments
     }
 
     private bool IsPaidBy(Account account, string transactionId, Pack pack) => _server.Database.Number(
-        $"SELECT COUNT(*) FROM payments WHERE transaction_id = {transactionId} AND account_id = {account.Id} AND product_id = {pack.Id}") > 0;
+        $"SELECT COUNT(*) FROM payments WHERE transaction_id = {transactionId} AND account_id = {account.Id} "
+            + $"AND product_id = {pack.Id}") > 0;
 
     private void Grant(Account account, Pack pack)
     {
@@ -68,5 +69,6 @@ public sealed class Payments
 
     private sealed record Receipt(string? ProductId, string? TransactionId);
 
-    private sealed record Verdict(bool Success, string ProductId, long Zt = 0, int Vip = 0, int Elite = 0, long Ticket = 0, long Jeton = 0);
+    private sealed record Verdict(
+        bool Success, string ProductId, long Zt = 0, int Vip = 0, int Elite = 0, long Ticket = 0, long Jeton = 0);
 }

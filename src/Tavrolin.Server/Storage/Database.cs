@@ -50,7 +50,9 @@ public sealed class Database : IDisposable
         return Watch(command.ExecuteNonQuery);
     }
 
-    /// <summary>Runs a change that ends in RETURNING. As a <see cref="Query"/> it would be committed apart from its turn.</summary>
+    /// <summary>
+    /// Runs a change that ends in RETURNING. As a <see cref="Query"/> it would be committed apart from its turn.
+    /// </summary>
     public List<T> Execute<T>(Sql sql, Func<Row, T> read)
     {
         Begin();

@@ -57,7 +57,8 @@ internal sealed record MatchView(
 {
     public static MatchView Searching(Tournament tournament) =>
         new(
-            LookingForOp: true, TableId: 0, RoomId: 1, [], Sides.None, tournament.SeatCount, tournament.Id, TableDirectory.GameNode);
+            LookingForOp: true, TableId: 0, RoomId: 1, [], Sides.None, tournament.SeatCount, tournament.Id,
+            TableDirectory.GameNode);
 
     public static MatchView Found(Table table, List<Account> seats, Account viewer) => new(
         LookingForOp: false, table.Id, table.Setup.Room.Id,

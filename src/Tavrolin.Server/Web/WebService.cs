@@ -41,7 +41,9 @@ public sealed class WebService
     public void MapPost(string path, Func<WebCall, object?> handle, Access access = Access.Player) =>
         _routes.Add(("POST", path), (handle, access));
 
-    /// <summary>Serves a folder of built-in drawings, such as "Avatars/Pictures/", under a path such as "/img/avatars/".</summary>
+    /// <summary>
+    /// Serves a folder of built-in drawings, such as "Avatars/Pictures/", under a path such as "/img/avatars/".
+    /// </summary>
     public void MapPictures(string path, string assetFolder) =>
         MapGet(path, call => WebReply.Picture(assetFolder + call.Path[path.Length..]), Access.Public);
 

@@ -13,7 +13,8 @@ public sealed class IosMigrationTests
         var clock = new SteppedWorld().Clock;
         using var game = new GameDriver(device: FakeDevice.IPhone(clock, folder.Path));
         var store = InitServiceLocator
-            .LoadMain(TypeCatalog.Framework.With(typeof(MigrationService), typeof(ApplicationService), typeof(FileOperationService)))
+            .LoadMain(
+                TypeCatalog.Framework.With(typeof(MigrationService), typeof(ApplicationService), typeof(FileOperationService)))
             .GetService<IPersistenceService>();
         store.SaveData("loginState", 2);
         store.SaveData("soundEnabled", false);
@@ -22,7 +23,8 @@ public sealed class IosMigrationTests
 
         new MigrationCommand().Execute();
 
-        string[] keys = ["LoginType", "ApplicationAudio", "NotificationPermissionStatus", "ApplicationPriveteChat", "IsLoginGuest"];
+        string[] keys =
+            ["LoginType", "ApplicationAudio", "NotificationPermissionStatus", "ApplicationPriveteChat", "IsLoginGuest"];
         Assert.Equal([2, 0, 2, 1, 0], keys.Select(key => store.GetInt("Persistence" + key, -9)));
         Assert.Equal(
             ("Ali", false), (store.GetString("PersistenceAppleDisplayName"), store.HasKey("PersistenceAppleUserIdentifier")));

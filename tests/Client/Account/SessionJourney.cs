@@ -70,7 +70,10 @@ internal sealed class SessionJourney() : Journey(Catalog)
     {
         WaitUntil(Prepared().StartLogin(LoginType.Guest));
         WaitUntil(
-            Run(new GetAvatarsFromServerCommand(), new GetAvatarColorsFromServerCommand(), new ConnectToGenericSocketServerCommand()));
+            Run(
+                new GetAvatarsFromServerCommand(),
+                new GetAvatarColorsFromServerCommand(),
+                new ConnectToGenericSocketServerCommand()));
         Step(2);
         return this;
     }

@@ -100,6 +100,7 @@ internal sealed class AnalyticsRig : GameDriver
     private sealed class SessionHeader : BaseService, IWsNetworkService
     {
         public void PrepareHeader() =>
-            GetService<INetworkService>().AddCustomDefaultHeader("AnalyticsSessionId", GetService<IVelnorGameAnalyticService>().SessionId);
+            GetService<INetworkService>()
+                .AddCustomDefaultHeader("AnalyticsSessionId", GetService<IVelnorGameAnalyticService>().SessionId);
     }
 }

@@ -16,7 +16,8 @@ public class RecordTests
     {
         var record = new ModelEvent { EventType = EventType.ERROR_EVENT, StageFirst = "", SessionDuration = 0 };
         Assert.Equal(
-            """{"eventName":7,"gameData":{},"duration":0,"stage1":""}""", JObject.Parse(record.ToStoredForm()).ToString(Formatting.None));
+            """{"eventName":7,"gameData":{},"duration":0,"stage1":""}""",
+            JObject.Parse(record.ToStoredForm()).ToString(Formatting.None));
     }
 
     [Fact]
@@ -32,7 +33,9 @@ public class RecordTests
         Assert.Equal(46, record.Count);
         Assert.Equal<IEnumerable<string?>>(
             ["5", rig.Service.SessionId, "unknown", rig.Service.DeviceId, "1773144000500", "Buttons", "Shop", "", null],
-            Values(record, "eventName", "sessionId", "userId", "deviceId", "eventDateMS", "specialEventName", "stage1", "stage2", "stage3"));
+            Values(
+                record, "eventName", "sessionId", "userId", "deviceId", "eventDateMS", "specialEventName", "stage1", "stage2",
+                "stage3"));
         var build = rig.Service.BuildNumber;
         Assert.Equal(
             $$"""{"Build Info":"Product","BuildNumber":{{build}},"Build Number":"{{build}}","ZT Balance":"1500","Ticket Balance":"0","Is_Vip":"own","Screen Source":"","Popup Source":"","At":"2026-03-10T12:00:00Z"}""",

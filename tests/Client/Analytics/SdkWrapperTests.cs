@@ -52,6 +52,7 @@ public class SdkWrapperTests
                 "af_purchase af_revenue=9.99 af_currency=TRY af_quantity=1 af_content_id=pack af_receipt_id=t1",
                 $"adjust_satin_alma_key hash_deviceid={rig.Service.DeviceId} revenue=9.99 TRY",
             ],
-            rig.Log.Select(line => line.Split("attribution] event ")).Where(parts => parts.Length == 2).Select(parts => parts[1]));
+            rig.Log.Select(line => line.Split("attribution] event ")).Where(parts => parts.Length == 2)
+                .Select(parts => parts[1]));
     }
 }

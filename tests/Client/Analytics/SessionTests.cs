@@ -48,7 +48,8 @@ public class SessionTests
     public void A_new_session_is_announced_to_the_web_service_under_its_own_id_once_signed_in()
     {
         using var rig = new AnalyticsRig().Started();
-        IEnumerable<HttpCall> Announcements() => rig.Http.Sent.Select(sent => sent.Call).Where(call => call.Url.Contains("updateAnalytics"));
+        IEnumerable<HttpCall> Announcements() =>
+            rig.Http.Sent.Select(sent => sent.Call).Where(call => call.Url.Contains("updateAnalytics"));
         rig.Get<INetworkService>().RegisterEnvironment(new(Environments.Prod, "https://web"));
         rig.Get<INetworkService>().SetEnvironment(Environments.Prod);
         rig.StayAway(31);

@@ -56,7 +56,8 @@ public class ApplicationTests
         using var game = new GameDriver(device: device);
         var services = InitServiceLocator.LoadMain(TypeCatalog.Framework.With(Services));
         var app = services.GetService<IApplicationService>();
-        services.GetService<IConfigurationService>().SetCheckConfigurationResponse(new() { UpdateUrl = "https://store.test/app" });
+        services.GetService<IConfigurationService>()
+            .SetCheckConfigurationResponse(new() { UpdateUrl = "https://store.test/app" });
 
         app.GoToAppStoreReview();
 

@@ -138,12 +138,16 @@ public sealed class ScrollSnapTests : IDisposable
 
     [Fact]
     public void A_pagination_of_the_wrong_length_is_refused() =>
-        Assert.Contains("Invalid configuration.", $"{_game.Fails(() => Show(new() { pagination = Ui.PageDots(4) }))}", StringComparison.Ordinal);
+        Assert.Contains(
+            "Invalid configuration.",
+            $"{_game.Fails(() => Show(new() { pagination = Ui.PageDots(4) }))}",
+            StringComparison.Ordinal);
 
     private ScrollSnapView Show(ScrollSnapView snap)
     {
         var cards = Tones.Select((tone, i) => Ui.Card(tone, 460, 600).With(Ui.Tile(i + 1, Theme.TileRed, 200).At(0, 50)));
-        _game.Show(Ui.Group(Ui.LobbyBackground(), Ui.Carousel(snap, new(460, 600), cards).Sized(2048, 680), snap.pagination ?? new Node()));
+        _game.Show(Ui.Group(
+            Ui.LobbyBackground(), Ui.Carousel(snap, new(460, 600), cards).Sized(2048, 680), snap.pagination ?? new Node()));
         _game.Step(2);
         return snap;
     }

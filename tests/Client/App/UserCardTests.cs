@@ -19,7 +19,8 @@ public sealed class UserCardTests : IDisposable
     public void Every_status_and_seat_has_its_look()
     {
         UserCard[] wide = [.. Statuses(() => Ui.UserCard())];
-        SeatCard[] seats = [.. Enumerable.Range(0, 4).Select(_ => Dress(Ui.SeatCard(CardShape.Tall), true, true, TopListAwardType.Gold))];
+        SeatCard[] seats =
+            [.. Enumerable.Range(0, 4).Select(_ => Dress(Ui.SeatCard(CardShape.Tall), true, true, TopListAwardType.Gold))];
         var large = Dress(Ui.UserCard(CardShape.Wide, 200, 400).WithTickets(), true, true, TopListAwardType.Silver);
         var blurred = Dress(Ui.Portrait(128), false, false, TopListAwardType.Default);
         var blocked = Ui.Portrait(128);
@@ -45,7 +46,10 @@ public sealed class UserCardTests : IDisposable
         Assert.Equal(["ROBOT", "ROBOT", "DAVET ET", "OTUR"], seats.Select(seat => seat.userNameText.Text));
         Assert.Equal([false, true, false, false], seats.Select(seat => seat.sitIconGameObject.Active));
         Assert.Equal([false, false, true, true], seats.Select(seat => seat.inviteIconGameObject.Active));
-        Assert.DoesNotContain(seats.SelectMany(seat => new[] { seat.giftContainer, seat.currencyContainer, seat.vipBadge, seat.profileBadgeImage, seat.eliteSparkles }), part => part.Active);
+        Assert.DoesNotContain(
+            seats.SelectMany(seat =>
+                new[] { seat.giftContainer, seat.currencyContainer, seat.vipBadge, seat.profileBadgeImage, seat.eliteSparkles }),
+            part => part.Active);
     }
 
     [Fact]

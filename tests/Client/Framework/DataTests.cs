@@ -83,14 +83,16 @@ public sealed class DataTests
     [InlineData("""{"a":null,"b":[null,{"c":null},0]}""", """{"b":[{},0]}""")]
     [InlineData("""{"a":"null","b":1.50,"c":"2026-01-02T03:04:05+03:00"}""", null)]
     [InlineData("null", null)]
-    public void Only_the_nulls_are_left_out(string text, string? changed) => Assert.Equal(changed ?? text, Json.WithoutNulls(text));
+    public void Only_the_nulls_are_left_out(string text, string? changed) =>
+        Assert.Equal(changed ?? text, Json.WithoutNulls(text));
 
     [Theory]
     [InlineData("fRiDay", DayOfWeek.Friday)]
     [InlineData("2", DayOfWeek.Tuesday)]
     [InlineData("someday", DayOfWeek.Monday)]
     [InlineData(null, DayOfWeek.Monday)]
-    public void Text_becomes_a_member_or_the_default(string? text, DayOfWeek day) => Assert.Equal(day, text.ToEnum(DayOfWeek.Monday));
+    public void Text_becomes_a_member_or_the_default(string? text, DayOfWeek day) =>
+        Assert.Equal(day, text.ToEnum(DayOfWeek.Monday));
 
     [Fact]
     public void Only_classes_that_are_tagged_themselves_are_payload_models() =>

@@ -79,7 +79,11 @@ public sealed class DisplayBehaviorTests : IDisposable
     private DisplayBehaviorBase BuildBehavior(string kind) => kind switch
     {
         "tweens" => new DisplayBehaviorTweenEvents { HideAnimations = [() => _node.FadeTo(0, 1), () => _node.ScaleTo(0, 0.2f)] },
-        "curves" => new DisplayCanvasGroupAnimationCurve { ShowAnimationCurve = [(0, 0), (0.5f, 1)], HideAnimationCurve = [(1, 0)] },
+        "curves" => new DisplayCanvasGroupAnimationCurve
+        {
+            ShowAnimationCurve = [(0, 0), (0.5f, 1)],
+            HideAnimationCurve = [(1, 0)],
+        },
         "animator" => new DisplayBehaviorAnimator
         {
             ShowAnimatorParameter = new(ANIMATORPARAMETERTYPE.Animation, "In"),
@@ -87,7 +91,13 @@ public sealed class DisplayBehaviorTests : IDisposable
             ShowInstantAnimatorParameter = new(ANIMATORPARAMETERTYPE.Trigger, "Snap"),
             HideInstantAnimatorParameter = new(ANIMATORPARAMETERTYPE.Trigger, "Vanish"),
         },
-        _ => new DisplayBehaviorAnimation { ShowAnimation = "In", HideAnimation = "Out", ShowInstantAnimation = "", HideInstantAnimation = "" },
+        _ => new DisplayBehaviorAnimation
+        {
+            ShowAnimation = "In",
+            HideAnimation = "Out",
+            ShowInstantAnimation = "",
+            HideInstantAnimation = "",
+        },
     };
 
     private sealed class Thing : Behaviour, IDisplayable

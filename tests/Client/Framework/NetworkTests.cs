@@ -88,7 +88,8 @@ public sealed class NetworkTests : IDisposable
         foreach (var header in (string[])["Token", "UserToken", "Signature"])
             _network.AddCustomDefaultHeader(header, "hunter2");
 
-        var request = new Request("POST", new { identityToken = "hunter2" }).SetQueryParam("secretKey", "hunter2").SetQueryParam("id", "77");
+        var request = new Request("POST", new { identityToken = "hunter2" })
+            .SetQueryParam("secretKey", "hunter2").SetQueryParam("id", "77");
         Send(request).Answer("""{"user":{"secretKey":"hunter2","userToken":"hunter2"}}""");
         Send(request).Answer("""{"sig":"hunter2"}""", 400);
         _game.Step();

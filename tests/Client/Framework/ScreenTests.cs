@@ -143,6 +143,7 @@ public sealed class ScreenTests : IDisposable
             base.WillAppear(data, param);
         }
 
-        public override void WillDisappear(bool willDestroy) => story.Add($"{SceneData!.SceneName} {(willDestroy ? "goes" : "stays")}");
+        public override void WillDisappear(bool willDestroy) =>
+            story.Add($"{SceneData!.SceneName} {(willDestroy ? "goes" : "stays")}");
     }
 }

@@ -52,7 +52,8 @@ public sealed class ArtTests : IDisposable
         Line(
             Ui.Tile(1, Theme.TileRed), Ui.Tile(8, Theme.TileBlue), Ui.Tile(11, Theme.TileBlack), Ui.Tile(13, Theme.TileYellow),
             Ui.Tile(), Ui.Tile().Configure(tile => tile.ShowFalseJoker()), Ui.Tile(7, Theme.TileRed, 54).Rotated(12),
-            Ui.Ring(140).Configure(ring => ring.FillAmount = 0.7f).With(Ui.RoundPicture(Art.Felt, 112)), Ui.Rays(144).With(Ui.Coin()),
+            Ui.Ring(140).Configure(ring => ring.FillAmount = 0.7f).With(Ui.RoundPicture(Art.Felt, 112)),
+            Ui.Rays(144).With(Ui.Coin()),
             Ui.Display("KAZANDIN!"), Ui.Pill(Ui.Dot(Theme.Positive), Ui.Caption("12.345 Kişi"))),
         Line(
             Ui.Card(Tone.Red, 340, 480).With(Ui.Picture(Art.CoinsLarge, 260).At(0, 60), Ui.Heading("Mağaza").At(0, -170)),

@@ -5,7 +5,8 @@ namespace Tavrolin.Tests.Client.Kit;
 /// <summary>Every control of the kit on one screen, all working.</summary>
 public static class KitPage
 {
-    private static readonly string[] Players = ["Deniz K.", "Ayşe Y.", "Mehmet Ö.", "Çağla Ş.", "İlker G.", "Zeynep A.", "Uğur T."];
+    private static readonly string[] Players =
+        ["Deniz K.", "Ayşe Y.", "Mehmet Ö.", "Çağla Ş.", "İlker G.", "Zeynep A.", "Uğur T."];
     private static readonly string[] Rooms = ["Acemiler", "Çaylaklar", "Tecrübesizler", "Ustalar", "Efsaneler"];
     private static readonly string[] Bets = ["500", "2.000", "10.000", "250.000", "10.000.000"];
 
@@ -16,7 +17,8 @@ public static class KitPage
         (chat.Badge.Active, chat.Badge.Label.Text) = (true, "3");
 
         return Ui.Screen(
-            Ui.Header("Tavrolin", Ui.Purse(Currency.Zt, "48.500"), Ui.Purse(Currency.Chip, "120"), chat, Ui.RoundButton(Icons.Menu)),
+            Ui.Header(
+                "Tavrolin", Ui.Purse(Currency.Zt, "48.500"), Ui.Purse(Currency.Chip, "120"), chat, Ui.RoundButton(Icons.Menu)),
             Ui.Row(Buttons(popup), Form().Growing(), Lists().Wide(700)).StretchingChildren().BelowHeader(),
             popup);
     }

@@ -27,7 +27,8 @@ public sealed class KitPageTests : IDisposable
         _game.WaitToSee("Henüz arkadaşın yok.");
         Assert.Equal(
             ["Bildirimler", "Tekli", "Robot", "Arkadaşlar"],
-            _page.All<Toggle>().Where(toggle => toggle.IsOn).SelectMany(toggle => toggle.All<Label>()).Select(label => label.Text));
+            _page.All<Toggle>().Where(toggle => toggle.IsOn).SelectMany(toggle => toggle.All<Label>())
+                .Select(label => label.Text));
 
         _game.Click("En İyiler");
         Assert.DoesNotContain("14", _game.Texts);

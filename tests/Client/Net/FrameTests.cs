@@ -9,7 +9,8 @@ public sealed class FrameTests : ISocketListener
     private readonly List<SocketMessage> _heard = [];
     private readonly FakeTimeProvider _clock = new(DateTimeOffset.FromUnixTimeMilliseconds(77));
 
-    void ISocketListener.HandleSocketMessage(ReadOnlySpan<byte> messageBytes) => _heard.Add(SocketMessage.Decode(messageBytes, _clock));
+    void ISocketListener.HandleSocketMessage(ReadOnlySpan<byte> messageBytes) =>
+        _heard.Add(SocketMessage.Decode(messageBytes, _clock));
 
     [Theory]
     [InlineData(CommandType.PING, null, "00000008 0001 03F7 0000 0000")]

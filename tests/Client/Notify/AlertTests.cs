@@ -48,8 +48,10 @@ public sealed class AlertTests : IDisposable
     [Fact]
     public void Alerts_take_turns_and_only_repeats_of_the_shown_one_are_dropped()
     {
-        foreach (var (message, user) in ((string, string)[])[("A", "1"), ("", "1"), ("B", "1"), ("A", "1"), ("A", "2"), ("B", "1")])
-            Alerts.ShowAlert(AlertType.YES_NO_ALERT, message, "Evet", "Hayır", user, "Ada", () => _answers.Add(message + user), null);
+        foreach (var (message, user) in
+            ((string, string)[])[("A", "1"), ("", "1"), ("B", "1"), ("A", "1"), ("A", "2"), ("B", "1")])
+            Alerts.ShowAlert(
+                AlertType.YES_NO_ALERT, message, "Evet", "Hayır", user, "Ada", () => _answers.Add(message + user), null);
 
         for (var i = 0; i < 4; i++) _game.Click("Evet");
 
@@ -92,7 +94,13 @@ public sealed class AlertTests : IDisposable
     {
         foreach (var isVip in (bool[])[true, false])
         {
-            var request = new AlertEvent { alertType = AlertType.NEW_YES_NO_ALERT_USER, message = "İstek", isVip = isVip, isElite = true };
+            var request = new AlertEvent
+            {
+                alertType = AlertType.NEW_YES_NO_ALERT_USER,
+                message = "İstek",
+                isVip = isVip,
+                isElite = true,
+            };
             Alerts.ShowAlert(request, null, null);
             _game.Wait(1);
             Assert.Equal(isVip, _game.Find<NewAlertFriendRequestMediator>().card.vipBadge.Active);

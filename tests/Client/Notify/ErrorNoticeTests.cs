@@ -31,7 +31,8 @@ public sealed class ErrorNoticeTests : IDisposable
     [Fact]
     public void ARefusedFinishShowsTheHand()
     {
-        _game.Receive(CommandType.ERROR, new { code = 7, data = """{"deck":[{"id":"0_1_5","x":1,"y":1},{"id":"0_2_6","x":2,"y":1}]}""" });
+        _game.Receive(
+            CommandType.ERROR, new { code = 7, data = """{"deck":[{"id":"0_1_5","x":1,"y":1},{"id":"0_2_6","x":2,"y":1}]}""" });
         _game.Wait(0.7);
 
         Assert.True(_game.Sees("Elinizdeki taş per içindeki renkle uyuşmuyor."));

@@ -84,6 +84,7 @@ public sealed class AvatarAndBlockTests : IDisposable
         Assert.Equal(isBlocked, mark.Active);
         Assert.Equal(
             download,
-            _game.Server.WebCalls.Skip(before).SingleOrDefault(call => !call.Path.EndsWith("bulk", StringComparison.Ordinal))?.Path);
+            _game.Server.WebCalls.Skip(before)
+                .SingleOrDefault(call => !call.Path.EndsWith("bulk", StringComparison.Ordinal))?.Path);
     }
 }

@@ -10,7 +10,8 @@ namespace Tavrolin.Tests.Client.Social;
 public sealed class PictureTests : IDisposable
 {
     private const string Url = "https://cdn.test/a.png";
-    private const string Photo = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""";
+    private const string Photo =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8"/></svg>""";
 
     private readonly FrameworkGame _game = new(typeof(ImageService));
     private readonly ProfileImageView _view;

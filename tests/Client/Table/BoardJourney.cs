@@ -50,7 +50,8 @@ internal sealed class BoardJourney : BareTableJourney
     /// <param name="turn">Who throws first.</param>
     /// <param name="indicator">The indicator's id.</param>
     public void Deal(string hand, PlayerSide turn = DOWN_PLAYER, string indicator = Indicator) => Answer(
-        CommandType.START_GAME, new { sideHand = hand.Split(' '), nextTurn = turn, indicator, remainingCardsCount = 48, time = 30 });
+        CommandType.START_GAME,
+        new { sideHand = hand.Split(' '), nextTurn = turn, indicator, remainingCardsCount = 48, time = 30 });
 
     public void Draws(PlayerSide side, string cardId, bool fromDeck = true, bool autoplay = false) =>
         Answer(CommandType.GET_CARD_FROM_DECK, new { side, cardId, fromDeck, autoplay, remainingCardsCount = 47 });

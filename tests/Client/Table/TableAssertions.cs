@@ -20,13 +20,16 @@ internal static class TableAssertions
             var (table, me, entities) = (game.ServerTable, game.UserId, game.Entities);
             var (match, isMyTurn) = (entities.gameEntity!, table.Seats[table.Turn!.Value]!.Id == me);
 
-            Assert.Equal(game.Server.Tables.HandOf(me).Order(), entities.GetGroup(GameMatcher.TileInHand).Select(tile => tile.tile.Id).Order());
+            Assert.Equal(
+                game.Server.Tables.HandOf(me).Order(),
+                entities.GetGroup(GameMatcher.TileInHand).Select(tile => tile.tile.Id).Order());
             Assert.Equal(
                 (isMyTurn && !table.HasDrawn, isMyTurn && table.HasDrawn, false),
                 (match.isUserCanPullTile, match.isUserCanThrowTile, match.isNotPullableOrThrowableTile));
             Assert.Equal(
                 table.Seats.Select(seat => seat!.Discards is [.., var top] ? top : null),
-                table.Seats.Select((_, side) => game.TopTileOn(game.Get<IGameTableService>().GetPlayerSeatingArea((PlayerSide)side)!.thrownTileArea)));
+                table.Seats.Select((_, side) =>
+                    game.TopTileOn(game.Get<IGameTableService>().GetPlayerSeatingArea((PlayerSide)side)!.thrownTileArea)));
             Assert.Equal(table.Indicator, game.TopTileOn(game.Stage.Scenes.FindByTag("Indicator")!));
             Assert.Contains($"{table.Pile.Count}", game.Texts);
             Assert.Equal(table.Pot, game.Get<IGameTableService>().PotValue);

@@ -25,7 +25,8 @@ public sealed class TweenTests : IDisposable
     {
         var node = _game.Show(new Node());
         List<Vector2> seen = [];
-        new Sequence(node).Then(node.MoveXTo(10, 0.2f)).Join(node.MoveYTo(20, 0.1f)).Pause(0.1f).Then(() => seen.Add(node.Position))
+        new Sequence(node).Then(node.MoveXTo(10, 0.2f)).Join(node.MoveYTo(20, 0.1f)).Pause(0.1f)
+            .Then(() => seen.Add(node.Position))
             .Then(node.MoveTo(Vector2.Zero, 0.1f)).Looped(2).OnComplete(() => seen.Add(node.Position));
 
         _game.Wait(0.8);

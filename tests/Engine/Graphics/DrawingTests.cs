@@ -21,7 +21,14 @@ public sealed class DrawingTests : IDisposable
     [InlineData(Fit.Cover, 0, FillMethod.FromBottom, 0.5f, "..##")]
     public void An_image_covers_the_corners_that_it_should(Fit fit, float radius, FillMethod method, float amount, string corners)
     {
-        _game.Show(new Image(Svg(White)) { Fit = fit, Radius = radius, FillMethod = method, FillAmount = amount, Color = SKColors.Red }.Sized(400));
+        _game.Show(new Image(Svg(White))
+        {
+            Fit = fit,
+            Radius = radius,
+            FillMethod = method,
+            FillAmount = amount,
+            Color = SKColors.Red,
+        }.Sized(400));
 
         var seen = ColorsAt(new(-180, 180), new(180, 180), new(-180, -180), new(180, -180));
 
@@ -36,7 +43,9 @@ public sealed class DrawingTests : IDisposable
         _game.Show(new Node().With(new Image(framed) { Slice = 8 }.Sized(1000, 200).At(0, 200), new Box(style).Sized(1000, 200)));
 
         Assert.Equal([SKColors.White, SKColors.Blue], ColorsAt(new(-496, 200), new(-484, 200)));
-        Assert.Equal([SKColors.White, SKColors.Blue, SKColors.White, SKColors.Black], ColorsAt(new(496, 0), new(484, 0), new(0, -96), new(496, -96)));
+        Assert.Equal(
+            [SKColors.White, SKColors.Blue, SKColors.White, SKColors.Black],
+            ColorsAt(new(496, 0), new(484, 0), new(0, -96), new(496, -96)));
     }
 
     [Fact]

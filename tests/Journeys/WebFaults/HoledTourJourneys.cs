@@ -5,7 +5,9 @@ using Tavrolin.Server.Rankings;
 
 namespace Tavrolin.Tests.Journeys.WebFaults;
 
-/// <summary>What a reply leaves behind may do harm only screens later, so these go everywhere with holes in every reply.</summary>
+/// <summary>
+/// What a reply leaves behind may do harm only screens later, so these go everywhere with holes in every reply.
+/// </summary>
 public sealed class HoledTourJourneys
 {
     private static readonly string[][] Visits =

@@ -12,13 +12,16 @@ internal static class LostPlayer
         "Close", "InfoClose", "Kapat", "Vazgeç", "Hayır", "Kalk", "BackButton",
     ];
 
-    /// <summary>Fails unless half a minute of that leads to the menu. The back key is no way out from under the overlay.</summary>
+    /// <summary>
+    /// Fails unless half a minute of that leads to the menu. The back key is no way out from under the overlay.
+    /// </summary>
     public static void FindTheMenu(this Journey game)
     {
         for (var attempt = 0; attempt < 60 && !IsAtMenu(game); attempt++)
         {
             var ways = game.Sees("Hazırsın!") ? ["Hemen Oyna"] : WaysOn;
-            if (!ways.Any(game.TryClick) && attempt % 4 == 3 && !game.Find<LoadingMediator>().loadingPanel.Active) game.Press(Key.Escape);
+            if (!ways.Any(game.TryClick) && attempt % 4 == 3 && !game.Find<LoadingMediator>().loadingPanel.Active)
+                game.Press(Key.Escape);
             game.Wait(0.5);
         }
 

@@ -15,7 +15,9 @@ internal static class SpoiltReplies
         _ => new JsonArray(),
     });
 
-    /// <summary>Texts, lists and objects become null. Such a reply is read without complaint, so it reaches the features.</summary>
+    /// <summary>
+    /// Texts, lists and objects become null. Such a reply is read without complaint, so it reaches the features.
+    /// </summary>
     public static Fault Holed(int seed, int oneIn) => Spoil(seed, oneIn, value =>
         value.GetValueKind() is JsonValueKind.String or JsonValueKind.Array or JsonValueKind.Object ? null : value.DeepClone());
 

@@ -53,13 +53,15 @@ internal sealed record WebRoute(Action<Journey> Approach, Action<Journey> Cause,
         TOURNAMENT_RULES => new(JoinTournament, Clicks("Kurallar")),
         SPIN_WINNERS_WHEEL => new(LogIn, Clicks("WinnersWheelButton", "ÇEVİR")),
         AVATARS_SELECTION => new(LogIn, Clicks("ProfileButton", "Avatarı Değiştir", "Avatar_2", "Color_F2A7B3", "Kaydet")),
-        CHANGE_NAME => new(LogIn, Then(Clicks("ProfileButton", "İsmi Değiştir"), Types("NameInput", "Deniz"), Clicks("Değiştir", "Kabul Et"))),
+        CHANGE_NAME => new(
+            LogIn, Then(Clicks("ProfileButton", "İsmi Değiştir"), Types("NameInput", "Deniz"), Clicks("Değiştir", "Kabul Et"))),
         PROFILE_VIEWS => new(LogIn, Clicks("ProfileButton", "Profilime Bakanlar")),
         COMPLAINTS => new(Chat, Then(Clicks("Şikayet"), Types("ComplaintInput", "Çok kaba."), Clicks("Gönder"))),
         PRIVATE_CHAT_DELETE => new(Chat, ClearChat),
         RATE_US => new(BreakThePot, Clicks("Star_2", "Gönder")),
         DELETE_ACCOUNT => new(LogIn, DeleteAccount),
-        ACTIVATE_ACCOUNT => new(Then(LogIn, DeleteAccount, game => game.WaitToSee("Hesabımı Geri Al")), Clicks("Hesabımı Geri Al")),
+        ACTIVATE_ACCOUNT => new(
+            Then(LogIn, DeleteAccount, game => game.WaitToSee("Hesabımı Geri Al")), Clicks("Hesabımı Geri Al")),
         VELNOR_GAME_ANALYTICS_SESSION => new(LogIn, StayAway),
         _ => throw new ArgumentOutOfRangeException(nameof(call), call, "No player's way leads to this call yet."),
     };
@@ -70,7 +72,8 @@ internal sealed record WebRoute(Action<Journey> Approach, Action<Journey> Cause,
     private static Action<Journey> Then(params Action<Journey>[] steps) => game => Array.ForEach(steps, step => step(game));
 
     // A failure on the way may hold up a click for as long as a call and its retry take.
-    private static Action<Journey> Clicks(params string[] targets) => game => Array.ForEach(targets, target => game.Click(target, 30));
+    private static Action<Journey> Clicks(params string[] targets) =>
+        game => Array.ForEach(targets, target => game.Click(target, 30));
 
     private static Action<Journey> Types(string field, string text) => Then(Clicks(field), game => game.Type(text));
 
@@ -80,9 +83,11 @@ internal sealed record WebRoute(Action<Journey> Approach, Action<Journey> Cause,
 
     private static void AwaitRewards(Journey game) => game.Server.Rewards.AreWaiting = true;
 
-    private static void AskForTutorial(Journey game) => game.Get<IPersistenceService>().SaveData(PersistenceKeys.Tutorial.Show, true);
+    private static void AskForTutorial(Journey game) =>
+        game.Get<IPersistenceService>().SaveData(PersistenceKeys.Tutorial.Show, true);
 
-    private static void PassTutorial(Journey game) => game.Server.Run(server => server.Accounts.Find(game.UserId)!.HasFinishedTutorial = true);
+    private static void PassTutorial(Journey game) =>
+        game.Server.Run(server => server.Accounts.Find(game.UserId)!.HasFinishedTutorial = true);
 
     private static void SignInTwiceAndOut(Journey game)
     {
@@ -103,7 +108,8 @@ internal sealed record WebRoute(Action<Journey> Approach, Action<Journey> Cause,
     private static void LeaveOldChats(Journey game)
     {
         var folder = Path.Combine(game.Device.DataFolder, "PreviousApp/data/data/com.velnor.tavrolin.android/databases");
-        using var old = new SqliteConnection($"Data Source={Directory.CreateDirectory(folder).FullName}/Tavrolin_V2.db;Pooling=false");
+        using var old = new SqliteConnection(
+            $"Data Source={Directory.CreateDirectory(folder).FullName}/Tavrolin_V2.db;Pooling=false");
         old.Open();
         using var fill = new SqliteCommand("""
             CREATE TABLE PrivateChatList (_id, me, fuid);

@@ -62,7 +62,9 @@ public sealed class AccountManageService : BaseService, IAccountManageService
 
     private void OnDeleted(AccountManageResponseModel reply)
     {
-        Fire(EventNames.Screen.OPEN_DELETED_ACCOUNT_SCREEN, new DeletedAccountEvent(GetService<IWsLoginService>().GetUserId(), reply.timer));
+        Fire(
+            EventNames.Screen.OPEN_DELETED_ACCOUNT_SCREEN,
+            new DeletedAccountEvent(GetService<IWsLoginService>().GetUserId(), reply.timer));
         DeleteTime = reply.timer;
         GetService<ICoSocketService>().Disconnect();
         GetService<IPrivateChatService>().DeleteAllChatMessage();

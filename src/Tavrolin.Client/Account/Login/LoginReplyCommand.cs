@@ -26,7 +26,8 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         GetService<IConfigurationService>().SetCheckConfigurationResponse(reply.configurations);
 
         // With no game server to reach, the login would wait for ever. A banned or frozen account need not be told of one.
-        if (reply is { banned: false, deleteTimer: <= 0 } && string.IsNullOrWhiteSpace(GetService<IWsLoginService>().GetLobby()?.HOST))
+        if (reply is { banned: false, deleteTimer: <= 0 }
+            && string.IsNullOrWhiteSpace(GetService<IWsLoginService>().GetLobby()?.HOST))
         {
             HandleEmpty();
             return;

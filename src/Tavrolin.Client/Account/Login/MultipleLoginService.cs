@@ -17,7 +17,8 @@ public sealed class MultipleLoginService : BaseService, IMultipleLoginService
         if (_isUnsent) return;
 
         var request =
-            WsLoginRequestModel.For(LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
+            WsLoginRequestModel.For(
+                LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
         GetService<INetworkService>().ApiCall(new LoginCheckMultipleStatusApiCall(request));
     }
 

@@ -3,7 +3,9 @@ using Tavrolin.Client.Account.SignIn;
 
 namespace Tavrolin.Client.Account.LoginScreen;
 
-/// <summary>Makes its button start one kind of login; with an <paramref name="_loginButton"/>, the login of that account.</summary>
+/// <summary>
+/// Makes its button start one kind of login; with an <paramref name="_loginButton"/>, the login of that account.
+/// </summary>
 public sealed class LoginButton(LoginType loginType, LoginButtonItem? _loginButton = null) : BaseMediator
 {
     protected override void OnCreated() => Node.Get<Button>()!.Clicked += LogIn;

@@ -11,7 +11,8 @@ internal static class LoginScene
     {
         var social = Ui.Column(
             Way("Facebook ile Giriş", Tone.Blue, Icons.Friends, LoginType.Fb).With(Bonus(out var facebookBonus)),
-            Way("Apple ile Giriş", Tone.Ivory, Icons.Lock, LoginType.Apple).With(Bonus(out var appleBonus))).Spaced(Theme.LargeGap);
+            Way("Apple ile Giriş", Tone.Ivory, Icons.Lock, LoginType.Apple).With(Bonus(out var appleBonus)))
+            .Spaced(Theme.LargeGap);
         var accounts = Ui.Column(
             Ui.Body("Devam etmek istediğin hesabı seç").Tinted(Theme.Muted),
             Ui.List().WhenEmpty(Icons.Person, "Bu cihazda kayıtlı hesap yok.").Sized(Width, 420).As(out var list));

@@ -31,7 +31,8 @@ public sealed class MigrationPrivateChatHistoryResponseCommand : InstantCommand<
     protected override void Run(MigrationPrivateChatHistoryFetchedEvent? reply)
     {
         if (reply is { Model.success: true })
-            GetService<IPersistenceService>().SaveData(PersistenceKeys.ForUser(PersistenceKeys.App.COMPLETE_LOCAL_DB_MIGRATION, reply.UserId), true);
+            GetService<IPersistenceService>()
+                .SaveData(PersistenceKeys.ForUser(PersistenceKeys.App.COMPLETE_LOCAL_DB_MIGRATION, reply.UserId), true);
     }
 }
 

@@ -25,7 +25,12 @@ public sealed class SqliteMigrationService : BaseService, ISqliteMigrationServic
         }
 
         Disconnect();
-        _connection = new($"{new SqliteConnectionStringBuilder { DataSource = PreviousApp.Database, Mode = SqliteOpenMode.ReadOnly, Pooling = false }}");
+        _connection = new($"{new SqliteConnectionStringBuilder
+        {
+            DataSource = PreviousApp.Database,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }}");
         _connection.Open();
         LogInfo("ConnectToDbForAndroid connected");
     }
@@ -62,12 +67,17 @@ public sealed class SqliteMigrationService : BaseService, ISqliteMigrationServic
         "SELECT _id, name, fuid FROM Users WHERE fuid = @key", chat.fuid, row => new(row.Number(0), row.Text(1), row.Text(2)));
 
     private List<PrivateChatBlockList> Blocks() => Query<PrivateChatBlockList>(
-        "SELECT _id, me, fuid FROM PrivateChatBlockList WHERE me = @key", UserId, row => new(row.Number(0), row.Text(1), row.Text(2)));
+        "SELECT _id, me, fuid FROM PrivateChatBlockList WHERE me = @key",
+        UserId,
+        row => new(row.Number(0), row.Text(1), row.Text(2)));
 
     private List<PrivateChatHistory> History(PrivateChatList chat) => Query<PrivateChatHistory>(
-        "SELECT _id, chat_id, sender, receiver, message, creatingdate, isRead, isSended FROM PrivateChatHistory WHERE chat_id = @key",
+        "SELECT _id, chat_id, sender, receiver, message, creatingdate, isRead, isSended "
+            + "FROM PrivateChatHistory WHERE chat_id = @key",
         chat._id,
-        row => new(row.Number(0), row.Number(1), row.Text(2), row.Text(3), row.Text(4), row.Number(5), (int)row.Number(6), (int)row.Number(7)));
+        row => new(
+            row.Number(0), row.Number(1), row.Text(2), row.Text(3), row.Text(4), row.Number(5), (int)row.Number(6),
+            (int)row.Number(7)));
 
     private List<T> Query<T>(string sql, object key, Func<Cells, T> read)
     {

@@ -21,7 +21,8 @@ public sealed class CheckFirstPlayCommand : BaseCommand
 
         GetService<ITutorialService>().SetFirstPlay(true);
         SubscribeOnce(
-            EventNames.Tutorial.FIRST_PLAY_CLICKED, () => SubscribeOnce(CommandType.ENTER_TABLE.GetResponseEventName(), Completed));
+            EventNames.Tutorial.FIRST_PLAY_CLICKED,
+            () => SubscribeOnce(CommandType.ENTER_TABLE.GetResponseEventName(), Completed));
         Fire(EventNames.Tutorial.SHOW_FIRST_PLAY_BUTTON);
     }
 }

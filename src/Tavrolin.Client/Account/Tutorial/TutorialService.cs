@@ -20,7 +20,8 @@ public sealed class TutorialService : BaseService, ITutorialService
     {
         if (!GetService<INetworkReachabilityService>().RequireConnection()) return;
         var request =
-            WsLoginRequestModel.For(LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
+            WsLoginRequestModel.For(
+                LoginType.Guest, GetService<IWsLoginService>().GetUserId(), GetService<IApplicationService>());
         GetService<INetworkService>().ApiCall(new CheckTutorialStatusApiCall(request));
     }
 

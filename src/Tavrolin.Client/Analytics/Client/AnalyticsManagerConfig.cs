@@ -36,7 +36,8 @@ internal sealed record AnalyticsManagerConfig
         MaxRequestSize = configs?.MaxRequestSize ?? defaultMaxRequestSize,
     };
 
-    private static VelnorConfigs? LoadConfigResource(string path) => Json.Deserialize<VelnorConfigs>(Stage.Current.Resources.ReadText(path));
+    private static VelnorConfigs? LoadConfigResource(string path) =>
+        Json.Deserialize<VelnorConfigs>(Stage.Current.Resources.ReadText(path));
 }
 
 /// <summary>The resource's overrides; what it leaves out keeps its default.</summary>

@@ -74,7 +74,8 @@ internal sealed class Session
             if (StopTime is not { } stop)
             {
                 _logger.InfoFormat(
-                    "Call Resume() without calling Pause() first. But this can be valid opertion only when AnalyticsManager instance is created.");
+                    "Call Resume() without calling Pause() first. "
+                    + "But this can be valid opertion only when AnalyticsManager instance is created.");
             }
             else if (stop > now)
             {

@@ -51,7 +51,8 @@ public sealed class FirebaseService : BaseService, IFirebaseService
         UsableSdk?.LogEvent(eventName, parameters);
 
     public void AnalyticsLogScene(string? screenName) => UsableSdk?.LogEvent(
-        ICrashReportSdk.ScreenClassParameter, new Dictionary<string, string?> { [ICrashReportSdk.ScreenNameParameter] = screenName });
+        ICrashReportSdk.ScreenClassParameter,
+        new Dictionary<string, string?> { [ICrashReportSdk.ScreenNameParameter] = screenName });
 
     public void AnalyticsLogEventName(string eventName) =>
         UsableSdk?.LogEvent(eventName, ReadOnlyDictionary<string, string?>.Empty);

@@ -17,6 +17,7 @@ internal static class BootScene
         FileLoggerMediator.Build(),
         LoginErrorScene.Build(),
         CoinLayer.Build(),
-        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag).With(AlertsScene.Build().As(out var alerts)),
+        new Canvas(Layer.Alerts).Named(ApplicationCanvasTag).Tagged(ApplicationCanvasTag)
+            .With(AlertsScene.Build().As(out var alerts)),
         ToastsScene.Build(alerts));
 }

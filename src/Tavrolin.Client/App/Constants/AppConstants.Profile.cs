@@ -8,7 +8,8 @@ public static partial class AppConstants
         public static class Profile
         {
             public const string startDateAndFriendCount =
-                "<font=\"OpenSans-ExtraBold SDF\">{0}</font> Gündür oynuyor <font=\"OpenSans-ExtraBold SDF\">| {1}</font> Arkadaşı var";
+                "<font=\"OpenSans-ExtraBold SDF\">{0}</font> Gündür oynuyor "
+                + "<font=\"OpenSans-ExtraBold SDF\">| {1}</font> Arkadaşı var";
             public const string totalGameCount = "{0}\n<size=30><alpha=#88>Toplam Oyun";
             public const string wonGameCount = "{0}\n<size=30><alpha=#88>Kazandığı Oyun";
             public const string winRate = "%{0}\n<size=30><alpha=#88>Galibiyet";

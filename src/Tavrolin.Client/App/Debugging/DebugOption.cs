@@ -30,7 +30,9 @@ public sealed class DebugOption(object container, MemberInfo member)
     public void Step(int direction)
     {
         var next = (int)Value! + direction * (member.GetCustomAttribute<DebugOptions.IncrementAttribute>()?.Increment ?? 1);
-        Apply(member.GetCustomAttribute<DebugOptions.NumberRangeAttribute>() is { } range ? Math.Clamp(next, range.Min, range.Max) : next);
+        Apply(member.GetCustomAttribute<DebugOptions.NumberRangeAttribute>() is { } range
+            ? Math.Clamp(next, range.Min, range.Max)
+            : next);
     }
 
     private static MethodInfo MethodOf(MemberInfo member) => member as MethodInfo ?? ((PropertyInfo)member).SetMethod!;

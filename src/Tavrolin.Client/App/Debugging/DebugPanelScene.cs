@@ -9,7 +9,8 @@ internal static class DebugPanelScene
     public static Node Build(IEnumerable<DebugOption> options)
     {
         var panel = new Popup("Hata Ayıklama", Layer.Sheets, order: -1).Hidden();
-        panel.Frame.With(Ui.List(options.GroupBy(option => option.Category).Select(Section)).Named("DebugOptions").Sized(1620, 840));
+        panel.Frame.With(
+            Ui.List(options.GroupBy(option => option.Category).Select(Section)).Named("DebugOptions").Sized(1620, 840));
         return Ui.Group(panel).With(new DebugPanelMediator { panel = panel, closeButton = panel.Close });
     }
 

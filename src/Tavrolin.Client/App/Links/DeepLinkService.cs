@@ -45,7 +45,14 @@ public sealed class DeepLinkService : BaseService, IDeepLinkService
         Track.Event(AnalyticsEvent.DEEPLINK_INVITE_CLICK, $"{node}", $"{table}");
         Fire(
             CommandType.PROXY_ENTER_TABLE.GetRequestEventName(),
-            new EnterTableRequestModel { side = PlayerSide.JOIN_AUDIENCE, invite = true, tableId = table, gameNodeId = node, deepLink = true });
+            new EnterTableRequestModel
+            {
+                side = PlayerSide.JOIN_AUDIENCE,
+                invite = true,
+                tableId = table,
+                gameNodeId = node,
+                deepLink = true,
+            });
     }
 
     private void CheckAwardCodeWeb(string url)

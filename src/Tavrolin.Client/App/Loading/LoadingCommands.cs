@@ -3,7 +3,8 @@ namespace Tavrolin.Client.App.Loading;
 /// <param name="Text">Empty for the usual one.</param>
 /// <param name="Timeout">Seconds until the overlay hides itself.</param>
 /// <param name="IsAutoHide">Off, the overlay stays until "HideLoading".</param>
-public sealed record ShowLoadingEvent(string? Text = "", float Timeout = AppConstants.DefaultLoadingTimeout, bool IsAutoHide = true) : IEvent;
+public sealed record ShowLoadingEvent(
+    string? Text = "", float Timeout = AppConstants.DefaultLoadingTimeout, bool IsAutoHide = true) : IEvent;
 
 [BindEvent(EventNames.Loading.SHOW_LOADING)]
 public sealed class ShowLoadingCommand : InstantCommand<ShowLoadingEvent?>

@@ -21,6 +21,8 @@ internal static class RateUsScene
     private static (Button Button, Node Filled) Star(int index)
     {
         var filled = Ui.Picture(Art.At("Sprites/Prompts/StarFilled"), StarSize);
-        return (Ui.Tappable(Ui.Picture(Art.At("Sprites/Prompts/StarEmpty"), StarSize).With(filled)).Named($"Star_{index}"), filled);
+        return (
+            Ui.Tappable(Ui.Picture(Art.At("Sprites/Prompts/StarEmpty"), StarSize).With(filled)).Named($"Star_{index}"),
+            filled);
     }
 }

@@ -31,7 +31,8 @@ public sealed class SettingItemMediator(SettingType settingType) : BaseMediator
     }
 
     private void Reload() => settingToggle?.IsOn =
-        GetService<IPersistenceService>().GetBool(settingType.GetPersistenceKeys(Session.GetUserId()), settingType.IsOnByDefault());
+        GetService<IPersistenceService>()
+            .GetBool(settingType.GetPersistenceKeys(Session.GetUserId()), settingType.IsOnByDefault());
 
     private void OnToggled(bool isOn)
     {

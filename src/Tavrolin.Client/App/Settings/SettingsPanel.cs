@@ -4,7 +4,10 @@ namespace Tavrolin.Client.App.Settings;
 internal static class SettingsPanel
 {
     private static readonly SettingType[] Rows =
-        [SettingType.SOUND, SettingType.VIBRATION, SettingType.TABLE_INVITATION, SettingType.PRIVATE_CHAT, SettingType.PROFANITY_FILTER];
+    [
+        SettingType.SOUND, SettingType.VIBRATION, SettingType.TABLE_INVITATION, SettingType.PRIVATE_CHAT,
+        SettingType.PROFANITY_FILTER,
+    ];
 
     /// <summary>It fills its parent, and belongs above whatever it is to cover.</summary>
     public static Node Build(Button button, SettingSourceType source)
@@ -15,6 +18,11 @@ internal static class SettingsPanel
         var panel = Ui.Group(outside, board).Hidden();
 
         return Ui.Group(panel).Named("SettingsPanel")
-            .With(new SettingController(source) { settingButton = button, settingBackgroundButton = outside, settingPanel = panel });
+            .With(new SettingController(source)
+            {
+                settingButton = button,
+                settingBackgroundButton = outside,
+                settingPanel = panel,
+            });
     }
 }

@@ -77,9 +77,11 @@ public class UserProfileViewController(UserCard card) : BaseMediator
     public void ActivateBotView(bool active) => card.nameContainer.Active = card.profileBgImage.Active = active;
 
     /// <summary>Shows the invitation to take a robot's seat in place of the name plate.</summary>
-    public void ActivateSitBotView(bool active) => (card.botButtonContainer.Active, card.nameContainer.Active) = (active, !active);
+    public void ActivateSitBotView(bool active) =>
+        (card.botButtonContainer.Active, card.nameContainer.Active) = (active, !active);
 
-    public void ToggleProfileBlur(bool isOn) => card.profileImage.Image.Blur = isOn ? card.Portrait.Width * CardLook.BlurShare : 0;
+    public void ToggleProfileBlur(bool isOn) =>
+        card.profileImage.Image.Blur = isOn ? card.Portrait.Width * CardLook.BlurShare : 0;
 
     public void UpdateFitters()
     {

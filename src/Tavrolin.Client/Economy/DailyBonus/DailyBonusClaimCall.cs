@@ -1,7 +1,8 @@
 namespace Tavrolin.Client.Economy.DailyBonus;
 
 public sealed class DailyBonusClaimCall(DailyBonusClaimRequestModel model)
-    : ServiceCall<DailyBonusClaimResponseModel, DailyBonusClaimFetchedEvent>(ApiCallType.DAILY_BONUS_CLAIM, model, isQueryParam: true);
+    : ServiceCall<DailyBonusClaimResponseModel, DailyBonusClaimFetchedEvent>(
+        ApiCallType.DAILY_BONUS_CLAIM, model, isQueryParam: true);
 
 public sealed record DailyBonusClaimFetchedEvent(DailyBonusClaimResponseModel? Model)
     : ReplyEvent<DailyBonusClaimResponseModel>(Model);

@@ -36,7 +36,8 @@ internal static class DailyBonusScene
             new Box(Theme.Boxes.Halo with { Radius = Theme.LargeRadius + 7 }).Fill(-7, -7, -7, -16).As(out var selected),
             new Box(Tone.Slate.Card).Fill().As(out var later),
             new Box(Tone.Plum.Card).Fill().As(out var reached),
-            new Node("Light") { Clips = true, ClipRadius = Theme.LargeRadius }.Fill(4).With(Ui.Rays(420).At(0, 40)).Hidden().As(out var rays),
+            new Node("Light") { Clips = true, ClipRadius = Theme.LargeRadius }.Fill(4)
+                .With(Ui.Rays(420).At(0, 40)).Hidden().As(out var rays),
             Ui.Subheading().CentredOn(Anchor.Top, 0, -46).As(out var day),
             Ui.Picture(Art.At($"Sprites/DailyBonus/Day{index + 1}"), 200).At(0, 34),
             new Box(Theme.Scrim.WithAlpha(110), Theme.LargeRadius).Fill().As(out var shade),

@@ -42,6 +42,8 @@ public sealed class DailyBonusService : MonoBaseService, IDailyBonusService
         if (!reminders.CheckNotificationScheduledLimitedTime((long)delay.TotalSeconds)) return;
 
         reminders.CancelNotificationsByChannel(LocalNotificationsConstants.DailyBonus);
-        Fire(LocalNotificationsEventNames.ScheduleLocalNotification, reminders.NotificationDailyBonus(isReady, Stage.Time.LocalNow + delay));
+        Fire(
+            LocalNotificationsEventNames.ScheduleLocalNotification,
+            reminders.NotificationDailyBonus(isReady, Stage.Time.LocalNow + delay));
     }
 }

@@ -3,7 +3,8 @@ using Tavrolin.Client.Account.Session;
 namespace Tavrolin.Client.Economy.DailyBonus;
 
 public sealed class DailyBonusStatusCall(DailyBonusStatusRequestModel model)
-    : ServiceCall<DailyBonusStatusResponseModel, DailyBonusStatusFetchedEvent>(ApiCallType.DAILY_BONUS_STATUS, model, isQueryParam: true);
+    : ServiceCall<DailyBonusStatusResponseModel, DailyBonusStatusFetchedEvent>(
+        ApiCallType.DAILY_BONUS_STATUS, model, isQueryParam: true);
 
 public sealed record DailyBonusStatusFetchedEvent(DailyBonusStatusResponseModel? Model)
     : ReplyEvent<DailyBonusStatusResponseModel>(Model);

@@ -12,7 +12,8 @@ internal static class GiftPanel
         var scroll = Ui.Scroll(new Row { MinSize = new(Width, 0) }.With(shelves), Axis.Horizontal)
             .WhenEmpty(Icons.Gift, "Burada henüz hediye yok.");
 
-        return Ui.Column(Ui.Tabs(tabs), scroll.Growing().Stretched(), Ui.Button("Gönder", Tone.Green, icon: Icons.Gift).As(out var send))
+        return Ui.Column(
+            Ui.Tabs(tabs), scroll.Growing().Stretched(), Ui.Button("Gönder", Tone.Green, icon: Icons.Gift).As(out var send))
             .Named("GiftPanel").Spaced(Theme.SmallGap).Sized(Width, 520)
             .With(new GiftPanelView { sendGiftButton = send, scrollRect = scroll, tabs = tabs, containers = shelves });
     }

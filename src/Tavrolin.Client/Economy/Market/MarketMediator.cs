@@ -30,7 +30,8 @@ public sealed class MarketMediator : ShopFrontMediator
 
         var type = Param?.Type ?? ShopOpenType.ZT;
         Open(type);
-        if (type == ShopOpenType.ZT) _pendingSwitch = GetService<IAsyncService>().WaitForSecond(OffersDelay, Open, ShopOpenType.CAMPAIGN);
+        if (type == ShopOpenType.ZT)
+            _pendingSwitch = GetService<IAsyncService>().WaitForSecond(OffersDelay, Open, ShopOpenType.CAMPAIGN);
         Restock();
         Track.Screen($"Market{type}", Param?.FromScreen);
     }

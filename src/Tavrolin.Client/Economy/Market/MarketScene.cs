@@ -66,15 +66,18 @@ internal static class MarketScene
                 new Box(Theme.Boxes.Well).Fill().As(out var unselected),
                 Ui.Picture(Art.At($"Sprites/Shop/{picture}"), 100).At(Anchor.Left, 18),
                 Ui.Subheading(caption).At(Anchor.Left, 136));
-            var button = new Button { Look = look }.Named($"Tab{type}").Sized(SideWidth, 129).With(new Feedback(look) { Fades = false });
+            var button = new Button { Look = look }.Named($"Tab{type}").Sized(SideWidth, 129)
+                .With(new Feedback(look) { Fades = false });
             return new(type, button, face, unselected, panel);
         }
     }
 
     private static Box Trim(MarketPaint paint) => Surface(paint, colors => colors.Trim, colors => colors.TrimShade, Theme.Radius);
 
-    private static Box Surface(MarketPaint paint, Func<MarketColors, SKColor> color, Func<MarketColors, SKColor> shade, float radius) =>
-        paint.Tint(new Box(Theme.White, radius), color).With(paint.Tint(new Box(new BoxStyle(MarketColors.Fade, radius)), shade).Fill());
+    private static Box Surface(
+        MarketPaint paint, Func<MarketColors, SKColor> color, Func<MarketColors, SKColor> shade, float radius) =>
+        paint.Tint(new Box(Theme.White, radius), color)
+            .With(paint.Tint(new Box(new BoxStyle(MarketColors.Fade, radius)), shade).Fill());
 
     private static MarketShelf Shelf(ShopOpenType type, Func<ShopItem> template)
     {
@@ -95,13 +98,16 @@ internal static class MarketScene
 
         static Row Perk(Sprite icon, string title, string text) => Ui.Row(
             Ui.Emblem(icon, Tone.Gold, 96),
-            Ui.Column(Ui.Subheading(title), Ui.Paragraph(text, 500).FontSized(Theme.Text.Size.Line).Aligned(Anchor.Left).Tinted(Theme.Muted))
+            Ui.Column(
+                Ui.Subheading(title),
+                Ui.Paragraph(text, 500).FontSized(Theme.Text.Size.Line).Aligned(Anchor.Left).Tinted(Theme.Muted))
                 .Spaced(0).Packed(Anchor.Left))
             .Padded(Theme.Margin, 0).Tall(176).Backed(Theme.Boxes.Well);
     }
 
     private static ScrollView Scrolling(Node goods) =>
-        Ui.Scroll(Ui.Column(goods).Padded(0, Theme.Gap).Configure(column => column.MinSize = new(0, 856))).Fill(Theme.Gap, 0, Theme.Gap, 0);
+        Ui.Scroll(Ui.Column(goods).Padded(0, Theme.Gap).Configure(column => column.MinSize = new(0, 856)))
+            .Fill(Theme.Gap, 0, Theme.Gap, 0);
 
     private static ShopItem Item(Tone tone, float height) => new PackCard(tone, CardWidth, height).AsShopItem();
 
@@ -127,7 +133,8 @@ internal static class MarketScene
             toggleTemplate = Ui.PageDot,
         };
 
-        return Ui.Group(new Box(Theme.Boxes.Menu) { Size = pages.Size + new Vector2(Theme.Gap) }.At(0, 30), pages, dots, previous, next)
+        return Ui.Group(
+            new Box(Theme.Boxes.Menu) { Size = pages.Size + new Vector2(Theme.Gap) }.At(0, 30), pages, dots, previous, next)
             .Named("Offers").With(campaigns, new MarketCampaignAutoSlideMediator(campaigns));
     }
 }

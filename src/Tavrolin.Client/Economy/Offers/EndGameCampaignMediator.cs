@@ -18,5 +18,7 @@ public sealed class EndGameCampaignMediator() : PackOfferMediator("EndGameMediat
         GetService<INotificationService>().ShowNotification(NotificationType.ERROR, ApplicationText.Toast.Purchase.verifyFailed);
 
     private void Choose() =>
-        SetFittedPack(GetService<IPlayerService>().GetPlayerMoney - RoomTypeExtensions.GetMinBet(GetService<IRoomService>().CurrentRoomId));
+        SetFittedPack(
+            GetService<IPlayerService>().GetPlayerMoney
+                - RoomTypeExtensions.GetMinBet(GetService<IRoomService>().CurrentRoomId));
 }

@@ -11,16 +11,18 @@ internal static class PotBanner
             Ui.Icon(Icons.Forward, 44).Tinted(Tone.Gold.Ink).As(out var openArrow),
             Ui.Icon(Icons.Back, 44).Tinted(Tone.Gold.Ink).As(out var closeArrow)));
 
-        var banner = new Box(Theme.Boxes.Menu) { Name = "Banner", IsHitTarget = true }.Sized(Width, Height).At(Anchor.Left, -Width, Y).With(
-            Ui.Column(
-                Ui.Row(
-                    Ui.Picture(Art.CoinsMedium, 88),
-                    Ui.Column(
-                        Ui.Amount().AtMost(240).As(out var amount),
-                        Ui.Row(Ui.Icon(Icons.Clock, 32), Ui.Caption().Wide(84).As(out var time)).Spaced(8)).Spaced(0))
-                    .Spaced(Theme.SmallGap),
-                Ui.SmallButton("", Tone.Green).Wide(320).Named("BuyOffer").As(out var buy)).Spaced(Theme.SmallGap),
-            handle.Named("BannerHandle").Sized(60, 120).CentredOn(Anchor.Right, 26));
+        var banner = new Box(Theme.Boxes.Menu) { Name = "Banner", IsHitTarget = true }
+            .Sized(Width, Height).At(Anchor.Left, -Width, Y)
+            .With(
+                Ui.Column(
+                    Ui.Row(
+                        Ui.Picture(Art.CoinsMedium, 88),
+                        Ui.Column(
+                            Ui.Amount().AtMost(240).As(out var amount),
+                            Ui.Row(Ui.Icon(Icons.Clock, 32), Ui.Caption().Wide(84).As(out var time)).Spaced(8)).Spaced(0))
+                        .Spaced(Theme.SmallGap),
+                    Ui.SmallButton("", Tone.Green).Wide(320).Named("BuyOffer").As(out var buy)).Spaced(Theme.SmallGap),
+                handle.Named("BannerHandle").Sized(60, 120).CentredOn(Anchor.Right, 26));
 
         return Ui.Group(banner.Hidden()).Named("PotBanner").With(new PotBannerMediator
         {

@@ -9,9 +9,16 @@ internal static class PosterArea
 
     public static Node Build()
     {
-        var snap = new ScrollSnapView { posterView = true, automaticLayoutSpacing = 0.04f, pagination = Ui.PageDots(0).As(out var dots) };
+        var snap = new ScrollSnapView
+        {
+            posterView = true,
+            automaticLayoutSpacing = 0.04f,
+            pagination = Ui.PageDots(0).As(out var dots),
+        };
         var pager = Ui.Pager(snap).Sized(PosterSize.X, PosterSize.Y)
-            .With(new PosterAreaDynamicContentController { panel = Page, toggle = Ui.PageDot }, new CampaignAutoSlideMediator(snap));
+            .With(
+                new PosterAreaDynamicContentController { panel = Page, toggle = Ui.PageDot },
+                new CampaignAutoSlideMediator(snap));
         pager.Viewport.ClipRadius = Theme.Radius;
 
         return new Node("PosterArea").Sized(PosterSize.X, PosterSize.Y)

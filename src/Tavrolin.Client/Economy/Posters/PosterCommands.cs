@@ -48,4 +48,5 @@ internal sealed class PrepareForceUpdatePopupCommand() : QueuePostersCommand(
     AutoMainPopupType.FORCE_UPDATE, posters => posters.Where(poster => poster.type == PosterModel.ForceUpdate).Take(1));
 
 internal sealed class PreparePosterPopupQueCommand() : QueuePostersCommand(
-    AutoMainPopupType.POSTER_VIEW, posters => posters.Where(poster => poster is { type: not PosterModel.ForceUpdate, activePopup: true }));
+    AutoMainPopupType.POSTER_VIEW,
+    posters => posters.Where(poster => poster is { type: not PosterModel.ForceUpdate, activePopup: true }));

@@ -29,7 +29,14 @@ public sealed class PosterModel : IEvent
     public bool isDefault;
 
     public static PosterModel Default =>
-        new() { id = -1, sliderImage = AppConstants.ImagePath.Poster.defaultImage, action = "purchase", type = "screen", isDefault = true };
+        new()
+        {
+            id = -1,
+            sliderImage = AppConstants.ImagePath.Poster.defaultImage,
+            action = "purchase",
+            type = "screen",
+            isDefault = true,
+        };
 }
 
 public sealed class WsPosterResponseModel : IEvent

@@ -11,7 +11,11 @@ public sealed class WSPosterService : BaseService, IWSPosterService
     {
         var player = PosterRequestModel.OfPlayer(this);
         GetService<IWebViewService>().OpenUrlSmallScreen(
-            WebViewType.POSTER, $"{poster.action}&platform={player.platform}&fuid={player.id}", poster.closePopup, isAuto, poster.id);
+            WebViewType.POSTER,
+            $"{poster.action}&platform={player.platform}&fuid={player.id}",
+            poster.closePopup,
+            isAuto,
+            poster.id);
         GetService<INetworkService>().ApiCall(
             new PosterImpressionCall(player with { action = "impression", campaignId = $"{poster.id}" }));
     }

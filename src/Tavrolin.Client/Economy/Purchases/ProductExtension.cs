@@ -20,7 +20,9 @@ public static class ProductExtension
 
         var culture = GetCultureInfoFromISOCurrencyCode("TRY");
         var formatted = culture is null ? product.GetPriceString() : price.ToString("C", culture);
-        Debug.Log($"ProductExtension product: {product.Id} productMetadata: {metadata} localizedPrice: {price} localizedPriceString: {text}");
+        Debug.Log(
+            $"ProductExtension product: {product.Id} productMetadata: {metadata} localizedPrice: {price} "
+            + $"localizedPriceString: {text}");
         Debug.Log($"ProductExtension culture: {culture} price: {formatted} isoCurrencyCode: {code}");
         return text;
     }

@@ -23,7 +23,8 @@ internal static class RewardAdsScene
                 new Node("Reward").At(300, 110).With(reward),
                 Ui.Display().At(Anchor.Bottom).As(out var amount)),
             count,
-            Ui.Paragraph("Beklemek istemiyor musun?\nHer video keseni daha erken açar.", Width).Tinted(Theme.Muted).As(out var info),
+            Ui.Paragraph("Beklemek istemiyor musun?\nHer video keseni daha erken açar.", Width)
+                .Tinted(Theme.Muted).As(out var info),
             Ui.PrimaryButton("Video İzle", Icons.Video).As(out var watch),
             Ui.Button("Keseyi Aç", Tone.Gold, ButtonSize.Large).Hidden().As(out var claim));
         count.With(Ui.Sparkles().Sized(560, 200).As(out var sparkles));

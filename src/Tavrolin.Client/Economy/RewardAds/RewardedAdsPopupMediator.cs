@@ -91,7 +91,8 @@ public sealed class RewardedAdsPopupMediator : SingleSceneMediator
         claimButton.Active = !isCounting;
     }
 
-    private void ShowReward(bool isShown) => rewardAnimation.Active = rewardAnimationBackground.Active = countBackground.Active = isShown;
+    private void ShowReward(bool isShown) =>
+        rewardAnimation.Active = rewardAnimationBackground.Active = countBackground.Active = isShown;
 
     private void Watch()
     {

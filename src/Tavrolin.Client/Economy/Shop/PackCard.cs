@@ -22,7 +22,8 @@ internal sealed class PackCard
             Ui.Motif(side * 1.08f).CentredOn(Anchor.Top, 0, centre - 4),
             Icon,
             Title,
-            new Box(OnSale).Sized(width - 2 * Margin, PlateHeight).At(Anchor.Bottom, 0, Margin + 6).With(Price).As(out var plate));
+            new Box(OnSale).Sized(width - 2 * Margin, PlateHeight).At(Anchor.Bottom, 0, Margin + 6)
+                .With(Price).As(out var plate));
 
         // A pack that is off sale says why on its plate, so it must not fade.
         Button = new Button { Look = _card }.Named("Pack").Sized(width, height).As(out var button).With(

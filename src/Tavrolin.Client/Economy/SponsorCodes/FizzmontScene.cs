@@ -17,6 +17,12 @@ internal static class FizzmontScene
                     Ui.Field("Kampanya kodu", FormWidth).Named("Code").As(out var code),
                     Ui.PrimaryButton("Gönder").As(out var send))).Spaced(Theme.LargeGap));
 
-        return popup.With(new FizzmontMediator { closeBTN = popup.Close, bgCloseBtn = popup.Backdrop, sendBTN = send, inputTxt = code });
+        return popup.With(new FizzmontMediator
+        {
+            closeBTN = popup.Close,
+            bgCloseBtn = popup.Backdrop,
+            sendBTN = send,
+            inputTxt = code,
+        });
     }
 }

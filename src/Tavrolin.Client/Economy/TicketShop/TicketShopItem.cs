@@ -33,6 +33,11 @@ public sealed class TicketShopItem : BaseMediator
 
         GetService<IInAppPurchaseService>().PurchaseWithProductId(
             id,
-            new() { Step1 = AnalyticsEvent.StartPurchaseSource.TICKET_SHOP, Step2 = _param?.FromOpen, Step3 = _param?.SourceScreenOpen });
+            new()
+            {
+                Step1 = AnalyticsEvent.StartPurchaseSource.TICKET_SHOP,
+                Step2 = _param?.FromOpen,
+                Step3 = _param?.SourceScreenOpen,
+            });
     }
 }

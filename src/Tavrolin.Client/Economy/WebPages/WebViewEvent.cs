@@ -29,7 +29,11 @@ public sealed record WebViewEvent : IEvent
 
     /// <summary>Tells analytics that the page is shown.</summary>
     public void Report(string screen, string from) => Track.Screen(
-        screen, from, new("Poster_Id", $"{Id}"), new("Webview_Type", $"{WebViewType}"), new("Open_Type", IsAutoOpen ? "Otomatik" : "Elle"));
+        screen,
+        from,
+        new("Poster_Id", $"{Id}"),
+        new("Webview_Type", $"{WebViewType}"),
+        new("Open_Type", IsAutoOpen ? "Otomatik" : "Elle"));
 
     public override string ToString() => $"{WebViewType} {AddressForLog}";
 }

@@ -19,7 +19,8 @@ internal sealed class WinnerWheelsFetchedCommand : WebResponseCommand<WinnersWhe
 
 /// <summary>Spins and claims alike; nothing in a reply tells which of the two it answers.</summary>
 public sealed class SpinWinnersWheelApiCall(SpinWinnersWheelRequestModel model)
-    : ServiceCall<SpinWinnersWheelResponseModel, WinnersWheelSpinnedEvent>(ApiCallType.SPIN_WINNERS_WHEEL, model, isQueryParam: true);
+    : ServiceCall<SpinWinnersWheelResponseModel, WinnersWheelSpinnedEvent>(
+        ApiCallType.SPIN_WINNERS_WHEEL, model, isQueryParam: true);
 
 public sealed record WinnersWheelSpinnedEvent(SpinWinnersWheelResponseModel? Model)
     : ReplyEvent<SpinWinnersWheelResponseModel>(Model);

@@ -30,7 +30,8 @@ public sealed class WinnersWheelLights(IReadOnlyList<WinnersWheelLightViewContro
     private IEnumerator<Wait> Spinning(int passes)
     {
         var third = _lightViews.Count / 3;
-        for (var step = 0; step < 3 * passes; step++) yield return Light(position => ArcOf(position) == step % 3, _threeGroupLightsInterval);
+        for (var step = 0; step < 3 * passes; step++)
+            yield return Light(position => ArcOf(position) == step % 3, _threeGroupLightsInterval);
         for (var step = 0; ; step++) yield return Light(_ => step % 2 == 1, _claimLightsInterval);
 
         int ArcOf(int position) => position <= third ? 0 : position <= 2 * third ? 1 : 2;

@@ -31,7 +31,8 @@ public sealed class WinnersWheelRewardDisplay(Label infoText, Image rewardImage)
         (_infoText.Text, _rewardImage.Sprite) = (reward.title ?? "", IconOf(reward.type));
 }
 
-public sealed class WinnersWheelLightViewController(Image image, Sprite lightOffSprite, Sprite lightOnSprite, bool isOnByDefault = false)
+public sealed class WinnersWheelLightViewController(
+    Image image, Sprite lightOffSprite, Sprite lightOnSprite, bool isOnByDefault = false)
     : Behaviour
 {
     private readonly Sprite _lightOffSprite = lightOffSprite;

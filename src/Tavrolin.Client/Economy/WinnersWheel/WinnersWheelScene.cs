@@ -26,7 +26,9 @@ internal static class WinnersWheelScene
             Ui.Picture(Art.Chips, 170),
             Ui.Amount().Wide(390).As(out var price),
             Ui.PrimaryButton(WinnersWheelViewController.SpinText).Wide(390).Named("SpinButton").As(out var spin)
-                .With(Ui.Spinner(72).Hidden().As(out var waiting), Shine(Ui.Chip(80).With(new Spin(-240))).As(out var turningChip)),
+                .With(
+                    Ui.Spinner(72).Hidden().As(out var waiting),
+                    Shine(Ui.Chip(80).With(new Spin(-240))).As(out var turningChip)),
             Ui.SmallButton("Nasıl Oynanır?", Tone.Slate, Icons.Info).Wide(390).As(out var info));
 
         var machine = new Node("Wheel").At(0, -84).With(shines).With(
@@ -76,18 +78,22 @@ internal static class WinnersWheelScene
     private static Node Slot() => new Node("Slot").With(new WinnersWheelItemSlotViewController(RewardDisplay));
 
     private static Node Light() =>
-        Ui.Picture(Drawing("LightOff"), 60).As(out var bulb).With(new WinnersWheelLightViewController(bulb, Drawing("LightOff"), Drawing("LightOn")));
+        Ui.Picture(Drawing("LightOff"), 60).As(out var bulb)
+            .With(new WinnersWheelLightViewController(bulb, Drawing("LightOff"), Drawing("LightOn")));
 
     private static Node Shine(Node look) => new Node("Shine").Scaled(0).Hidden().With(look);
 
     private static Column PrizePanel() => Ui.Panel(
         Ui.Display("Kazandın!").FontSized(Theme.Text.Size.Title),
-        new Node("Prize").Sized(390, 280).With(Ui.Rays(400), Ui.Confetti(), Ui.Picture(null, 250).As(out var icon).With(new Pulse())),
+        new Node("Prize").Sized(390, 280)
+            .With(Ui.Rays(400), Ui.Confetti(), Ui.Picture(null, 250).As(out var icon).With(new Pulse())),
         Ui.Heading().Wide(390).As(out var title))
         .With(new WinnersWheelRewardDisplay(title, icon));
 
     private static WinnersWheelRewardDisplay RewardDisplay() => new Node("Reward")
-        .With(Ui.Strong().FontSized(Theme.Text.Size.Line).Wide(166).At(0, 48).As(out var title), Ui.Picture(null, 124).At(0, -36).As(out var icon))
+        .With(
+            Ui.Strong().FontSized(Theme.Text.Size.Line).Wide(166).At(0, 48).As(out var title),
+            Ui.Picture(null, 124).At(0, -36).As(out var icon))
         .Attach(new WinnersWheelRewardDisplay(title, icon));
 
     private static WinnersWheelTierButtonMediator TierButton()

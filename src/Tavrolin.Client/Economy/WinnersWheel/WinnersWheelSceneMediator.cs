@@ -32,7 +32,8 @@ public sealed class WinnersWheelSceneMediator : SingleSceneMediator
         infoButton.Clicked += OpenInfoOnboarding;
 
         Subscribe<WinnersWheelTierChangedEvent>(EventNames.WinnersWheel.WINNERS_WHEEL_TIER_CHANGED, OnTierChanged);
-        Subscribe<WinnersWheelSpinnedEvent?>(EventNames.WinnersWheel.SPIN_WINNERS_WHEEL_RESPONSE_RECIVED, reply => Answer(reply?.Model));
+        Subscribe<WinnersWheelSpinnedEvent?>(
+            EventNames.WinnersWheel.SPIN_WINNERS_WHEEL_RESPONSE_RECIVED, reply => Answer(reply?.Model));
         Subscribe(ApiCallType.SPIN_WINNERS_WHEEL.GetErrorEventName(), () => Answer(null));
 
         _wheels = GetService<IWinnersWheelService>().winnersWheelData?.wheels ?? [];
@@ -124,11 +125,18 @@ public sealed class WinnersWheelSceneMediator : SingleSceneMediator
     }
 
     private void ShowError(string? message) =>
-        GetService<INotificationService>().ShowNotification(NotificationType.ERROR, string.IsNullOrEmpty(message) ? "Hata Aldınız" : message);
+        GetService<INotificationService>()
+            .ShowNotification(NotificationType.ERROR, string.IsNullOrEmpty(message) ? "Hata Aldınız" : message);
 
     private void OpenJetonShop() => Fire(
         EventNames.Popup.OPEN_SHOP_POPUP,
-        new ShopParam { Type = ShopOpenType.JETON, SourceScreenOpen = Source, FromOpen = "WinnersWheelSpin", FromScreen = Source });
+        new ShopParam
+        {
+            Type = ShopOpenType.JETON,
+            SourceScreenOpen = Source,
+            FromOpen = "WinnersWheelSpin",
+            FromScreen = Source,
+        });
 
     private void OpenInfoOnboarding() =>
         Fire(EventNames.Popup.OPEN_WINNER_WHEEL_ONBOARDING_POPUP, new WinnerWheelParams(ScreenService.GetTopmostName()));

@@ -156,6 +156,7 @@ public sealed class WinnersWheelViewController : BaseMediator
     {
         _unlockClose?.Stop();
         _spiningIcon.Active = false;
-        (_spinButton.Caption.Text, _spinButton.Interactable, _closeButton.Interactable) = (spinText, spinText.Length > 0, canClose);
+        (_spinButton.Caption.Text, _spinButton.Interactable, _closeButton.Interactable) =
+            (spinText, spinText.Length > 0, canClose);
     }
 }

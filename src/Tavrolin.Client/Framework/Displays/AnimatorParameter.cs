@@ -4,7 +4,11 @@ public enum ANIMATORPARAMETERTYPE { Animation, Float, Integer, Bool, Trigger }
 
 /// <summary>One order to an animator: a clip to play, or a parameter to set.</summary>
 public sealed record AnimatorParameter(
-    ANIMATORPARAMETERTYPE AnimatorParameterType, string ParameterName, int IntValue = 0, float FloatValue = 0, bool BoolValue = false)
+    ANIMATORPARAMETERTYPE AnimatorParameterType,
+    string ParameterName,
+    int IntValue = 0,
+    float FloatValue = 0,
+    bool BoolValue = false)
 {
     public void ApplyParameter(Animator animator)
     {

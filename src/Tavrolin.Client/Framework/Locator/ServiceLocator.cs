@@ -72,7 +72,8 @@ public sealed class ServiceLocator : Behaviour, IServiceLayer
         var contracts = Array.FindAll(
             service.Class.GetInterfaces(), type => type != typeof(IService) && type.IsAssignableTo(typeof(IService)));
         if (contracts.Length == 0)
-            throw new InvalidOperationException($"{service.Class.Name} must be implements interface which derived from IService.");
+            throw new InvalidOperationException(
+                $"{service.Class.Name} must be implements interface which derived from IService.");
 
         foreach (var contract in contracts)
         {

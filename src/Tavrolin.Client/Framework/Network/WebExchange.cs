@@ -107,7 +107,8 @@ internal sealed class WebExchange(RestCallBase call, string baseUrl) : EventLaye
     {
         var status = error.IsHttpError || error.IsNetworkError ? $"{error.StatusCode}" : "";
         LogError(Secrets.Mask($"Error on network call : {baseUrl}{_path}"));
-        LogError(Secrets.Mask($"Source : {source} --- Exception Message : {error.ExceptionMessage} --- Inner Exception : {inner}"));
+        LogError(Secrets.Mask(
+            $"Source : {source} --- Exception Message : {error.ExceptionMessage} --- Inner Exception : {inner}"));
         LogError(Secrets.Mask($"StatusCode => {status} Message => {error.ServerMessage} Response => {error.Response}"));
         if (!string.IsNullOrEmpty(call.OnErrorEvent))
             Fire(call.OnErrorEvent, error);

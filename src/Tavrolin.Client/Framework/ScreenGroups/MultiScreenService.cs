@@ -100,7 +100,8 @@ public sealed class MultiScreenService : BaseService, IScreenService
         _activeScreen = group.Screens.Find(screen => screen.Index == group.DefaultIndex) ?? group.Screens.FirstOrDefault();
         if (_activeScreen is { } first)
         {
-            MediatorsOf(first.Scenes.Union(GroupScenes.Where(scene => scene.IsOverlay))).ForEach(mediator => mediator.WillAppear());
+            MediatorsOf(first.Scenes.Union(GroupScenes.Where(scene => scene.IsOverlay)))
+                .ForEach(mediator => mediator.WillAppear());
             Fire(FrameworkEventNames.ChangeScreenIndexEvent, new ChangeScreenIndexEvent(first.Index, Animate: false));
         }
 
@@ -109,7 +110,8 @@ public sealed class MultiScreenService : BaseService, IScreenService
 
     private void Activate(ScreenData screen)
     {
-        foreach (var leaving in _mediatorDictionary.Values.Where(mediator => mediator.GetIndex() == _activeScreen?.Index).ToList())
+        foreach (var leaving in _mediatorDictionary.Values
+            .Where(mediator => mediator.GetIndex() == _activeScreen?.Index).ToList())
             leaving.WillDisappear();
         _activeScreen = screen;
         MediatorsOf(screen.Scenes).ForEach(mediator => mediator.WillAppear());

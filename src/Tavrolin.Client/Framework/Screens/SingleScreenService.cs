@@ -62,7 +62,8 @@ public sealed class SingleScreenService : BaseService, ISingleScreenService
             ?? throw new InvalidOperationException($"{screenName} named screen is not registered in Screen Service");
 
         // Taken before the popup closes: closing unloads its scenes by itself.
-        var kept = _openPopupStack.SelectMany(popup => popup.Scenes).Concat(screen.Scenes).Select(scene => scene.SceneName).ToList();
+        var kept = _openPopupStack.SelectMany(popup => popup.Scenes).Concat(screen.Scenes)
+            .Select(scene => scene.SceneName).ToList();
         _sceneParams = sceneParams;
         if (closePopup)
             ClosePopup();

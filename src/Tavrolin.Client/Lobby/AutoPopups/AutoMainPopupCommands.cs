@@ -17,7 +17,10 @@ internal sealed class AutoMainPopupBootstrapCommand : BaseCommand
     {
         var chain = new CommandChain
         {
-            new CommandGroup { new InitialPushNotificationCommand(), new GetDailyBonusFromServerCommand(), new GetPosterFromServerCommand() },
+            new CommandGroup
+            {
+                new InitialPushNotificationCommand(), new GetDailyBonusFromServerCommand(), new GetPosterFromServerCommand(),
+            },
             new RestAutoMainPopupCommand(),
             new PrepareForceUpdatePopupCommand(),
             new PrepareDailyBonusPopupCommand(),

@@ -6,7 +6,8 @@ internal static class LeagueDetailsScene
 {
     private const float Width = 1040;
     private const string HowItWorks =
-        "Lig sürerken kazandığın her ZT puanına eklenir. Süre dolduğunda ilk sıralardaki oyuncular ZT, VIP üyelik ve bilet kazanır.";
+        "Lig sürerken kazandığın her ZT puanına eklenir. "
+            + "Süre dolduğunda ilk sıralardaki oyuncular ZT, VIP üyelik ve bilet kazanır.";
 
     [Scene(nameof(SceneNames.LeagueDetails))]
     public static Node Build()

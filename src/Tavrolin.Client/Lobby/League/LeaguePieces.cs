@@ -10,7 +10,10 @@ internal static class LeaguePieces
     {
         var face = Ui.Row(
             Ui.Picture(Drawing("Emblem"), 84).With(Ui.Strong().AtMost(50).As(out var rank)).As(out var emblem),
-            Ui.Column(Ui.Strong("Lig"), Timer(Ui.Strong().FontSized(Theme.Text.Size.Line).AtMost(176), 30, out var countDown, out var blue, out var brown))
+            Ui.Column(
+                Ui.Strong("Lig"),
+                Timer(
+                    Ui.Strong().FontSized(Theme.Text.Size.Line).AtMost(176), 30, out var countDown, out var blue, out var brown))
                 .Spaced(-4).Growing())
             .Spaced(4).Padded(Theme.SmallGap, 0).Sized(330, ButtonSize.Medium.Height).Backed(Tone.Plum.Raised);
 
@@ -30,8 +33,16 @@ internal static class LeaguePieces
 
     /// <summary>The time that is left, after one of two decorations.</summary>
     public static Row Timer(
-        Label text, float iconSize, out LeagueCountDownMediator countDown, out Image other, out Image running, string otherDrawing = "ClockBlue") =>
-        Ui.Row(other = Ui.Picture(Drawing(otherDrawing), iconSize).Hidden(), running = Ui.Picture(Drawing("ClockBrown"), iconSize), text.Rich())
+        Label text,
+        float iconSize,
+        out LeagueCountDownMediator countDown,
+        out Image other,
+        out Image running,
+        string otherDrawing = "ClockBlue") =>
+        Ui.Row(
+            other = Ui.Picture(Drawing(otherDrawing), iconSize).Hidden(),
+            running = Ui.Picture(Drawing("ClockBrown"), iconSize),
+            text.Rich())
             .Spaced(iconSize / 5).With(countDown = new(text));
 
     /// <summary>Money, VIP days and tickets, each made by <paramref name="prize"/> of a drawing and a label.</summary>
@@ -53,6 +64,11 @@ internal static class LeaguePieces
         var bubble = Ui.Column(text.Tinted(Theme.Ink).Aligned(Anchor.Left)).Padded(Theme.LargeGap).Backed(Theme.Boxes.Paper)
             .At(Anchor.TopRight, corner.X, corner.Y).Scaled(0);
         return Ui.Group(Ui.HitArea().Named("InfoClose").Hidden().As(out var close), bubble)
-            .With(new LeagueInfoMediator(openedEvent, closedEvent) { infoButton = button, infoCloseButton = close, bubble = bubble });
+            .With(new LeagueInfoMediator(openedEvent, closedEvent)
+            {
+                infoButton = button,
+                infoCloseButton = close,
+                bubble = bubble,
+            });
     }
 }

@@ -20,9 +20,11 @@ internal static class LeagueScene
                 Ui.PrimaryButton("Hemen Oyna").As(out var playNow)).Hidden().As(out var noAward));
 
         var running = Table((list, own) => new LeagueContinueState { countDown = countDown, scrollList = list, ownerItem = own });
-        var finished = Table((list, own) => new LeagueCompleteState { countDown = countDown, scrollList = list, ownerItem = own });
+        var finished = Table((list, own) =>
+            new LeagueCompleteState { countDown = countDown, scrollList = list, ownerItem = own });
         var award = AwardPopup().Hidden();
-        var claim = Table((list, own) => new LeagueClaimState { countDown = countDown, scrollList = list, ownerItem = own, awardPopup = award });
+        var claim = Table((list, own) =>
+            new LeagueClaimState { countDown = countDown, scrollList = list, ownerItem = own, awardPopup = award });
 
         var screen = Ui.Screen(
             header,
@@ -63,7 +65,9 @@ internal static class LeagueScene
                 new Box(Tone.Slate.Flat).Sized(66).With(Ui.Strong().AtMost(58).As(out var rank)).As(out var rankBack)),
             Ui.Portrait(92).As(out var card),
             Ui.Strong().Aligned(Anchor.Left).Growing().As(out var name),
-            Awards((drawing, text) => Ui.Row(Ui.Picture(drawing, 44), text.FontSized(Theme.Text.Size.Small)).Spaced(6), out var awards),
+            Awards(
+                (drawing, text) => Ui.Row(Ui.Picture(drawing, 44), text.FontSized(Theme.Text.Size.Small)).Spaced(6),
+                out var awards),
             new Box(Tone.Ivory.Flat).Sized(240, 64).With(Ui.Strong().AtMost(210).As(out var score)).As(out var scoreBack))
             .Padded(Theme.SmallGap, 0, Theme.Gap, 0).Fill();
 

@@ -22,9 +22,11 @@ internal static class MenuScene
             MenuCarousel.Build().At(0, 50),
             ActivePlayers().CentredOn(Anchor.Bottom, 0, 252),
             PlayerHeader.ForMenu(),
-            Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread().CentredOn(Anchor.TopRight, -188, -84).As(out var chat),
+            Ui.RoundButton(Icons.Chat).Named("ChatButton").CountingUnread()
+                .CentredOn(Anchor.TopRight, -188, -84).As(out var chat),
             Ui.Row(
-                new Node("LeagueArea").Sized(330, ButtonSize.Medium.Height).With(LeaguePieces.MenuButton()).Hidden().As(out var league),
+                new Node("LeagueArea").Sized(330, ButtonSize.Medium.Height).With(LeaguePieces.MenuButton()).Hidden()
+                    .As(out var league),
                 Ui.Button("En İyiler", icon: Icons.Ranking).Wide(300).As(out var topLists),
                 Ui.Spacer(),
                 WheelButton().Hidden().As(out var wheel),

@@ -21,7 +21,8 @@ public sealed record LeaderBoardAwardFetchedEvent(LeaderBoardAwardResponseModel?
     : ReplyEvent<LeaderBoardAwardResponseModel>(Model);
 
 public sealed class LeaderBoardAwardFetchCall(LeaderBoardAwardRequestModel model)
-    : ServiceCall<LeaderBoardAwardResponseModel, LeaderBoardAwardFetchedEvent>(ApiCallType.LEADERBOARD_AWARD, model, isQueryParam: true);
+    : ServiceCall<LeaderBoardAwardResponseModel, LeaderBoardAwardFetchedEvent>(
+        ApiCallType.LEADERBOARD_AWARD, model, isQueryParam: true);
 
 [COResponseBindEvent(ApiCallType.LEADERBOARD_AWARD)]
 internal sealed class LeaderBoardAwardResponseCommand : WebResponseCommand<LeaderBoardAwardResponseModel>

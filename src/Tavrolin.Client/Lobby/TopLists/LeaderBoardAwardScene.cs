@@ -21,10 +21,12 @@ internal static class LeaderBoardAwardScene
                 Ui.Rays(480),
                 Ui.Picture(null, 400).As(out var wreath),
                 Ui.Portrait(220).At(0, 10).As(out var card)),
-            Ui.Pill(Ui.Picture(null, 96).As(out var badge), Ui.Heading().Tinted(Theme.Gold).As(out var info)).Padded(Theme.LargeGap, 8),
+            Ui.Pill(Ui.Picture(null, 96).As(out var badge), Ui.Heading().Tinted(Theme.Gold).As(out var info))
+                .Padded(Theme.LargeGap, 8),
             Ui.PrimaryButton("Rozeti Al").As(out var claim));
         popup.Close.Active = false;
-        popup.Frame.Add(Ui.Caption().Tinted(Theme.Negative).AtMost(900).CentredOn(Anchor.Bottom, 0, 24).Floating().As(out var message));
+        popup.Frame.Add(
+            Ui.Caption().Tinted(Theme.Negative).AtMost(900).CentredOn(Anchor.Bottom, 0, 24).Floating().As(out var message));
 
         return popup.With(Celebration.Build(out var celebration)).With(new LeaderBoardAwardMediator
         {
@@ -42,5 +44,6 @@ internal static class LeaderBoardAwardScene
         });
     }
 
-    private static (Sprite, Sprite) Look(TopListAwardType award) => (CardArt.Medal(award)!, Art.At($"Sprites/TopLists/Wreath{award}"));
+    private static (Sprite, Sprite) Look(TopListAwardType award) =>
+        (CardArt.Medal(award)!, Art.At($"Sprites/TopLists/Wreath{award}"));
 }

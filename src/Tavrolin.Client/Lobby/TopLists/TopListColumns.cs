@@ -28,12 +28,19 @@ internal static class TopListColumns
 
     private static Column Column(string title, TopListSort measure, Tone tone) =>
         Ui.Well(
-            Ui.Row(Ui.Picture(IconOf(measure), 60), Ui.Subheading(title)).Spaced(Theme.SmallGap).Tall(84).Backed(tone.Raised).Stretched(),
-            Ui.RecyclingList(UserRow).WhenEmpty(Icons.Ranking, "Bu listede henüz kimse yok.").Growing().Stretched().As(out var list)
+            Ui.Row(Ui.Picture(IconOf(measure), 60), Ui.Subheading(title))
+                .Spaced(Theme.SmallGap).Tall(84).Backed(tone.Raised).Stretched(),
+            Ui.RecyclingList(UserRow).WhenEmpty(Icons.Ranking, "Bu listede henüz kimse yok.").Growing().Stretched()
+                .As(out var list)
                 .With(Ui.EmptyState(Icons.AddFriend, "Arkadaş ekle,\nonlarla yarış!", 480).Hidden().As(out var alone)),
             UserRow().Stretched().Hidden().As(out var pinned))
             .Padded(16, 16, 30, 16).Growing().Stretched()
-            .With(new TopListScrollDataProvider { scrollList = list, noFriendsNotice = alone, ownerView = pinned.Get<TopListUserView>()! });
+            .With(new TopListScrollDataProvider
+            {
+                scrollList = list,
+                noFriendsNotice = alone,
+                ownerView = pinned.Get<TopListUserView>()!,
+            });
 
     private static Node UserRow()
     {
@@ -41,11 +48,13 @@ internal static class TopListColumns
         card.Portrait.Add(Ui.Picture(null, 40).At(36, 26).Hidden().As(out var badge));
         var row = Ui.ListRow(
             new Box(Theme.Boxes.MarkedRow).Fill().As(out var mark),
-            new Node("Rank").Sized(72).With(Ui.Picture(Art.Star, 76).As(out var medal), Ui.Subheading().Wide(72).As(out var rank)),
+            new Node("Rank").Sized(72)
+                .With(Ui.Picture(Art.Star, 76).As(out var medal), Ui.Subheading().Wide(72).As(out var rank)),
             card,
             Ui.Column(
                 Ui.Strong().Aligned(Anchor.Left).Stretched().As(out var name),
-                Ui.Row(Ui.Picture(null, 36).As(out var icon), Ui.Amount().FontSized(Theme.Text.Size.Row).As(out var score)).Spaced(8))
+                Ui.Row(Ui.Picture(null, 36).As(out var icon), Ui.Amount().FontSized(Theme.Text.Size.Row).As(out var score))
+                    .Spaced(8))
                 .Spaced(0).Packed(Anchor.Left).Padded(Theme.SmallGap, 0, 0, 0).Growing())
             .Spaced(Theme.SmallGap).Padded(Theme.SmallGap, 0).Fill();
 

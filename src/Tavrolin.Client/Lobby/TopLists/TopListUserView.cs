@@ -29,7 +29,8 @@ public sealed class TopListUserView : BaseMediator
         medal.Active = user.rank >= 1 && user.rank <= Theme.Podium.Count;
         if (medal.Active) medal.Color = Theme.Podium[user.rank - 1];
         nameText.Text = user.name.GetShortName();
-        moneyText.Text = NumberFormatter.NumberFormat(long.TryParse(user.score, CultureInfo.InvariantCulture, out var score) ? score : 0);
+        moneyText.Text =
+            NumberFormatter.NumberFormat(long.TryParse(user.score, CultureInfo.InvariantCulture, out var score) ? score : 0);
         TournamentBadgeUpdate(user.tournamentBadgeStr);
         card.Show(user);
         ToggleOwnerView(isOwner);

@@ -21,7 +21,8 @@ public sealed class TournamentUserTicketUpdateModel : ICustomEventData
 internal static class StandingRequests
 {
     public static void CheckStanding(this IEventLayer sender, int tournamentId) =>
-        sender.Fire(CommandType.CHECK_USER_TOURNAMENT.GetRequestEventName(), new CheckUserTournamentRequestModel { id = tournamentId });
+        sender.Fire(
+            CommandType.CHECK_USER_TOURNAMENT.GetRequestEventName(), new CheckUserTournamentRequestModel { id = tournamentId });
 
     /// <summary>Enters a tournament, or buys another try in it. The screens wait for the answer to the check.</summary>
     public static void JoinAndCheck(this IEventLayer sender, int tournamentId)

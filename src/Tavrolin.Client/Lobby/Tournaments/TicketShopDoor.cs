@@ -12,7 +12,8 @@ internal static class TicketShopDoor
         IEvent? param = ServiceLocator.Instance.GetService<IWsLoginService>().UserShop switch
         {
             ShopKind.OldMarket => new TicketShopParam(source, control, from),
-            ShopKind.Market => new ShopParam { Type = ShopOpenType.TICKET, SourceScreenOpen = source, FromOpen = control, FromScreen = from },
+            ShopKind.Market =>
+                new ShopParam { Type = ShopOpenType.TICKET, SourceScreenOpen = source, FromOpen = control, FromScreen = from },
             _ => null,
         };
         if (param is not null) sender.Fire(EventNames.Screen.OPEN_TICKET_SHOP_SCREEN, param);

@@ -72,7 +72,8 @@ public sealed class TournamentService : BaseService, ITournamentService
 
     private void RefreshOnWaking(IEvent? request)
     {
-        if (request is SuspendAwakeRequestModel { suspend: false } && GetService<ICoSocketService>().ServerType == ServerType.TOURNAMENT)
+        if (request is SuspendAwakeRequestModel { suspend: false }
+            && GetService<ICoSocketService>().ServerType == ServerType.TOURNAMENT)
             Fire(ApiCallType.GET_USER_TOURNAMENT_INFO.GetRequestEventName());
     }
 }

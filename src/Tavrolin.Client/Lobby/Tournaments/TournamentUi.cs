@@ -33,5 +33,7 @@ internal static class TournamentUi
     }
 
     public static Column Prize(Label title, out Label amount) =>
-        Ui.Well(title.Tinted(Theme.Muted), Ui.Amount(Currency.Zt).FontSized(Theme.Text.Size.Jackpot).AtMost(440).As(out amount)).Sized(520, 210);
+        Ui.Well(
+            title.Tinted(Theme.Muted),
+            Ui.Amount(Currency.Zt).FontSized(Theme.Text.Size.Jackpot).AtMost(440).As(out amount)).Sized(520, 210);
 }

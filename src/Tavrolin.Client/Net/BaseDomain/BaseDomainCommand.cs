@@ -22,7 +22,8 @@ public sealed class BaseDomainCommand : BaseCommand
     {
         Fire(EventNames.Loading.SHOW_LOADING);
         if (Stage.Current.Device.IsNetworkReachable)
-            GetService<INetworkService>().ApiCall(new GetBaseDomainURLApiCall(new() { secretKey = ClientSettings.Current.SignatureText }));
+            GetService<INetworkService>()
+                .ApiCall(new GetBaseDomainURLApiCall(new() { secretKey = ClientSettings.Current.SignatureText }));
         else
             Async.WaitForSecond(PauseSeconds, ShowOffline);
     }

@@ -25,5 +25,7 @@ internal sealed class DomainUrlFetchedCommand : WebResponseCommand<GetBaseDomain
     }
 
     protected override void HandleEmpty() =>
-        Fire(ApiCallType.BASE_DOMAIN_URL.GetErrorEventName(), new NetworkError { ExceptionMessage = "The reply names no domain." });
+        Fire(
+            ApiCallType.BASE_DOMAIN_URL.GetErrorEventName(),
+            new NetworkError { ExceptionMessage = "The reply names no domain." });
 }

@@ -58,7 +58,9 @@ internal sealed class SocketInbox : EventLayer, ISocketListener
         catch (Exception error)
         {
             var text = $"{Secrets.Mask(Json.Serialize(message))} exception: {error}";
-            Debug.LogError($"NewSocketConnectionService Handle CMD: {code}({message.command}) strExceptionMessage:{text} exception: {error}");
+            Debug.LogError(
+                $"NewSocketConnectionService Handle CMD: {code}({message.command}) "
+                + $"strExceptionMessage:{text} exception: {error}");
             _stage.Report(error);
 
             var crashes = GetService<IFirebaseService>();

@@ -17,7 +17,8 @@ public sealed class NetworkReachabilityService : MonoBaseService, INetworkReacha
     public bool IsInternetConnection => Stage.Device.IsNetworkReachable;
 
     public void InstantiateNetworkReachabilityMediator() =>
-        _view ??= Stage.Resources.Instantiate(AppConstants.PrefabPath.networkReachability, Node).Get<NetworkReachabilityMediator>();
+        _view ??= Stage.Resources.Instantiate(AppConstants.PrefabPath.networkReachability, Node)
+            .Get<NetworkReachabilityMediator>();
 
     public void Show(bool isReconnect)
     {

@@ -20,7 +20,11 @@ public sealed partial class TCPConnection
     };
 
     public static string[] GetMacAddress() =>
-        [.. NetworkInterface.GetAllNetworkInterfaces().Select(card => $"{card.GetPhysicalAddress()}").Where(text => text.Length > 0)];
+        [
+            .. NetworkInterface.GetAllNetworkInterfaces()
+                .Select(card => $"{card.GetPhysicalAddress()}")
+                .Where(text => text.Length > 0),
+        ];
 
     public string GetIP() => _localIP is "" or IPv4 or IPv6 && _client is { } socket
         ? GetDefaultIPAddress(socket.AddressFamily == AddressFamily.InterNetwork ? IPv4 : IPv6)

@@ -44,7 +44,13 @@ public sealed partial class TCPConnection : IDisposable
     }
 
     public void Setup(
-        string localIP, EventVoid? evOpen, EventMessage? evMessage, EventException? evError, EventVoid? evClose, bool streamIn, char eof)
+        string localIP,
+        EventVoid? evOpen,
+        EventMessage? evMessage,
+        EventException? evError,
+        EventVoid? evClose,
+        bool streamIn,
+        char eof)
     {
         lock (_clientLock)
         {
@@ -83,7 +89,8 @@ public sealed partial class TCPConnection : IDisposable
                 if (_localIPEndpoint is not null)
                     socket.Bind(_localIPEndpoint);
                 if (timeout > 0)
-                    _timeoutTimer = After(TimeSpan.FromMilliseconds(SecondsToMiliseconds(timeout)), () => ConnectionTimedOut(socket, timeout));
+                    _timeoutTimer = After(
+                        TimeSpan.FromMilliseconds(SecondsToMiliseconds(timeout)), () => ConnectionTimedOut(socket, timeout));
                 _ = Task.Run(() => Connecting(socket, remoteIPEndpoint));
             }
             catch (SocketException error)

@@ -48,7 +48,9 @@ public sealed class CoSocketService : BaseService, ICoSocketService
 
         // Until the answer, a table entered from the old screen would be taken for one of the new server's.
         Fire(EventNames.Loading.SHOW_LOADING);
-        Fire(CommandType.CHANGE_USER_SERVER_TYPE.GetRequestEventName(), new ChangeUserServerTypeRequestModel { type = serverType });
+        Fire(
+            CommandType.CHANGE_USER_SERVER_TYPE.GetRequestEventName(),
+            new ChangeUserServerTypeRequestModel { type = serverType });
     }
 
     public void Disconnect()
@@ -78,7 +80,8 @@ public sealed class CoSocketService : BaseService, ICoSocketService
         }
     }
 
-    public void SetIsTestLobby(bool isTestLobby) => GetService<IPersistenceService>().SaveData(PersistenceKeys.Server.ACTIVE_TEST_LOBBY, isTestLobby);
+    public void SetIsTestLobby(bool isTestLobby) =>
+        GetService<IPersistenceService>().SaveData(PersistenceKeys.Server.ACTIVE_TEST_LOBBY, isTestLobby);
 
     public bool GetIsTestLobby() => false;
 

@@ -18,10 +18,13 @@ public sealed class WsErrorService : BaseService, IWsErrorService
             ApiCallType.LOGIN,
             retry: () => Fire(EventNames.Login.SERVICE_ERROR_TRY_AGAIN_LOGIN),
             giveUp: () => Fire(EventNames.Login.RETRY_LOGIN_ERROR));
-        Watch(ApiCallType.PRIVATE_CHAT_HISTORY, retry: () => GetService<INetworkService>().ApiCall(new PrivateChatHistoryCall(new())));
+        Watch(
+            ApiCallType.PRIVATE_CHAT_HISTORY,
+            retry: () => GetService<INetworkService>().ApiCall(new PrivateChatHistoryCall(new())));
         Watch(
             ApiCallType.AWARD_CODE,
-            retry: () => GetService<INetworkService>().ApiCall(new AwardCodeCall(new() { wallPost = GetService<IDeepLinkService>().WallPost })));
+            retry: () => GetService<INetworkService>()
+                .ApiCall(new AwardCodeCall(new() { wallPost = GetService<IDeepLinkService>().WallPost })));
     }
 
     private void Watch(ApiCallType call, Action retry, Action? giveUp = null)

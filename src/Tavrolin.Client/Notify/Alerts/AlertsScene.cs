@@ -51,7 +51,8 @@ internal static partial class AlertsScene
 
     private static YesAlertMediator Notice()
     {
-        var popup = Dialog("Bilgi", Sign(Icons.Info, Tone.Blue), Message().Tall(200).As(out var message), Ui.PrimaryButton("").As(out var yes));
+        var popup = Dialog(
+            "Bilgi", Sign(Icons.Info, Tone.Blue), Message().Tall(200).As(out var message), Ui.PrimaryButton("").As(out var yes));
         return popup.Attach(new YesAlertMediator { frame = popup.Frame, message = message, yesButton = yes });
     }
 
@@ -69,7 +70,8 @@ internal static partial class AlertsScene
     {
         var popup = Dialog(
             "",
-            new Node("Crown").Sized(220).With(Ui.Rays(380), Ui.Emblem(Icons.Crown, Tone.Plum, 170), Ui.Sparkles().Sized(420, 220)),
+            new Node("Crown").Sized(220)
+                .With(Ui.Rays(380), Ui.Emblem(Icons.Crown, Tone.Plum, 170), Ui.Sparkles().Sized(420, 220)),
             Message().Tall(200).As(out var message),
             Ui.Row(
                 Ui.Button("Vazgeç", Tone.Slate, ButtonSize.Large).As(out var no),

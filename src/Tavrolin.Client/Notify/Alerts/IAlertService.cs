@@ -15,16 +15,24 @@ public interface IAlertService : IService
         ShowAlert(new AlertEvent { message = message, yesButtonTitle = Okay }, onYesAlert, null);
 
     void ShowAlert(AlertType alertType, string? message, bool keepPopup = false) =>
-        ShowAlert(new AlertEvent { alertType = alertType, message = message, yesButtonTitle = Okay, keepPopup = keepPopup }, null, null);
+        ShowAlert(
+            new AlertEvent { alertType = alertType, message = message, yesButtonTitle = Okay, keepPopup = keepPopup },
+            null,
+            null);
 
     /// <summary>A notice about another player.</summary>
     void ShowAlert(
         AlertType alertType, string? message, string yesButtonTitle, string? userID, int avatarId, string? avatarColor,
         string? username, OnYesAlertDelegate? onYesAlert, bool keepPopup) => ShowAlert(
-        alertType, message, yesButtonTitle, null, userID, avatarId, avatarColor, username, false, false, onYesAlert, null, keepPopup);
+        alertType, message, yesButtonTitle, null, userID, avatarId, avatarColor, username, false, false, onYesAlert, null,
+        keepPopup);
 
     void ShowAlert(
-        string? message, string yesButtonTitle, string? noButtonTitle, OnYesAlertDelegate? onYesAlert, OnNoAlertDelegate? onNoAlert) =>
+        string? message,
+        string yesButtonTitle,
+        string? noButtonTitle,
+        OnYesAlertDelegate? onYesAlert,
+        OnNoAlertDelegate? onNoAlert) =>
         ShowAlert(AlertType.YES_NO_ALERT, message, yesButtonTitle, noButtonTitle, onYesAlert, onNoAlert);
 
     void ShowAlert(
@@ -76,7 +84,8 @@ public interface IAlertService : IService
     {
         var alert = Question(alertType, message, yesButtonTitle, noButtonTitle);
         (alert.userID, alert.userName, alert.isVip, alert.isElite) = (userID, name, isVip, isElite);
-        (alert.avatarId, alert.background, alert.keepPopup, alert.coundDownShow) = (avatarId, avatarColor, keepPopup, coundDownShow);
+        (alert.avatarId, alert.background, alert.keepPopup, alert.coundDownShow) =
+            (avatarId, avatarColor, keepPopup, coundDownShow);
         ShowAlert(alert, onYesAlert, onNoAlert);
     }
 

@@ -12,7 +12,8 @@ public abstract class UserAlertDialog : AlertDialog
         base.Open(alert);
         card.userNameText.Text = alert.userName ?? "";
         card.profileImage.DisposeImage();
-        GetService<IPlayerService>().LoadPlayerAvatar(alert.userID, card.profileImage, CardArt.DefaultPicture, CardArt.BlockedPicture);
+        GetService<IPlayerService>()
+            .LoadPlayerAvatar(alert.userID, card.profileImage, CardArt.DefaultPicture, CardArt.BlockedPicture);
     }
 
     protected override void OnDeactivated() => card.profileImage.DisposeImage();

@@ -23,7 +23,8 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform, I
         DefaultChannelId ??= channel.Id;
         _center.RegisterChannel(new(
             channel.Id, channel.Name, channel.Description, (int)channel.Style, channel.HighPriority, channel.ShowsBadge,
-            channel.ShowLights, channel.Vibrates, (int)channel.Privacy, channel.VibrationPattern?.Select(time => (long)time).ToArray()));
+            channel.ShowLights, channel.Vibrates, (int)channel.Privacy,
+            channel.VibrationPattern?.Select(time => (long)time).ToArray()));
     }
 
     public IGameNotification CreateNotification() => new AndroidGameNotification(new(), DefaultChannelId);

@@ -13,7 +13,8 @@ public sealed class CheckAndScheduleReminderNotificationCommand : InstantCommand
 
     protected override void Run()
     {
-        foreach (var channel in (string[])[League, RewardAds, DailyBonus, Reminder]) Service.CancelNotificationsByChannel(channel);
+        foreach (var channel in (string[])[League, RewardAds, DailyBonus, Reminder])
+            Service.CancelNotificationsByChannel(channel);
         Service.ToggleNotifications(true);
 
         var today = Stage.Current.Device.Clock.GetLocalNow().Date;

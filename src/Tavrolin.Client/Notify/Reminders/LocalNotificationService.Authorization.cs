@@ -34,7 +34,10 @@ public sealed partial class LocalNotificationService
             LogInfo("Notification permission request finished. Granted: " + granted);
         });
 
-        if (IsAuthorizationRequestEnable() && !IsActive() && LastAuthorizationRequestDateTime.AddMinutes(RequestPopUpIntervalInMinutes) <= Now)
-            GetService<IAsyncService>().WaitForSecond(1, () => Fire(EventNames.PushNotification.CLOSE_CUSTOM_PUSH_NOTIFICATION_ASK_POPUP));
+        if (IsAuthorizationRequestEnable()
+            && !IsActive()
+            && LastAuthorizationRequestDateTime.AddMinutes(RequestPopUpIntervalInMinutes) <= Now)
+            GetService<IAsyncService>()
+                .WaitForSecond(1, () => Fire(EventNames.PushNotification.CLOSE_CUSTOM_PUSH_NOTIFICATION_ASK_POPUP));
     }
 }

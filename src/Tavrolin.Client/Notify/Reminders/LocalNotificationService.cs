@@ -65,7 +65,8 @@ public sealed partial class LocalNotificationService : BaseService, ILocalNotifi
 
     public void CancelNotificationsByChannel(string channelId)
     {
-        foreach (var entry in _pending.FindAll(entry => entry.Channel == channelId)) CancelNotification(entry.Id, isAutoSave: false);
+        foreach (var entry in _pending.FindAll(entry => entry.Channel == channelId))
+            CancelNotification(entry.Id, isAutoSave: false);
         LogInfo("CancelNotificationsByChannel" + channelId);
         SavePendingNotificationsToDisk();
     }

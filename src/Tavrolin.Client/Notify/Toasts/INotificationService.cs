@@ -11,7 +11,11 @@ public interface INotificationService : IService
     /// Shows a toast with the headline <paramref name="tile"/> and, if given, a second text, a picture and a refused hand.
     /// </summary>
     void ShowNotification(
-        NotificationType notificationType, string? tile, string? content = "", Sprite? icon = null, HandOverErrorModel? errorData = null);
+        NotificationType notificationType,
+        string? tile,
+        string? content = "",
+        Sprite? icon = null,
+        HandOverErrorModel? errorData = null);
 
     void InitializeDataProcessors();
     NotificationData ProcessData(NotificationData notificationData);

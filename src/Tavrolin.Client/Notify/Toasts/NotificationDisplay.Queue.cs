@@ -61,7 +61,8 @@ public sealed partial class NotificationDisplay
     }
 
     public void ClearQueues(int variationID = AllVariations) =>
-        QueuedNotifications.RemoveAll(toast => variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
+        QueuedNotifications.RemoveAll(toast =>
+            variationID == AllVariations || toast.NotificationData!.StyleVariationID == variationID);
 
     protected override void OnActivated()
     {

@@ -43,7 +43,8 @@ public sealed partial class NotificationDisplay : BaseMediator, IDisplayable
 
     public void HideAll(bool instant) => ActiveNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Hide(instant));
 
-    public void UnhideAll(bool instant) => ActiveNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
+    public void UnhideAll(bool instant) =>
+        ActiveNotificationItems.ToList().ForEach(toast => toast.NotificationItem!.Show(instant));
 
     public void ShowDisplay(bool instant) => OnDisplayShow?.Invoke(instant);
 

@@ -21,7 +21,8 @@ public sealed class NotificationItem : Behaviour, IDisplayable
     public int StyleVariationID { get; internal set; }
 
     private List<INotificationDataProcessor> Processors =>
-        field ??= DataProcessors.On(DataProcessorGameobjects, $" Notification Display: {Node.Name} ", $" Notification Manager: {Node.Name} ");
+        field ??= DataProcessors.On(
+            DataProcessorGameobjects, $" Notification Display: {Node.Name} ", $" Notification Manager: {Node.Name} ");
 
     public void Show(NotificationStatus status, bool instant)
     {

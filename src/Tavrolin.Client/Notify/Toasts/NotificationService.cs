@@ -14,10 +14,15 @@ public sealed class NotificationService : BaseService, INotificationService
     public List<Node?> DataProcessorGameobjects { get; } = [];
 
     public void ShowNotification(
-        NotificationType notificationType, string? tile, string? content = "", Sprite? icon = null, HandOverErrorModel? errorData = null)
+        NotificationType notificationType,
+        string? tile,
+        string? content = "",
+        Sprite? icon = null,
+        HandOverErrorModel? errorData = null)
     {
         var styleID = notificationType.GetStyleID();
-        if (!NotificationDisplays.ContainsKey(styleID) && Stage.Current.Scenes.FindByTag(styleID)?.Get<NotificationDisplay>() is { } tagged)
+        if (!NotificationDisplays.ContainsKey(styleID)
+            && Stage.Current.Scenes.FindByTag(styleID)?.Get<NotificationDisplay>() is { } tagged)
             RegisterDisplay(styleID, tagged);
 
         ShowNotification(styleID, new()

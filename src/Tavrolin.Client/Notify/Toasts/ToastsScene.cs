@@ -35,7 +35,10 @@ internal static class ToastsScene
         Toast(stay, Ui.Row(Ui.Emblem(icon, tone), Texts(out var texts)), new() { TextItems = texts });
 
     private static Node Pictured() =>
-        Toast(LongStay, Ui.Row(Ui.Picture(null, 150).As(out var picture), Texts(out var texts)), new() { TextItems = texts, Images = [picture] });
+        Toast(
+            LongStay,
+            Ui.Row(Ui.Picture(null, 150).As(out var picture), Texts(out var texts)),
+            new() { TextItems = texts, Images = [picture] });
 
     private static Node Rank() => Toast(
         LongStay,

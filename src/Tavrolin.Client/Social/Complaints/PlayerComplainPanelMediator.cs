@@ -59,7 +59,9 @@ public sealed class PlayerComplainPanelMediator : SingleSceneMediator
     {
         // While the placeholder shows, the first subject counts as chosen.
         var subject = _subjects.ElementAtOrDefault(Math.Max(0, subjectDropdown.Value));
-        var talk = about.PrivateChatMessage.Length > 0 ? about.PrivateChatMessage : GetService<IGameTableChatService>().GetChatMessages();
+        var talk = about.PrivateChatMessage.Length > 0
+            ? about.PrivateChatMessage
+            : GetService<IGameTableChatService>().GetChatMessages();
         GetService<IComplaintsService>()
             .Complaint(about.ProfileId, about.ProfileName, subject, messageInput.Text, about.RoomId, about.TableId, talk);
         CloseComplaint();

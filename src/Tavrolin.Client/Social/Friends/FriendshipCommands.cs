@@ -22,7 +22,8 @@ public sealed class FriendResponseCommand : SocketResponseCommand<FriendResponse
     {
         if (GetService<IBlockService>().IsBlockUser(asker.id)) return;
         GetService<IAlertService>().ShowAlert(
-            AlertType.NEW_YES_NO_ALERT_USER, Friend.invition, ApplicationText.Alert.Button.accept, ApplicationText.Alert.Button.reject,
+            AlertType.NEW_YES_NO_ALERT_USER, Friend.invition, ApplicationText.Alert.Button.accept,
+            ApplicationText.Alert.Button.reject,
             asker.id, asker.avatarId, asker.background, asker.name.GetShortName(), asker.isVip, asker.isElite,
             () => Answer(true), () => Answer(false), keepPopup: true);
 
@@ -44,7 +45,8 @@ public sealed class AddFriendResponseCommand : SocketResponseCommand<AddFriendRe
             ? (AlertType.NEW_YES_ALERT_USER, Friend.acceptedInvition, ApplicationText.Alert.Button.Okey)
             : (AlertType.NEW_NO_ALERT_USER, Friend.rejectedInvition, "Kapat");
         GetService<IAlertService>().ShowAlert(
-            type, message, button, answer.id, answer.avatarId, answer.background, answer.name.GetShortName(), null, keepPopup: true);
+            type, message, button, answer.id, answer.avatarId, answer.background, answer.name.GetShortName(), null,
+            keepPopup: true);
         Fire(CommandType.UPDATE_FRIEND_STATUS.GetRequestEventName());
     }
 }

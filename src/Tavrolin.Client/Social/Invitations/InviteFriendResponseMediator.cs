@@ -42,7 +42,8 @@ public sealed class InviteFriendResponseMediator : SingleSceneMediator
     {
         infoText.Text = invitation.name.GetShortName() + ApplicationText.Alert.Game.incomingInvite;
         betText.Text = $"Masa\n<size=37>{invitation.bet.FormatWithDot()}";
-        potText.Text = $"Kuvra\n<size=37>{(invitation.pot == 0 ? invitation.bet * FreshPotBets : invitation.pot).FormatWithDot()}";
+        potText.Text =
+            $"Kuvra\n<size=37>{(invitation.pot == 0 ? invitation.bet * FreshPotBets : invitation.pot).FormatWithDot()}";
         (pairedMark.Active, singleMark.Active) = (invitation.partner, !invitation.partner);
         foreach (var user in invitation.users ?? []) seats.ElementAtOrDefault(user.side)?.Initialize(user);
     }
@@ -50,7 +51,8 @@ public sealed class InviteFriendResponseMediator : SingleSceneMediator
     public void AcceptInvite(PlayerSide seatSide)
     {
         if (_invitation is not null)
-            GetService<IGameTableService>().EnterTableRequest(seatSide, _invitation.tableId, _invitation.senderId ?? "", isAcceptInvite: true);
+            GetService<IGameTableService>()
+                .EnterTableRequest(seatSide, _invitation.tableId, _invitation.senderId ?? "", isAcceptInvite: true);
         Answer("Success");
     }
 

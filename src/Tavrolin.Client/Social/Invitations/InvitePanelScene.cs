@@ -12,7 +12,8 @@ internal static class InvitePanelScene
                 Ui.List().WhenEmpty(Icons.Search, "Lobide davet edebileceğin kimse görünmüyor.").Fill().As(out var lobby),
                 Ui.List().Fill().Hidden().As(out var friends).With(
                     Ui.EmptyState(Icons.Friends, "Henüz hiç arkadaşın yok.").Hidden().As(out var noFriends),
-                    Ui.EmptyState(Icons.Clock, "Şu anda davet edebileceğin bir arkadaşın yok.").Hidden().As(out var noneOnline))));
+                    Ui.EmptyState(Icons.Clock, "Şu anda davet edebileceğin bir arkadaşın yok.").Hidden()
+                        .As(out var noneOnline))));
 
         return popup.With(new InvitePanelMediator
         {

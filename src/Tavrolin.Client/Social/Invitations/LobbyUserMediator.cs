@@ -20,10 +20,12 @@ public sealed class LobbyUserMediator : BaseMediator
         AssignUserData(user.name, user.id, user.isVip, user.isElite, user.avatarId, user.background, user.leaderBoardAward);
 
     public void UpdateFriendUI(FriendModel friend) =>
-        AssignUserData(friend.name, friend.id, friend.isVip, friend.isElite, friend.avatarId, friend.background, friend.leaderBoardAward);
+        AssignUserData(
+            friend.name, friend.id, friend.isVip, friend.isElite, friend.avatarId, friend.background, friend.leaderBoardAward);
 
     public void UpdateFriendUI(WsFriendModel friend) =>
-        AssignUserData(friend.fName, friend.id, friend.isVip, friend.isElite, friend.avatarId, friend.background, friend.leaderBoardAward);
+        AssignUserData(
+            friend.fName, friend.id, friend.isVip, friend.isElite, friend.avatarId, friend.background, friend.leaderBoardAward);
 
     public void AssignUserData(
         string? userName, string userId, bool isVip, bool isElite, int avatarId, string? avatarColor, TopListAwardType award)

@@ -136,6 +136,8 @@ public sealed class ChangeNameMediator : BaseMediator
         (infoBubble.Active, infoBubble.Scale) = (!infoBubble.Active, Vector2.Zero);
         if (infoBubble.Active) infoBubble.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
         Track.Event(
-            infoBubble.Active ? AnalyticsEvent.CHANGENAME_DETAILS_INFO_OPEN_CLICK : AnalyticsEvent.CHANGENAME_DETAILS_INFO_CLOSE_CLICK);
+            infoBubble.Active
+                ? AnalyticsEvent.CHANGENAME_DETAILS_INFO_OPEN_CLICK
+                : AnalyticsEvent.CHANGENAME_DETAILS_INFO_CLOSE_CLICK);
     }
 }

@@ -16,18 +16,24 @@ internal static class ChangeNameScene
             Width - 2 * Theme.Margin).FontSized(Theme.Text.Size.Row).Tinted(Theme.Ink);
         var bubble = Ui.Tappable(Ui.Column(rules).Padded(Theme.Margin).Backed(Theme.Boxes.Paper)).Named("Rules").Hidden();
 
-        var hint = Ui.Body("Hazırsan Değiştir'e bas.").FontSized(Theme.Text.Size.Row).Tinted(Theme.Muted).At(Anchor.Left).Hidden();
+        var hint = Ui.Body("Hazırsan Değiştir'e bas.").FontSized(Theme.Text.Size.Row).Tinted(Theme.Muted)
+            .At(Anchor.Left).Hidden();
 
         var popup = Ui.Popup(
             "İsim Değiştir",
-            Ui.Row(Ui.Body("Masalarda hangi isimle görünmek istersin?"), Ui.Spacer(), Ui.RoundButton(Icons.Info, size: 72).Named("Info").As(out var info))
+            Ui.Row(
+                Ui.Body("Masalarda hangi isimle görünmek istersin?"),
+                Ui.Spacer(),
+                Ui.RoundButton(Icons.Info, size: 72).Named("Info").As(out var info))
                 .Wide(Width),
             Ui.Row(
-                Ui.Field("Yeni ismin").With(new InputFieldCharacterLimit(TypingLimit)).Named("NameInput").Growing().As(out var input),
+                Ui.Field("Yeni ismin").With(new InputFieldCharacterLimit(TypingLimit)).Named("NameInput").Growing()
+                    .As(out var input),
                 Ui.Strong("0/12").Wide(110).As(out var counter)).Wide(Width),
             Ui.Row(
                 Ui.Dot(Theme.Gold, 52).With(Ui.Icon(Icons.Edit, 36).Tinted(Theme.Ink)).As(out var light),
-                Ui.Body("En az 3 karakter girmelisiniz.").FontSized(Theme.Text.Size.Row).Rich().Aligned(Anchor.Left).Growing().As(out var infoText)
+                Ui.Body("En az 3 karakter girmelisiniz.").FontSized(Theme.Text.Size.Row).Rich().Aligned(Anchor.Left).Growing()
+                    .As(out var infoText)
                     .With(hint).With(new EveryFrame(() => hint.Active = infoText.Text is "")))
                 .Padded(Theme.Gap, Theme.SmallGap).Backed(Theme.Boxes.Well).Wide(Width),
             Ui.Amount().Rich().As(out var price),

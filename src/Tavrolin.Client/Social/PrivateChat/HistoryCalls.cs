@@ -9,7 +9,8 @@ public sealed record PrivateChatHistoryFetchedEvent(GetPrivateChatHistoryRespons
     : ReplyEvent<GetPrivateChatHistoryResponseModel>(Model);
 
 public sealed class DeletePrivateChatMessagesCall(DeletePrivateChatMessageRequestModel request)
-    : ServiceCall<DeletePrivateChatMessagesResponseModel, PrivateChatMessagesDeletedEvent>(ApiCallType.PRIVATE_CHAT_DELETE, request);
+    : ServiceCall<DeletePrivateChatMessagesResponseModel, PrivateChatMessagesDeletedEvent>(
+        ApiCallType.PRIVATE_CHAT_DELETE, request);
 
 /// <param name="date">Milliseconds since 1970 on the local clock.</param>
 /// <param name="deletedId">The peer whose conversation goes.</param>

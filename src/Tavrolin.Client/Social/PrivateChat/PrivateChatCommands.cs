@@ -11,7 +11,8 @@ public sealed class StartPrivateChatRequestCommand : SocketRequestCommand
         if (payload is StartPrivateChatRequestModel peer && !GetService<IBlockService>().IsBlockUser(peer.id))
             base.Run(payload);
         else
-            GetService<INotificationService>().ShowNotification(NotificationType.ERROR, "Bu kullanıcı engelli, önce engeli kaldırın..");
+            GetService<INotificationService>()
+                .ShowNotification(NotificationType.ERROR, "Bu kullanıcı engelli, önce engeli kaldırın..");
     }
 }
 

@@ -16,7 +16,8 @@ internal static class PrivateChatScene
         var lists = Lists(Ui.Backdrop().As(out var backdrop));
         var pages = new Node("Pages") { Clips = true }.Fill(4).With(lists, Conversation(lists).At(PageWidth, 0));
         var panel = new Node("ChatPanel").Sized(PageWidth + HandleRoom, PageHeight).At(Anchor.Left, -PageWidth - HandleRoom).With(
-            new Box(Theme.Boxes.Popup) { IsHitTarget = true }.Sized(PageWidth + 8, PageHeight + 8).At(Anchor.Left, Theme.Gap).With(pages),
+            new Box(Theme.Boxes.Popup) { IsHitTarget = true }.Sized(PageWidth + 8, PageHeight + 8).At(Anchor.Left, Theme.Gap)
+                .With(pages),
             Ui.RoundButton(Icons.Back, Tone.Gold).Named("Close").At(Anchor.Right).As(out var close));
 
         return new Canvas(Layer.Popups).With(backdrop, panel)
@@ -27,14 +28,16 @@ internal static class PrivateChatScene
     {
         RowSection[] sections = [new(isOnline: true), new(isOnline: false), new(isOnline: true), new(isOnline: false)];
         var noFriends = Ui.Column(
-            Ui.EmptyState(Icons.Friends, "Henüz arkadaşın yok.\nBir oyuncunun profilinden arkadaşlık isteği gönderebilirsin.", 720),
+            Ui.EmptyState(
+                Icons.Friends, "Henüz arkadaşın yok.\nBir oyuncunun profilinden arkadaşlık isteği gönderebilirsin.", 720),
             Ui.Button("Facebook ile Bağlan", icon: Icons.Friends).Wide(520).As(out var socialLogin)).Fill().Hidden();
         var friends = Ui.Column(
             Ui.Row(Ui.Icon(Icons.Search, 56).Tinted(Theme.Muted), Ui.Field("Arkadaş ara", limit: 30).Growing().As(out var search))
                 .Padded(Theme.SmallGap, 0, 0, 0).Stretched(),
             Ui.ListWell(Ui.List(sections[..2])).With(noFriends));
         var chats = Ui.Column(Ui.ListWell(Ui.List(sections[2..])).With(
-            Ui.EmptyState(Icons.Chat, "Henüz sohbetin yok.\nBir arkadaşına selam vererek başla!", 720).Fill().Hidden().As(out var noChats)));
+            Ui.EmptyState(Icons.Chat, "Henüz sohbetin yok.\nBir arkadaşına selam vererek başla!", 720)
+                .Fill().Hidden().As(out var noChats)));
 
         return Page(
             Ui.Tabs(Ui.Tab("ARKADAŞLAR", 460).As(out var friendsTab), Ui.Tab("SOHBET", 460).As(out var chatsTab)),

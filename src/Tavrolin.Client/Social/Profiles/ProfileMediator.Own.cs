@@ -45,7 +45,9 @@ public sealed partial class ProfileMediator
         if (own.freeNameChange || own.nameChangePriceControl)
         {
             var price = own.freeNameChange ? ChangeNameParam.Free : own.nameChangePrice;
-            Fire(EventNames.Popup.OPEN_CHANGE_NAME_POPUP, new ChangeNameParam(own.freeNameChange, ScreenService.GetTopmostName(), price));
+            Fire(
+                EventNames.Popup.OPEN_CHANGE_NAME_POPUP,
+                new ChangeNameParam(own.freeNameChange, ScreenService.GetTopmostName(), price));
         }
         else
         {

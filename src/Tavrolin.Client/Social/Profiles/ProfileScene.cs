@@ -23,7 +23,8 @@ internal static class ProfileScene
 
         var statistics = Statistics();
         var giftArea = Ui.Group(new Box(Theme.Boxes.Well).Fill(), GiftPanel.Build().As(out var gifts)).Hidden();
-        var area = new Node("Area").Sized(AreaWidth, AreaHeight).With(statistics.Node, giftArea, Ui.Spinner().As(out var loading));
+        var area = new Node("Area").Sized(AreaWidth, AreaHeight)
+            .With(statistics.Node, giftArea, Ui.Spinner().As(out var loading));
 
         var actions = Ui.Row(
             Ui.Button("Avatarı Değiştir", Tone.Blue, Action, Icons.Camera).Wide(420).Hidden().As(out var changeAvatar),
@@ -32,7 +33,8 @@ internal static class ProfileScene
             Ui.Row(
                 Ui.Button("", Tone.Gold, Action, Icons.AddFriend).As(out var addFriend),
                 Ui.Button("Mesaj Gönder", Tone.Ivory, Action, Icons.Chat).Wide(370).As(out var chat),
-                Ui.Button("Engeli Kaldır", Tone.Green, Action, Icons.Unlock).Wide(370).As(out var unblock)).Hidden().As(out var others),
+                Ui.Button("Engeli Kaldır", Tone.Green, Action, Icons.Unlock).Wide(370).As(out var unblock))
+                .Hidden().As(out var others),
             Ui.Button("Hediye", Tone.Orange, Action, Icons.Gift).Hidden().As(out var showGifts),
             Ui.Button("Profil", Tone.Blue, Action, Icons.Person).Hidden().As(out var showProfile),
             Ui.RoundButton(Icons.More).Named("MoreOptions").Hidden().As(out var more)).Tall(Action.Height);
@@ -92,7 +94,11 @@ internal static class ProfileScene
 
         return Ui.Column(
             Ui.Body().Rich().As(out var since),
-            Ui.Well(Ui.Row(Figure(360).FontSized(Theme.Text.Size.Figure).As(out var total), dial, Figure(360).FontSized(Theme.Text.Size.Figure).As(out var won)))
+            Ui.Well(
+                Ui.Row(
+                    Figure(360).FontSized(Theme.Text.Size.Figure).As(out var total),
+                    dial,
+                    Figure(360).FontSized(Theme.Text.Size.Figure).As(out var won)))
                 .Padded(0, 21).Stretched(),
             Ui.Row(Cell(out var maxMoney), Cell(out var maxPot)).Spaced(Theme.SmallGap).Stretched(),
             Ui.Row(Cell(out var pots), Cell(out var cups), Cell(out var room)).Spaced(Theme.SmallGap).Stretched())

@@ -35,8 +35,9 @@ public sealed class ProfileStatisticsView : BaseMediator
         Write(favoriteRoom, Formats.favoriteRoom, profile.favoriteRoom);
 
         ring.KillTweens();
-        Tween.Value(0, profile.WinRate / 100f, RingSeconds, share => (ring.FillAmount, ringCap.Rotation) = (share, -360 * share), ring)
-            .Delayed(RingSeconds);
+        Tween.Value(
+            0, profile.WinRate / 100f, RingSeconds, share => (ring.FillAmount, ringCap.Rotation) = (share, -360 * share),
+            ring).Delayed(RingSeconds);
     }
 
     private static void Write(Label label, string format, params object[] values) =>

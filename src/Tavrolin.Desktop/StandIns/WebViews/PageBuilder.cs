@@ -21,7 +21,8 @@ internal sealed class PageBuilder(DesktopWebView view, Uri address, IDocument do
 
     /// <summary>Where a refresh tag sends the page on to.</summary>
     public Uri? Redirection =>
-        Resolve(document.QuerySelector("meta[http-equiv=refresh]")?.GetAttribute("content")?.Split("url=", 2).ElementAtOrDefault(1));
+        Resolve(document.QuerySelector("meta[http-equiv=refresh]")?.GetAttribute("content")
+            ?.Split("url=", 2).ElementAtOrDefault(1));
 
     public Node Build(Vector2 size)
     {
@@ -39,7 +40,8 @@ internal sealed class PageBuilder(DesktopWebView view, Uri address, IDocument do
     }
 
     private static float? Length(IElement element, string attribute, float whole) =>
-        element.GetAttribute(attribute) is { } text && int.TryParse(text.TrimEnd('%'), CultureInfo.InvariantCulture, out var number)
+        element.GetAttribute(attribute) is { } text
+            && int.TryParse(text.TrimEnd('%'), CultureInfo.InvariantCulture, out var number)
             ? Math.Clamp(text.EndsWith('%') ? whole * number / 100 : number, 0, whole)
             : null;
 

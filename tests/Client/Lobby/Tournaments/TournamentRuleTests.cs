@@ -13,7 +13,14 @@ public sealed class TournamentRuleTests
     public void AStandingDecidesThePanelsState(
         UserTournamentState state, bool expired, int lost, int tries, TournamentState expected)
     {
-        var standing = new UserTournamentModel { state = state, expired = expired, lostGames = lost, remainingTryCount = tries, failPoint = 2 };
+        var standing = new UserTournamentModel
+        {
+            state = state,
+            expired = expired,
+            lostGames = lost,
+            remainingTryCount = tries,
+            failPoint = 2,
+        };
         Assert.Equal(expected, new ClientTournamentInfoResponse { userLevel = standing }.CheckTournamentState());
     }
 }

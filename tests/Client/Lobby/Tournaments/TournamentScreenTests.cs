@@ -137,7 +137,9 @@ public sealed class TournamentScreenTests : IDisposable
         _game.Fire(EventNames.Game.GET_READY, new GetReadyResponseModel { remainingTime = 9 });
         _game.Fire(EventNames.Game.GET_READY, new GetReadyResponseModel { remainingTime = 2 });
         _game.Wait(4);
-        Assert.Equal(["9 San", "2 San", "1 San", "Oyun "], messages.Cast<ShowPlayerRackNotificationEvent>().Select(shown => shown.Message![..5]));
+        Assert.Equal(
+            ["9 San", "2 San", "1 San", "Oyun "],
+            messages.Cast<ShowPlayerRackNotificationEvent>().Select(shown => shown.Message![..5]));
     }
 
     private void Open(string eventName, ScreenName screen)

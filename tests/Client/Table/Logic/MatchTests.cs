@@ -33,7 +33,10 @@ public sealed class MatchTests : IDisposable
     public void ADealRefreshesTheScreenOnceAndTheTurnMovesOn()
     {
         string[] refresh =
-            ["GameStart", "GameStopTimers", "GameDealer", "ReminedCardsCount", "NextPlayer", "GameLightingTileAreas", "GameUpdateTablePots"];
+        [
+            "GameStart", "GameStopTimers", "GameDealer", "ReminedCardsCount", "NextPlayer", "GameLightingTileAreas",
+            "GameUpdateTablePots",
+        ];
         _game.Table.SetGameStatus(GameStatus.NOTSTARTED);
         var (me, right) = (_game.Seat(DOWN_PLAYER, isMe: true), _game.Seat(RIGHT_PLAYER));
         var systems = _game.StartMatch();
@@ -90,8 +93,12 @@ public sealed class MatchTests : IDisposable
         thrown.isWillDropSouthArea = thrown.isLoadingSpinnerFast = Match.isNotPullableOrThrowableTile = true;
         _game.Receive(CommandType.ERROR, new { code });
 
-        Assert.All([finishing.isResetPosition, !finishing.isCheckFinishHand, !finishing.isLoadingSpinnerFast], b => Assert.Equal(undoesFinish, b));
-        Assert.All([thrown.isResetPosition, !thrown.isWillDropSouthArea, !thrown.isLoadingSpinnerFast], b => Assert.Equal(undoesThrow, b));
+        Assert.All(
+            [finishing.isResetPosition, !finishing.isCheckFinishHand, !finishing.isLoadingSpinnerFast],
+            b => Assert.Equal(undoesFinish, b));
+        Assert.All(
+            [thrown.isResetPosition, !thrown.isWillDropSouthArea, !thrown.isLoadingSpinnerFast],
+            b => Assert.Equal(undoesThrow, b));
         Assert.Equal(!undoesFinish && !undoesThrow, Match.isNotPullableOrThrowableTile);
     }
 

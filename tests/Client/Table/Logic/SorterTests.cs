@@ -80,7 +80,8 @@ public class SorterTests
         var okey = faces[random.Next(faces.Length)];
         Tile[] bag =
         [
-            .. faces.SelectMany(face => (Tile[])[Make(face, isFalseJoker: face == okey), Make($"{face}'", isFalseJoker: face == okey)]),
+            .. faces.SelectMany(face =>
+                (Tile[])[Make(face, isFalseJoker: face == okey), Make($"{face}'", isFalseJoker: face == okey)]),
             Make("*"),
             Make("*"),
         ];
@@ -102,7 +103,9 @@ public class SorterTests
     private static Tile[] Arrange(Tile[] hand)
     {
         var sorter = new Sorter([.. hand]);
-        Assert.True(Enumerable.Range(0, Sorter.MaxPasses).Any(_ => sorter.Sort()), $"{string.Join(' ', hand.Select(Name))} never settles");
+        Assert.True(
+            Enumerable.Range(0, Sorter.MaxPasses).Any(_ => sorter.Sort()),
+            $"{string.Join(' ', hand.Select(Name))} never settles");
         return sorter.Tiles;
     }
 

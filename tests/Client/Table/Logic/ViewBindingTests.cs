@@ -15,7 +15,9 @@ public sealed class ViewBindingTests
         var contexts = new Contexts();
         var scene = game.Show(new Node());
         var systems = new Feature(
-            new ViewFeature(contexts.game, new SceneViewService(scene)), new GameEventSystems(contexts), new CleanupFeature(contexts));
+            new ViewFeature(contexts.game, new SceneViewService(scene)),
+            new GameEventSystems(contexts),
+            new CleanupFeature(contexts));
         game.Stage.Resources.AddTemplate("View", () => new Node().With(new Follower()).With(new Node().With(new Follower())));
 
         var (shown, unknown) = (contexts.game.CreateEntity(), contexts.game.CreateEntity());

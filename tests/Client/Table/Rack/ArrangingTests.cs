@@ -122,7 +122,8 @@ public sealed class ArrangingTests : IDisposable
     }
 
     private void Check(
-        Action<int, int, float, float> move, params (string What, string Before, int From, int To, float Dx, string After)[] cases)
+        Action<int, int, float, float> move,
+        params (string What, string Before, int From, int To, float Dx, string After)[] cases)
     {
         foreach (var (what, before, from, to, dx, after) in cases)
         {

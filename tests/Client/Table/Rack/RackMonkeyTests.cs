@@ -31,7 +31,12 @@ public sealed class RackMonkeyTests
                     Fidget(me, dice);
             }
 
-            game.Wait(mishap switch { Mishap.SlowAnswer => 2, Mishap.LateAnswer or Mishap.CutAtMove or Mishap.CutAnyTime => 5, _ => 0 });
+            game.Wait(mishap switch
+            {
+                Mishap.SlowAnswer => 2,
+                Mishap.LateAnswer or Mishap.CutAtMove or Mishap.CutAnyTime => 5,
+                _ => 0,
+            });
             game.AssertTableIsTheServers();
             me.AssertTidy();
 
@@ -58,7 +63,8 @@ public sealed class RackMonkeyTests
         {
             Mishap.SlowAnswer => server.Disturb(move, Fault.Delay(moment)),
             Mishap.LateAnswer => server.Disturb(move, Fault.Delay(moment + TimeSpan.FromSeconds(3)), times: 1),
-            Mishap.RefusedThrow => server.Disturb(Command.SendUserAction, Fault.Refuse(ErrorCode.UserActionNotYourTurn), times: 1),
+            Mishap.RefusedThrow =>
+                server.Disturb(Command.SendUserAction, Fault.Refuse(ErrorCode.UserActionNotYourTurn), times: 1),
             Mishap.RefusedDraw => server.Disturb(Command.GetCardFromDeck, Fault.Refuse(ErrorCode.GetCardNotYourTurn), times: 1),
             Mishap.CutAtMove => server.Disturb(move, Fault.Drop, times: 1),
             Mishap.CutAnyTime => server.Run(context => context.Loop.After(moment, () => server.DropConnections())),

@@ -104,7 +104,8 @@ public sealed class EndOfHandTests : IDisposable
     public void OnlyTilesWithAPlaceOnTheRackAreShown()
     {
         var hand = Hand("me");
-        hand.finishedHand = [Tile(1, x: 1, y: 1), Tile(2, x: 12, y: 2), Tile(3, x: 13, y: 1), Tile(4, x: 0, y: 2), Tile(5, x: 2, y: 3)];
+        hand.finishedHand =
+            [Tile(1, x: 1, y: 1), Tile(2, x: 12, y: 2), Tile(3, x: 13, y: 1), Tile(4, x: 0, y: 2), Tile(5, x: 2, y: 3)];
         End(hand);
         Assert.Equal([1, 2], _game.Visible<TileMediator>().Select(view => view.tile!.number));
 

@@ -13,13 +13,19 @@ internal static class DeleteAccountScene
                 nextStep: 2,
                 "Devam Et",
                 Ui.Subheading("Bunların hepsini kaybedeceksin"),
-                Ui.Row(Loss(Art.CoinsMedium, "ZT'lerin"), Loss(Art.Chips, "Jetonların"), Loss(Art.Ticket, "Biletlerin"), Loss(Art.Cup, "Kupaların")),
+                Ui.Row(
+                    Loss(Art.CoinsMedium, "ZT'lerin"),
+                    Loss(Art.Chips, "Jetonların"),
+                    Loss(Art.Ticket, "Biletlerin"),
+                    Loss(Art.Cup, "Kupaların")),
                 Ui.Paragraph("Üyeliklerin, arkadaşların ve mesajların da silinir.", Width).Tinted(Theme.Muted)),
             Page(
                 nextStep: 3,
                 "Anladım",
                 Ui.Picture(Art.At("Sprites/Account/Hourglass"), 170),
-                Ui.Paragraph("Hesabın önce dondurulur. Süre dolmadan giriş yaparsan geri alabilirsin; sonrasında geri dönüşü yoktur.", Width),
+                Ui.Paragraph(
+                    "Hesabın önce dondurulur. Süre dolmadan giriş yaparsan geri alabilirsin; sonrasında geri dönüşü yoktur.",
+                    Width),
                 Ui.Pill(Ui.Caption("Kullanıcı ID"), Ui.Amount().With(new UserIdMediator()))),
             Page(
                 nextStep: 4,
@@ -53,15 +59,16 @@ internal static class DeleteAccountScene
         var number = Ui.Subheading();
         var line = new Box(Theme.White, BoxStyle.Round).Sized(180, 6);
 
-        return Ui.Row(new Node().Sized(Size).With(next, current, done, number), line).Spaced(Theme.SmallGap).With(new StepBarItemMediator
-        {
-            nextImage = next,
-            currentImage = current,
-            doneImage = done,
-            txtValue = number,
-            line = line,
-            _themeColor = Theme.Positive,
-            _activeColor = Tone.Gold.Ink,
-        });
+        return Ui.Row(new Node().Sized(Size).With(next, current, done, number), line).Spaced(Theme.SmallGap)
+            .With(new StepBarItemMediator
+            {
+                nextImage = next,
+                currentImage = current,
+                doneImage = done,
+                txtValue = number,
+                line = line,
+                _themeColor = Theme.Positive,
+                _activeColor = Tone.Gold.Ink,
+            });
     }
 }

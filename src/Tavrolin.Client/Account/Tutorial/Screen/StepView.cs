@@ -19,7 +19,8 @@ internal sealed class StepView : Node
     private readonly TutorialSteps _step;
     private readonly Dictionary<SlotIndexType, Node> _places;
 
-    public StepView(TutorialViewController.TutorialStep step, string title, string tip, MockTable table, TutorialViewController controller)
+    public StepView(
+        TutorialViewController.TutorialStep step, string title, string tip, MockTable table, TutorialViewController controller)
         : base($"{step}")
     {
         _table = table;
@@ -85,7 +86,8 @@ internal sealed class StepView : Node
         if (from < SlotIndexType.INDICATOR) view.Node.With(Outline(Theme.TileSize)).With(new Pulse());
 
         var fingertip = new Vector2(16, -30);
-        _step.hand = new Image("Sprites/Tutorial/Hand") { Pivot = new(0.36f, 0.95f), Position = PositionOf(from) + fingertip }.Sized(120, 140);
+        _step.hand = new Image("Sprites/Tutorial/Hand") { Pivot = new(0.36f, 0.95f), Position = PositionOf(from) + fingertip }
+            .Sized(120, 140);
         (_step.handTarget, _step.handAnim, _step.handAnimSpeed) = (Spot(PositionOf(to) + fingertip), true, 1.4f);
         return this.With(_step.hand);
     }
@@ -120,8 +122,10 @@ internal sealed class StepView : Node
         var (s, turn) = (_step, (closed, open, seat, discard));
         _ = side switch
         {
-            PlayerSide.RIGHT_PLAYER => (s.playerRightTileClosed, s.playerRightTileOpen, s.playerRightTransform, s.playerRightThrownTileTransform) = turn,
-            PlayerSide.UP_PLAYER => (s.playerTopTileClosed, s.playerTopTileOpen, s.playerTopTransform, s.playerTopThrownTileTransform) = turn,
+            PlayerSide.RIGHT_PLAYER =>
+                (s.playerRightTileClosed, s.playerRightTileOpen, s.playerRightTransform, s.playerRightThrownTileTransform) = turn,
+            PlayerSide.UP_PLAYER =>
+                (s.playerTopTileClosed, s.playerTopTileOpen, s.playerTopTransform, s.playerTopThrownTileTransform) = turn,
             _ => (s.playerLeftTileClosed, s.playerLeftTileOpen, s.playerLeftTransform, s.playerLeftThrownTileTransform) = turn,
         };
         return this;
@@ -135,7 +139,8 @@ internal sealed class StepView : Node
         return this;
     }
 
-    private static Box Outline(Vector2 around) => new(Theme.Boxes.Halo with { Shadow = default }) { Size = around + new Vector2(12) };
+    private static Box Outline(Vector2 around) =>
+        new(Theme.Boxes.Halo with { Shadow = default }) { Size = around + new Vector2(12) };
 
     private Vector2 PositionOf(SlotIndexType place) => ToLocal(_places[place].WorldPosition);
 

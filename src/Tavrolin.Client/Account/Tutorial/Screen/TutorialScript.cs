@@ -34,21 +34,35 @@ internal static class TutorialScript
 
         return
         [
-            Step(Step1, "Amaç: 14 taşını perlere ayır", "Per en az üç taştır: aynı renkten sıralı sayılar ya da farklı renklerden aynı sayı.")
+            Step(
+                Step1,
+                "Amaç: 14 taşını perlere ayır",
+                "Per en az üç taştır: aynı renkten sıralı sayılar ya da farklı renklerden aynı sayı.")
                 .Marking(Rack(0), Rack(2), "Sıralı per").Marking(Rack(5), Rack(7), "Aynı sayılı per").WithButton("Başla"),
-            Step(Step12, "Gösterge ve okey", "Ortadaki açık taş göstergedir. Aynı renkten bir büyüğü okeydir ve her taşın yerine geçer. Gösterge sarı 4, yani okey sarı 5.")
+            Step(
+                Step12,
+                "Gösterge ve okey",
+                "Ortadaki açık taş göstergedir. Aynı renkten bir büyüğü okeydir ve her taşın yerine geçer. "
+                    + "Gösterge sarı 4, yani okey sarı 5.")
                 .PointingAt(INDICATOR).WithButton("Devam", controller.stateMachine.Next),
             Step(Step2, "Oyun başlıyor", "Solundaki oyuncu ilk taşı atıyor.").LeftThrows(new(BLUE, 8)),
             Step(Step3, "Sıra sende: taş al", "Solundan atılan taşı alabilirsin. Mavi 8'i ıstakana, 6 ile 7'nin yanına sürükle.")
                 .Dragging(WESTPLAYER, Rack(11)),
-            Step(Step4, "Şimdi bir taş at", "Her sırada bir taş alır, bir taş atarsın. İşine yaramayan sarı 13'ü sağ köşene sürükle.")
+            Step(
+                Step4,
+                "Şimdi bir taş at",
+                "Her sırada bir taş alır, bir taş atarsın. İşine yaramayan sarı 13'ü sağ köşene sürükle.")
                 .Dragging(Rack(23), SOUTHPLAYER),
             Opponents(Step5).Playing(PlayerSide.RIGHT_PLAYER, new(RED, 12)),
             Opponents(Step6).Playing(PlayerSide.UP_PLAYER, new(BLUE, 1)),
             Opponents(Step7).Playing(PlayerSide.LEFT_PLAYER, new(YELLOW, 9)),
             Step(Step8, "Ortadan taş çek", "Soldaki sarı 9 işine yaramıyor. Ortadaki kapalı taşı ıstakandaki boşluğa sürükle.")
                 .Drawing(new(YELLOW, 5), Rack(14)),
-            Step(Step9, "Taşlarını diz", "Okey çektin! Siyah 9'un yerine geçti. Perler bitişik, araları boş durmalı: kırmızı 6'yı 3-4-5'in yanına sürükle.")
+            Step(
+                Step9,
+                "Taşlarını diz",
+                "Okey çektin! Siyah 9'un yerine geçti. Perler bitişik, araları boş durmalı: "
+                    + "kırmızı 6'yı 3-4-5'in yanına sürükle.")
                 .Marking(Rack(14), Rack(14), "Okey").Dragging(Rack(19), Rack(3)),
             Step(Step10, "Eli bitir", "14 taşının hepsi per oldu. Artan siyah 2'yi göstergenin üstüne sürükle.")
                 .Dragging(Rack(21), INDICATOR),

@@ -48,7 +48,8 @@ public sealed class TutorialSteps : Behaviour
                 DrawAndDiscard(playerTopTileClosed, playerTopTransform!, playerTopTileOpen!, playerTopThrownTileTransform!, "46");
                 break;
             case TutorialStep.Step7:
-                DrawAndDiscard(playerLeftTileClosed, playerLeftTransform!, playerLeftTileOpen!, playerLeftThrownTileTransform!, "45");
+                DrawAndDiscard(
+                    playerLeftTileClosed, playerLeftTransform!, playerLeftTileOpen!, playerLeftThrownTileTransform!, "45");
                 break;
             case TutorialStep.Step11:
                 tutorialViewController.HideSkipButton();

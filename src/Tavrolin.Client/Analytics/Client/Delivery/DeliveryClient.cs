@@ -116,7 +116,9 @@ internal sealed class DeliveryClient(
         {
             if (await collector.SendEvents(new(appId, records)) is not { HttpStatusCode: HttpStatusCode.OK }) return;
             _logger.InfoFormat(
-                "Analytics client successfully delivered {0} events to service. Delete those events from local storage.", rowIds.Length);
+                "Analytics client successfully delivered {0} events to service. "
+                    + "Delete those events from local storage.",
+                rowIds.Length);
             Delete(rowIds);
         }
         catch (HttpErrorResponseException error) when (error.Response.Status == (int)HttpStatusCode.BadRequest)

@@ -26,7 +26,8 @@ internal sealed class SQLiteEventStore : IEventStore
 
     /// <summary>The bytes of the pages in use. The file never shrinks, so its length would keep an emptied store full.</summary>
     public long DatabaseSize =>
-        Scalar("SELECT (page_count - freelist_count) * page_size FROM pragma_page_count, pragma_freelist_count, pragma_page_size");
+        Scalar("SELECT (page_count - freelist_count) * page_size "
+            + "FROM pragma_page_count, pragma_freelist_count, pragma_page_size");
 
     public void PutEvent(string value, string appId)
     {
@@ -37,7 +38,8 @@ internal sealed class SQLiteEventStore : IEventStore
     }
 
     public IReadOnlyList<EventRow> GetEvents(string appId, int maxAllowed) => Run(
-        $"SELECT event_id,event,app_id FROM events WHERE app_id  = @appId ORDER BY delivery_attempt_count, ROWID LIMIT {maxAllowed} ",
+        "SELECT event_id,event,app_id FROM events WHERE app_id  = @appId "
+            + $"ORDER BY delivery_attempt_count, ROWID LIMIT {maxAllowed} ",
         [new("@appId", appId)],
         ReadRows);
 

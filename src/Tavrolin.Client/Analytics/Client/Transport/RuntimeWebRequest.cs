@@ -21,7 +21,8 @@ internal sealed class RuntimeWebRequest
     public HttpCall ToCall(Uri endpoint)
     {
         var query = string.Join('&', SubResources.Select(pair => pair.Value is null ? pair.Key : $"{pair.Key}={pair.Value}"));
-        var call = new HttpCall($"{endpoint.AbsoluteUri.TrimEnd('/')}/{ResourcePath.TrimStart('/')}{(query is "" ? "" : "?")}{query}")
+        var call = new HttpCall(
+            $"{endpoint.AbsoluteUri.TrimEnd('/')}/{ResourcePath.TrimStart('/')}{(query is "" ? "" : "?")}{query}")
         {
             Method = HttpMethod,
             Headers = [.. Headers.ExceptBy([HeaderKeys.ContentTypeHeader], header => header.Key, Headers.Comparer)],

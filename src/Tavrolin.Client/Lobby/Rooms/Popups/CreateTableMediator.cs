@@ -50,7 +50,9 @@ public sealed class CreateTableMediator : SingleSceneMediator
     private void Send()
     {
         var paired = pairedToggle.IsOn;
-        Fire(CommandType.OPEN_TABLE.GetRequestEventName(), new CreateTableRequestModel { roomId = (int)roomType, paired = paired });
+        Fire(
+            CommandType.OPEN_TABLE.GetRequestEventName(),
+            new CreateTableRequestModel { roomId = (int)roomType, paired = paired });
         Track.Event(
             AnalyticsEvent.CREATE_TABLE,
             (paired ? TablePairedFilter.Paired : TablePairedFilter.NotPaired).GetName(),

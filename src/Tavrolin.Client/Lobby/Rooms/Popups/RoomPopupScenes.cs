@@ -88,7 +88,8 @@ internal static class RoomPopupScenes
     private static Column Room(out Image emblem, out Label name, out Label bet) => Ui.Well(
         Ui.Row(
             emblem = Ui.Picture(null, 170),
-            Ui.Column(name = Ui.Heading(), bet = Ui.Amount().FontSized(Theme.Text.Size.Prize)).Spaced(0).Wide(440))).Wide(Width + 2 * Theme.Gap);
+            Ui.Column(name = Ui.Heading(), bet = Ui.Amount().FontSized(Theme.Text.Size.Prize)).Spaced(0).Wide(440)))
+        .Wide(Width + 2 * Theme.Gap);
 
     private static Popup Refusal(string title, Sprite picture, string message, params Node[] actions) =>
         Ui.Popup(title, [Ui.Motif(280).With(Ui.Picture(picture, 220)), Ui.Paragraph(message, 780), .. actions])

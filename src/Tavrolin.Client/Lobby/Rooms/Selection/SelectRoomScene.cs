@@ -20,7 +20,8 @@ internal static class SelectRoomScene
             RoomCarousel(out var rooms).CentredOn(Anchor.Top, 0, -232),
             Ui.Header(
                 "Odalar",
-                Ui.Pill(Ui.Dot(Theme.Positive), Ui.Strong().As(out var online), Ui.Caption("Kişi").FontSized(Theme.Text.Size.Row)),
+                Ui.Pill(
+                    Ui.Dot(Theme.Positive), Ui.Strong().As(out var online), Ui.Caption("Kişi").FontSized(Theme.Text.Size.Row)),
                 PlayerHeader.Compact()).As(out var header),
             Ui.Row(
                 new Node().Sized(92),
@@ -57,7 +58,9 @@ internal static class SelectRoomScene
     public static Node RoomButton() => Ui.Tappable(
         Ui.ListRow(
             Ui.Picture(null, 124).As(out var emblem),
-            Ui.Column(Ui.Subheading().AtMost(320).As(out var name), Ui.Amount(Currency.Zt).FontSized(Theme.Text.Size.Row).As(out var bet))
+            Ui.Column(
+                Ui.Subheading().AtMost(320).As(out var name),
+                Ui.Amount(Currency.Zt).FontSized(Theme.Text.Size.Row).As(out var bet))
                 .Spaced(0).Growing())
             .Spaced(0).Sized(RoomSize.X, RoomSize.Y)).As(out var button)
         .With(new SelectRoomButtonController { button = button, buttonText = name, minBet = bet, emblem = emblem });

@@ -23,8 +23,8 @@ internal static class TableFilterPanel
             Ui.PrimaryButton("Masaları Göster").Wide(520).As(out var apply))
             .At(Anchor.BottomRight, -Theme.Margin, barHeight + Theme.SmallGap).With(new SlideIn(new(0, -60))).Hidden();
 
-        return Ui.Group(
-            Ui.Row(summary, opener).Tall(barHeight).At(Anchor.BottomRight, -Theme.Margin), backdrop, panel).With(new TableToggleMediator
+        return Ui.Group(Ui.Row(summary, opener).Tall(barHeight).At(Anchor.BottomRight, -Theme.Margin), backdrop, panel)
+            .With(new TableToggleMediator
             {
                 pairedToggle = pairing[0],
                 notPairedToggle = pairing[1],

@@ -63,7 +63,10 @@ public sealed class TableToggleMediator : BaseMediator
         Show(!_tableBool);
         if (_tableBool) Pending = (Rooms.Paired, Rooms.Robot, Rooms.Fullness);
         Track.Event(
-            AnalyticsEvent.TABLE_FILTER_OPEN_CLOSE, Rooms.GetCurrentRoomName(), $"{_tableBool}", attributes: [("IsChanged", IsChanged)]);
+            AnalyticsEvent.TABLE_FILTER_OPEN_CLOSE,
+            Rooms.GetCurrentRoomName(),
+            $"{_tableBool}",
+            attributes: [("IsChanged", IsChanged)]);
         Refresh();
         Fire(_tableBool ? EventNames.Menu.TABLE_UPDATE_STOP : EventNames.Menu.TABLE_UPDATE_START);
     }
@@ -75,7 +78,10 @@ public sealed class TableToggleMediator : BaseMediator
             AnalyticsEvent.TABLE_FILTER_APPLY,
             Rooms.GetCurrentRoomName(),
             attributes:
-            [("Paired", $"{Rooms.Paired}"), ("Robot", $"{Rooms.Robot}"), ("Fullness", $"{Rooms.Fullness}"), ("IsChanged", IsChanged)]);
+            [
+                ("Paired", $"{Rooms.Paired}"), ("Robot", $"{Rooms.Robot}"), ("Fullness", $"{Rooms.Fullness}"),
+                ("IsChanged", IsChanged),
+            ]);
         (Rooms.Paired, Rooms.Robot, Rooms.Fullness) = Pending;
 
         if (Rooms.IsLockRoom)

@@ -27,7 +27,8 @@ internal static class TableCard
         var tooDear = Face(Icons.Lock, "Paran Yetmiyor", "Bu masa için daha fazla ZT gerekiyor.");
         var lowBet = Face(
             Icons.Crown, "Fazla İyisin!", "Bu odanın masaları sana küçük gelir. Üst odalara göz at.",
-            Ui.Button("ZT Al", Tone.Gold, icon: Icons.Cart).As(out var buy)).With(new RoomHighLowBetController { buyButton = buy });
+            Ui.Button("ZT Al", Tone.Gold, icon: Icons.Cart).As(out var buy))
+            .With(new RoomHighLowBetController { buyButton = buy });
         var rim = new Box(Theme.Boxes.Halo with { Radius = Theme.LargeRadius + 4 }) { Alpha = 0 }.Fill(-4);
 
         return new Node("Table").Sized(Side)

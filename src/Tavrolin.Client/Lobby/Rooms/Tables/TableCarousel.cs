@@ -11,8 +11,10 @@ internal static class TableCarousel
         {
             stride = Stride,
             ringSize = RoomUpdateMediator.PageSize,
-            previousButton = Ui.RoundButton(Icons.Back, Tone.Slate, 72).Named("PreviousTable").At(Anchor.Left, Theme.SmallGap).Hidden(),
-            nextButton = Ui.RoundButton(Icons.Forward, Tone.Slate, 72).Named("NextTable").At(Anchor.Right, -Theme.SmallGap).Hidden(),
+            previousButton = Ui.RoundButton(Icons.Back, Tone.Slate, 72).Named("PreviousTable")
+                .At(Anchor.Left, Theme.SmallGap).Hidden(),
+            nextButton = Ui.RoundButton(Icons.Forward, Tone.Slate, 72).Named("NextTable")
+                .At(Anchor.Right, -Theme.SmallGap).Hidden(),
             emptyState = Ui.EmptyState(Icons.Search, "Sana uygun bir masa bulunamadı.").Hidden(),
         };
         var pooler =
@@ -26,7 +28,8 @@ internal static class TableCarousel
 
         return new Node("Tables").Sized(Stage.ScreenSize.X, TableCard.Side).With(
             carousel.emptyState,
-            new Node("TableViewport") { IsHitTarget = true }.Fill().With(carousel, new CarouselController(), pooler, list, selection),
+            new Node("TableViewport") { IsHitTarget = true }.Fill()
+                .With(carousel, new CarouselController(), pooler, list, selection),
             carousel.previousButton,
             carousel.nextButton,
             new Node("FixedView").Tagged(TablesInfoResponseCommand.CarouselFixViewTag).At(-Stride, 0));

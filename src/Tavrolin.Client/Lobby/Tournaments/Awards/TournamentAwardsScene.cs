@@ -9,7 +9,9 @@ internal static class TournamentAwardsScene
     {
         PodiumPlace[] places = [Place(0, 290, Tone.Plum), Place(-1, 230, Tone.Blue), Place(1, 190, Tone.Teal)];
         var panel = Ui.Group(Ui.Rays(560).At(0, 230)).With(places.Select(place => place.Step))
-            .With(new Box(Theme.Boxes.Well).Sized(1500, 250).At(0, -390), Ui.Row().Spaced(Theme.LargeGap).At(0, -350).As(out var levels));
+            .With(
+                new Box(Theme.Boxes.Well).Sized(1500, 250).At(0, -390),
+                Ui.Row().Spaced(Theme.LargeGap).At(0, -350).As(out var levels));
 
         // The header has the way back. This one would open the ladder for a player who has not joined.
         var back = Ui.RoundButton(Icons.Back).Hidden();

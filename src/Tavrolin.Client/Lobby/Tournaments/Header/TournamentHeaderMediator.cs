@@ -2,7 +2,9 @@ using static Tavrolin.Client.App.Constants.EventNames.Screen;
 
 namespace Tavrolin.Client.Lobby.Tournaments.Header;
 
-/// <summary>The header of every tournament screen. It stays loaded from one to the next, and decides where "back" leads.</summary>
+/// <summary>
+/// The header of every tournament screen. It stays loaded from one to the next, and decides where "back" leads.
+/// </summary>
 public sealed class TournamentHeaderMediator : SingleSceneMediator
 {
     public required Button backButton, shopButton, statisticsButton;
@@ -65,7 +67,8 @@ public sealed class TournamentHeaderMediator : SingleSceneMediator
     private void Back()
     {
         if (!string.IsNullOrEmpty(_from)) Fire(EventThatOpens(_from));
-        else if (Tournaments.ForceBackToTournamentMenu || ScreenService.IsShowing(ScreenName.TournamentProgress)) Fire(OPEN_TOURNAMENT_SCREEN);
+        else if (Tournaments.ForceBackToTournamentMenu || ScreenService.IsShowing(ScreenName.TournamentProgress))
+            Fire(OPEN_TOURNAMENT_SCREEN);
         else if (ScreenService.IsShowing(ScreenName.Tournament)) LeaveTournamentServer();
         else Fire(OPEN_TOURNAMENT_PROGRESS_SCREEN);
     }

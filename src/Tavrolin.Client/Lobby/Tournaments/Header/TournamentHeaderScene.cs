@@ -7,7 +7,8 @@ internal static class TournamentHeaderScene
     [Scene(nameof(SceneNames.TournamentHeader))]
     public static Node Build()
     {
-        var tabs = Ui.Tabs(Tab("Ödüller", out var awardsLine).As(out var awards), Tab("Kurallar", out var rulesLine).As(out var rules)).Hidden();
+        var tabs = Ui.Tabs(
+            Tab("Ödüller", out var awardsLine).As(out var awards), Tab("Kurallar", out var rulesLine).As(out var rules)).Hidden();
         var header = Ui.Header(
             "",
             Ui.RoundButton(Icons.Ranking).Named("StatisticsButton").As(out var statistics),
@@ -30,5 +31,6 @@ internal static class TournamentHeaderScene
     }
 
     private static Tab Tab(string caption, out Box underline) =>
-        Ui.Tab(caption, 220).With(new Box(Theme.White, BoxStyle.Round).Sized(120, 6).CentredOn(Anchor.Bottom, 0, -7).As(out underline));
+        Ui.Tab(caption, 220)
+            .With(new Box(Theme.White, BoxStyle.Round).Sized(120, 6).CentredOn(Anchor.Bottom, 0, -7).As(out underline));
 }

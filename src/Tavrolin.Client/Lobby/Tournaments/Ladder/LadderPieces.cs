@@ -29,7 +29,8 @@ internal static class LadderPieces
     [Template(AppConstants.PrefabPath.tournamentCount)]
     public static Node Cell() => new Node("Level").Sized(190, 120).With(
         Ui.Rays(260).Hidden().As(out var rays),
-        Ui.Group(Ui.Glow(300), Ui.Icon(Icons.Down, 64).Tinted(Theme.Gold).At(0, -84).Rotated(180).With(new Pulse())).Hidden().As(out var current),
+        Ui.Group(Ui.Glow(300), Ui.Icon(Icons.Down, 64).Tinted(Theme.Gold).At(0, -84).Rotated(180).With(new Pulse()))
+            .Hidden().As(out var current),
         Ui.Picture(TournamentUi.Drawing("Flag"), 100).At(30, 92).Hidden().As(out var flag),
         new Image(TournamentUi.Drawing("LevelAhead")).With(new Image(TournamentUi.Drawing("LevelRim"))).As(out var plate),
         Ui.Heading().FontSized(Theme.Text.Size.Card).As(out var number),

@@ -37,7 +37,12 @@ public sealed class LadderView : ServiceLayer
         {
             var cell = TournamentCountMediator.Create(viewPort);
             cell.Node.CentredOn(new((float)number / count, 0.5f));
-            cell.Prepare(number, tournament.tournamentId, tournament.LevelAt(number)!.award, isLastItem: number == count, isTrophyCount: false);
+            cell.Prepare(
+                number,
+                tournament.tournamentId,
+                tournament.LevelAt(number)!.award,
+                isLastItem: number == count,
+                isTrophyCount: false);
             cell.SetIsActive(number <= reached);
             cell.SetUpComplated(number < reached);
             if (number == reached) cell.SetUpCurrentLevel(true);

@@ -92,7 +92,8 @@ public sealed class TournamentProgressMediator : SingleSceneMediator
     {
         if (Tournaments.ActiveTournamentInfo?.CheckTournamentState() is TournamentState.Expired or TournamentState.TakeReward)
             ShowClaim();
-        else if (Tournaments.ActiveTournamentUser is { } standing) Ask($"{standing.title} ödülünü almak istediğine emin misin?", ShowClaim);
+        else if (Tournaments.ActiveTournamentUser is { } standing)
+            Ask($"{standing.title} ödülünü almak istediğine emin misin?", ShowClaim);
     }
 
     private void Continue()
@@ -110,7 +111,8 @@ public sealed class TournamentProgressMediator : SingleSceneMediator
     }
 
     private void Ask(string question, OnYesAlertDelegate onYes) =>
-        GetService<IAlertService>().ShowAlert(AlertType.YES_NO_ALERT_TOURNAMENT, question, Answer.yes, Answer.Cancel, onYes, null);
+        GetService<IAlertService>()
+            .ShowAlert(AlertType.YES_NO_ALERT_TOURNAMENT, question, Answer.yes, Answer.Cancel, onYes, null);
 
     private void ShowClaim() => Fire(EventNames.Tournament.TOURNAMENT_SHOW_CLAIM);
 

@@ -21,25 +21,28 @@ internal static class TournamentProgressScene
         var price = Ui.Pill(Ui.Ticket(52), Ui.Amount().As(out var redeem)).Spaced(6).Padded(16, 4).At(Anchor.Right, -14);
         var buttons = Ui.Row(
             Ui.PrimaryButton("Oyna", Icons.Play).With(new Pulse()).As(out var play),
-            Ui.Row(Ui.Icon(Icons.Flag).Tinted(Theme.Gold), Ui.Heading("Turnuva Tamamlandı").Tinted(Theme.Gold)).Hidden().As(out var complete),
+            Ui.Row(Ui.Icon(Icons.Flag).Tinted(Theme.Gold), Ui.Heading("Turnuva Tamamlandı").Tinted(Theme.Gold))
+                .Hidden().As(out var complete),
             Ui.PrimaryButton("Ödülünü Al").Hidden().As(out var claim),
             Ui.PrimaryButton("Ödülü Al").Hidden().As(out var take),
-            Ui.Button("Devam Et", Tone.Gold, ButtonSize.Large).Wide(560).With(price).Hidden().As(out var goOn)).Spaced(Theme.LargeGap);
+            Ui.Button("Devam Et", Tone.Gold, ButtonSize.Large).Wide(560).With(price).Hidden().As(out var goOn))
+            .Spaced(Theme.LargeGap);
 
-        return Ui.Group(TournamentUi.Screen(out _, panel, buttons.At(0, ButtonsY)), ClaimPanel.Build()).With(new TournamentProgressMediator
-        {
-            ladder = ladder,
-            panel = panel,
-            title = title,
-            leftInfoTitle = levelTitle,
-            leftInfo = levelAward,
-            rightInfo = bigAward,
-            playBtn = play,
-            ClaimRewardBtn = claim,
-            TournamentCompeleteImage = complete,
-            takeRewardBtn = take,
-            continueBtn = goOn,
-            redeemText = redeem,
-        });
+        return Ui.Group(TournamentUi.Screen(out _, panel, buttons.At(0, ButtonsY)), ClaimPanel.Build())
+            .With(new TournamentProgressMediator
+            {
+                ladder = ladder,
+                panel = panel,
+                title = title,
+                leftInfoTitle = levelTitle,
+                leftInfo = levelAward,
+                rightInfo = bigAward,
+                playBtn = play,
+                ClaimRewardBtn = claim,
+                TournamentCompeleteImage = complete,
+                takeRewardBtn = take,
+                continueBtn = goOn,
+                redeemText = redeem,
+            });
     }
 }

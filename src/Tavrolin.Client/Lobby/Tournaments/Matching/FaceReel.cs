@@ -23,7 +23,8 @@ public sealed class FaceReel(IReadOnlyList<Sprite> pictures, float pitch) : Beha
     protected override void OnCreated()
     {
         foreach (var picture in pictures)
-            Stage.Resources.Instantiate(AppConstants.PrefabPath.searchProfileImage, Node).GetInChildren<Image>()!.Sprite = picture;
+            Stage.Resources.Instantiate(AppConstants.PrefabPath.searchProfileImage, Node)
+                .GetInChildren<Image>()!.Sprite = picture;
         Restart();
     }
 

@@ -10,7 +10,10 @@ public sealed class MatchMakingPopupMediator : SingleSceneMediator
         Subscribe(EventNames.Tournament.START_MATCH_MAKING, SetupMatchMaking);
         Fire(
             CommandType.TOURNAMENT_MATCHMAKING.GetRequestEventName(),
-            new TournamentMatchingRequestModel { tournamentId = GetService<ITournamentService>().ActiveTournament?.tournamentId ?? 0 });
+            new TournamentMatchingRequestModel
+            {
+                tournamentId = GetService<ITournamentService>().ActiveTournament?.tournamentId ?? 0,
+            });
         Track.Screen(nameof(ScreenName.MatchMaking), nameof(ScreenName.TournamentProgress));
     }
 

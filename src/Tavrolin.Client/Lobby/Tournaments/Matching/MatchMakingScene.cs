@@ -10,7 +10,8 @@ internal static class MatchMakingScene
 
     [Scene(nameof(SceneNames.MatchMaking))]
     public static Node Build() =>
-        TournamentUi.Screen(out _, SearchPanel(opponentCount: 1).As(out var duel), SearchPanel(opponentCount: 3).As(out var classic))
+        TournamentUi.Screen(
+            out _, SearchPanel(opponentCount: 1).As(out var duel), SearchPanel(opponentCount: 3).As(out var classic))
             .With(new MatchMakingPopupMediator { searchOpponentV2 = duel, searchOpponentV4 = classic });
 
     [Template(AppConstants.PrefabPath.searchProfileImage)]

@@ -84,7 +84,10 @@ public sealed class TournamentMacthingMediator : BaseMediator
         Fire(EventNames.Loading.SHOW_LOADING);
         Fire(
             CommandType.CANCEL_MATCHMAKING.GetRequestEventName(),
-            new TournamentCancelMatchMakingRequestModel { tournamentId = GetService<ITournamentService>().ActiveTournament?.tournamentId ?? 0 });
+            new TournamentCancelMatchMakingRequestModel
+            {
+                tournamentId = GetService<ITournamentService>().ActiveTournament?.tournamentId ?? 0,
+            });
     }
 
     private void OnFound(TournamentMatchingResponseModel match)

@@ -88,7 +88,8 @@ public sealed class TournamentPanelMediator : BaseMediator
     private void ShowAwards()
     {
         Tournaments.ForceBackToTournamentMenu = true;
-        (Tournaments.ActiveTournament, Tournaments.ActiveTournamentUser) = (_tournamentInfo.tournament, _tournamentInfo.userLevel);
+        (Tournaments.ActiveTournament, Tournaments.ActiveTournamentUser) =
+            (_tournamentInfo.tournament, _tournamentInfo.userLevel);
         Fire(EventNames.Screen.OPEN_TOURNAMENT_AWARDS_SCREEN);
     }
 }

@@ -39,21 +39,27 @@ internal static class TournamentScene
     {
         var prizes = Ui.Well(
             Ui.Strong("Büyük Ödül").As(out var bigTitle),
-            Ui.Row(Ui.Coin(56).As(out var bigCoin), Ui.Amount().FontSized(Theme.Text.Size.Figure).AtMost(290).As(out var big)).Spaced(Theme.SmallGap),
+            Ui.Row(Ui.Coin(56).As(out var bigCoin), Ui.Amount().FontSized(Theme.Text.Size.Figure).AtMost(290).As(out var big))
+                .Spaced(Theme.SmallGap),
             Ui.Divider().As(out var seperator),
             Ui.Caption("Garanti Ödül").Tinted(Theme.White),
             Ui.Row(Ui.Coin(40).As(out var sureCoin), Ui.Amount().AtMost(290).As(out var sure)).Spaced(Theme.SmallGap))
             .Spaced(4).Sized(InnerWidth, 264).At(0, -160);
-        var cost = Ui.Pill(Ui.Ticket(52).As(out var ticket), Ui.Amount().As(out var price)).Spaced(6).Padded(16, 4).At(Anchor.Right, -14);
-        var start = Ui.Button("", Tone.Gold, ButtonSize.Large).Wide(InnerWidth).Named("StartButton").At(Anchor.Bottom, 0, Theme.Margin).With(cost);
-        var clock = new Box(Theme.White, BoxStyle.Round).Sized(248, 46).With(Ui.Strong().FontSized(Theme.Text.Size.Small).AtMost(232).As(out var time));
-        var timer = Ui.Pill(Ui.Caption().FontSized(Theme.Text.Size.Fine).As(out var timerTitle), clock).Padded(18, 6, 6, 6).At(0, 14);
+        var cost = Ui.Pill(Ui.Ticket(52).As(out var ticket), Ui.Amount().As(out var price))
+            .Spaced(6).Padded(16, 4).At(Anchor.Right, -14);
+        var start = Ui.Button("", Tone.Gold, ButtonSize.Large).Wide(InnerWidth).Named("StartButton")
+            .At(Anchor.Bottom, 0, Theme.Margin).With(cost);
+        var clock = new Box(Theme.White, BoxStyle.Round).Sized(248, 46)
+            .With(Ui.Strong().FontSized(Theme.Text.Size.Small).AtMost(232).As(out var time));
+        var timer = Ui.Pill(Ui.Caption().FontSized(Theme.Text.Size.Fine).As(out var timerTitle), clock)
+            .Padded(18, 6, 6, 6).At(0, 14);
         var card = new Box(tone.Card).Named($"{type}").Sized(PanelWidth, PanelHeight).With(
             Ui.Motif(340).At(0, 186),
             Ui.Heading().FontSized(Theme.Text.Size.Prize).AtMost(InnerWidth).At(0, 388).As(out var title),
             Ui.Picture(TournamentUi.Trophy(type), 270).At(0, 186).As(out var trophy),
             Ui.RoundButton(Icons.Info, size: 72).Named("InfoButton").At(170, 314).As(out var info),
-            Ui.Row(Ui.Icon(type.IsDuel() ? Icons.Person : Icons.Friends, 34), Ui.Strong(type.IsDuel() ? "2" : "4")).Spaced(4).At(-170, 314),
+            Ui.Row(Ui.Icon(type.IsDuel() ? Icons.Person : Icons.Friends, 34), Ui.Strong(type.IsDuel() ? "2" : "4"))
+                .Spaced(4).At(-170, 314),
             timer,
             prizes,
             start);

@@ -16,12 +16,20 @@ internal static class AvatarPanelScene
             Ui.Well(Ui.Scroll(colors.Node).Sized(Width, 150)),
             Ui.PrimaryButton("Kaydet", Icons.Check).As(out var save));
 
-        return Ui.Group(panel).Attach(new AvatarPanelMediator { panel = panel, saveButton = save, avatarList = avatars, colorList = colors });
+        return Ui.Group(panel).Attach(new AvatarPanelMediator
+        {
+            panel = panel,
+            saveButton = save,
+            avatarList = avatars,
+            colorList = colors,
+        });
     }
 
-    private static AvatarMediator Avatar() => Ui.Choice(Ui.ProfilePicture(150).As(out var picture), BoxStyle.Round).As(out var toggle)
-        .Attach(new AvatarMediator(toggle, toggle.Attach(new AvatarViewController(picture.Get<ProfileImageView>()!))));
+    private static AvatarMediator Avatar() =>
+        Ui.Choice(Ui.ProfilePicture(150).As(out var picture), BoxStyle.Round).As(out var toggle)
+            .Attach(new AvatarMediator(toggle, toggle.Attach(new AvatarViewController(picture.Get<ProfileImageView>()!))));
 
-    private static AvatarColorMediator Swatch() => Ui.Choice(Ui.Dot(Theme.White, 100).As(out var swatch), BoxStyle.Round).As(out var toggle)
-        .Attach(new AvatarColorMediator(toggle, toggle.Attach(new AvatarColorViewController(swatch))));
+    private static AvatarColorMediator Swatch() =>
+        Ui.Choice(Ui.Dot(Theme.White, 100).As(out var swatch), BoxStyle.Round).As(out var toggle)
+            .Attach(new AvatarColorMediator(toggle, toggle.Attach(new AvatarColorViewController(swatch))));
 }

@@ -36,7 +36,8 @@ internal static class BubbleTemplates
     private static Row Line(Vector2 side, params IEnumerable<Node> parts) =>
         Ui.Row(parts).Spaced(Theme.SmallGap).Padded(4).Packed(side);
 
-    private static Column Balloon(Tone tone, SKColor nameColor, SKColor timeColor, out Label name, out Label text, out Label time) => Ui.Column(
+    private static Column Balloon(
+        Tone tone, SKColor nameColor, SKColor timeColor, out Label name, out Label text, out Label time) => Ui.Column(
             Ui.Row(
                 Ui.Strong().FontSized(Theme.Text.Size.Tight).Tinted(nameColor).AtMost(TextWidth / 2).As(out name),
                 Ui.Caption().FontSized(Theme.Text.Size.Fine).Tinted(timeColor).As(out time)).Spaced(Theme.SmallGap),

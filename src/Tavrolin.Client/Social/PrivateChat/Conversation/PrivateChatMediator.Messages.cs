@@ -51,7 +51,8 @@ public sealed partial class PrivateChatMediator
         }
 
         Fire(EventNames.Chat.PRIVATE_CHAT_RECEIVED_MESSAGE, new PrivateChatReveivedMessageEvent(
-            incoming.senderId, message.message_name, incoming.message, incoming.avatarId, incoming.background, incoming.leaderBoardAward));
+            incoming.senderId, message.message_name, incoming.message, incoming.avatarId, incoming.background,
+            incoming.leaderBoardAward));
     }
 
     private void LayOutHistory()

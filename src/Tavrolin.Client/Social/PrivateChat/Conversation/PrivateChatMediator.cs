@@ -33,7 +33,8 @@ public sealed partial class PrivateChatMediator : BaseMediator
     public bool IsPeerOnline
     {
         get;
-        set => (field, messageInput.Placeholder.Text) = (value, value ? "Arkadaşına mesaj yaz" : "Çevrimdışı kişilere mesaj gönderilemez.");
+        set => (field, messageInput.Placeholder.Text) =
+            (value, value ? "Arkadaşına mesaj yaz" : "Çevrimdışı kişilere mesaj gönderilemez.");
     }
 
     private IPrivateChatService Chats => field ??= GetService<IPrivateChatService>();

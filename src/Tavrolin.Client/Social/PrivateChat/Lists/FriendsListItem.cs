@@ -35,7 +35,8 @@ public sealed partial class FriendsListItem : BaseMediator
     public int UnreadCount
     {
         get;
-        set => (field, unreadBadge.Active, unreadBadge.Label.Text) = (value, value > 0, value.ToString(CultureInfo.InvariantCulture));
+        set => (field, unreadBadge.Active, unreadBadge.Label.Text) =
+            (value, value > 0, value.ToString(CultureInfo.InvariantCulture));
     }
 
     public void Fill(WsFriendModel user, bool isChat)

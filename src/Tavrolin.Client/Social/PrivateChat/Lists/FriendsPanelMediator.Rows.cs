@@ -105,6 +105,7 @@ public sealed partial class FriendsPanelMediator
     private void Search()
     {
         var wanted = searchField.Text.ToUpperTurkish();
-        foreach (var row in FriendRows) row.Node.Active = row.userName.ToUpperTurkish().Contains(wanted, StringComparison.Ordinal);
+        foreach (var row in FriendRows)
+            row.Node.Active = row.userName.ToUpperTurkish().Contains(wanted, StringComparison.Ordinal);
     }
 }

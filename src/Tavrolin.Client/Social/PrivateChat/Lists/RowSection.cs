@@ -11,7 +11,8 @@ internal sealed class RowSection : Column
     {
         _isOnline = isOnline;
         this.StretchingChildren().With(
-            Ui.Row(Ui.Dot(Presence.Color(isOnline)), _heading).Spaced(Theme.SmallGap).Padded(Theme.SmallGap).Packed(Anchor.Left), Rows);
+            Ui.Row(Ui.Dot(Presence.Color(isOnline)), _heading).Spaced(Theme.SmallGap).Padded(Theme.SmallGap).Packed(Anchor.Left),
+            Rows);
     }
 
     public Column Rows { get; } = Ui.Column().Spaced(Theme.SmallGap).StretchingChildren();

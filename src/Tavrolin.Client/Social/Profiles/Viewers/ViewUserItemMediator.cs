@@ -47,6 +47,10 @@ public sealed class ViewUserItemMediator : BaseMediator
 
         Fire(
             EventNames.Popup.OPEN_PROFILE_POPUP,
-            new ProfileStateParam { ProfileId = _viewer.visitorId, FromOpen = GetService<ISingleScreenService>().GetTopmostName() });
+            new ProfileStateParam
+            {
+                ProfileId = _viewer.visitorId,
+                FromOpen = GetService<ISingleScreenService>().GetTopmostName(),
+            });
     }
 }

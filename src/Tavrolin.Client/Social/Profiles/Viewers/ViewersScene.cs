@@ -19,7 +19,14 @@ internal static class ViewersScene
                 .Spaced(Theme.Gap).As(out var offer));
 
         return Ui.Group(area).Attach(
-            new ProfileViewersMediator { openButton = openButton, area = area, list = list, eliteOffer = offer, buyEliteButton = buy });
+            new ProfileViewersMediator
+            {
+                openButton = openButton,
+                area = area,
+                list = list,
+                eliteOffer = offer,
+                buyEliteButton = buy,
+            });
     }
 
     [Template(AppConstants.PrefabPath.viewUserItem)]

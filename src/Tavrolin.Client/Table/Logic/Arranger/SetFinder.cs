@@ -38,7 +38,8 @@ internal sealed class SetFinder
             foreach (var (index, run) in runs.Index())
             {
                 if (run.Size == 2)
-                    possibilities.Add(new TileSet(++_lastId, run.Type, run.Tiles) { JokerIndex = run.LastTile.Number == 1 ? 0 : 2 });
+                    possibilities.Add(
+                        new TileSet(++_lastId, run.Type, run.Tiles) { JokerIndex = run.LastTile.Number == 1 ? 0 : 2 });
                 if (!withGaps || index == 0)
                     continue;
                 if (runs[index - 1].LastTile.Number + 2 == run.FirstTile.Number)
@@ -73,7 +74,8 @@ internal sealed class SetFinder
         return false;
     }
 
-    private static bool AddBeforeAvailable(TileSet deficient, TileSet donor, int last) => TryMove(donor, 0, last + 1, deficient, 0);
+    private static bool AddBeforeAvailable(TileSet deficient, TileSet donor, int last) =>
+        TryMove(donor, 0, last + 1, deficient, 0);
 
     private static bool AddAfterAvailable(TileSet deficient, TileSet donor, int first) =>
         TryMove(donor, first, donor.Size - first, deficient, deficient.Size);

@@ -51,7 +51,8 @@ internal sealed class TouchDraggingAllSystem(GameContext game)
     }
 
     private int FindHighIndexSlot(int from, RackRow row) =>
-        EndOfRun(from, row, step: +1, onTile: "FindHighIndexSlot--->>>>slotFull", onGap: "FindHighIndexSlot--->>>>slotFull break");
+        EndOfRun(
+            from, row, step: +1, onTile: "FindHighIndexSlot--->>>>slotFull", onGap: "FindHighIndexSlot--->>>>slotFull break");
 
     private int FindLowerIndexSlot(int from, RackRow row) =>
         EndOfRun(from, row, step: -1, onTile: "FindLowerIndexSlot--->>>>slotFull", onGap: "FindLowerIndexSlot -break");

@@ -8,7 +8,8 @@ namespace Tavrolin.Client.Table.Logic.Input;
 internal sealed class TouchDraggableSystem(GameContext game, InputContext input, IEventLayer events)
     : ReactiveSystem<InputEntity>(input, InputMatcher.FingerDown)
 {
-    private readonly Group<GameEntity> _draggablesGroup = game.GetGroup(GameMatcher.AllOf(GameMatcher.Draggable, GameMatcher.Position));
+    private readonly Group<GameEntity> _draggablesGroup =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.Draggable, GameMatcher.Position));
     private readonly Group<GameEntity> _draggingGroup = game.GetGroup(GameMatcher.Dragging);
     private readonly ILog _logService = events.GetService<ILog>();
 

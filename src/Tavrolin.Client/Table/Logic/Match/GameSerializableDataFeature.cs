@@ -10,7 +10,8 @@ internal sealed class InitGameSerializableDataSystem(GameContext game) : IInitia
 {
     public void Initialize()
     {
-        if (Json.Deserialize<GameSerializableDataModel>(Stage.Current.Resources.ReadText("Data/GameSerializableData")) is { } asset)
+        if (Json.Deserialize<GameSerializableDataModel>(Stage.Current.Resources.ReadText("Data/GameSerializableData"))
+            is { } asset)
             game.ReplaceGameSerializableData(asset.gameSerializableModel);
     }
 }

@@ -34,13 +34,17 @@ public sealed partial class GameTableService
     public PlayerSeatingAreaView? GetPlayerSeatingArea(PlayerSide side)
     {
         var onScreen = GetSittingPlayerSide(side);
-        return SeatPlaces.Select(place => place.Get<PlayerSeatingAreaView>()).FirstOrDefault(area => area?.playerSide == onScreen);
+        return SeatPlaces.Select(place => place.Get<PlayerSeatingAreaView>())
+            .FirstOrDefault(area => area?.playerSide == onScreen);
     }
 
     public Node? FindGiftPlayerPosition(PlayerSide side) =>
-        SeatPlaces.FirstOrDefault(place => place.Children is [var seat, ..] && seat.Get<PlayerViewController>()?.PlayerSide == side);
+        SeatPlaces.FirstOrDefault(place =>
+            place.Children is [var seat, ..] && seat.Get<PlayerViewController>()?.PlayerSide == side);
 
     /// <summary>The seat so many places earlier in the turn order; none for what is no seat.</summary>
     private static PlayerSide? TurnBack(PlayerSide side, int places) =>
-        Array.IndexOf(TurnOrder, side) is >= 0 and var index ? TurnOrder[(index - places + TurnOrder.Length) % TurnOrder.Length] : null;
+        Array.IndexOf(TurnOrder, side) is >= 0 and var index
+            ? TurnOrder[(index - places + TurnOrder.Length) % TurnOrder.Length]
+            : null;
 }

@@ -47,7 +47,8 @@ public sealed partial class GameTableService : BaseService, IGameTableService
     public bool IsHasGameInformation => TableInfo is not null || _startGameResponse is not null;
 
     private int ConfiguredTurnSeconds =>
-        int.TryParse(GetService<IConfigurationService>().Configurations?.TableWatch1, CultureInfo.InvariantCulture, out var seconds)
+        int.TryParse(
+            GetService<IConfigurationService>().Configurations?.TableWatch1, CultureInfo.InvariantCulture, out var seconds)
             ? seconds
             : DefaultTurnSeconds;
 

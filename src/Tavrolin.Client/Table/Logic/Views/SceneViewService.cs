@@ -10,7 +10,9 @@ public interface IViewService
     void UpdateListeners(GameEntity entity, IViewController viewController);
 }
 
-/// <summary>Makes views at the top of the table's scene, where they are alive but not drawn until they find their place.</summary>
+/// <summary>
+/// Makes views at the top of the table's scene, where they are alive but not drawn until they find their place.
+/// </summary>
 internal sealed class SceneViewService(Node scene) : IViewService
 {
     public IViewController? LoadPrefab(GameEntity entity, string? path)

@@ -12,7 +12,8 @@ internal sealed class Balloon : Node
     public Balloon(params IEnumerable<Node> mark)
     {
         Words = Ui.Strong().FontSized(Theme.Text.Size.Line).Tinted(Theme.Ink).Wrapping().AtMost(400);
-        _body = Ui.Row([Picture = Ui.Picture(null, 0).Fill(), .. mark, Words]).Spaced(Theme.SmallGap).Padded(Theme.Gap, 14).Backed(Theme.Boxes.Paper);
+        _body = Ui.Row([Picture = Ui.Picture(null, 0).Fill(), .. mark, Words])
+            .Spaced(Theme.SmallGap).Padded(Theme.Gap, 14).Backed(Theme.Boxes.Paper);
         _body.MinSize = new(2 * TailInset + Theme.Gap, 0);
 
         // On a canvas of its own, above the tiles.

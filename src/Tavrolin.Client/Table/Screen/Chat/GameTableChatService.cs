@@ -13,7 +13,8 @@ public sealed class GameTableChatService : BaseService, IGameTableChatService
     public void AddMessage(TableChatResponseModel chat) => _chatMessages.Add(chat);
 
     public string GetChatMessages() => Json.Serialize(_chatMessages.ConvertAll(chat =>
-        new ComplaintChatMessage(chat.id, chat.username.GetShortName(), chat.date.ToString(CultureInfo.InvariantCulture), chat.message)));
+        new ComplaintChatMessage(
+            chat.id, chat.username.GetShortName(), chat.date.ToString(CultureInfo.InvariantCulture), chat.message)));
 }
 
 /// <summary>One line of a complaint's transcript.</summary>

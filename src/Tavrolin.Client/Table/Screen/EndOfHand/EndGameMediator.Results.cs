@@ -133,7 +133,8 @@ public sealed partial class EndGameMediator
         if (!hand.Message.potBreak) return;
 
         var rooms = GetService<IRoomService>();
-        Table.PotValue = AppConstants.TableMaxBetMultiply * (rooms.Rooms?.FirstOrDefault(room => room.ID == rooms.CurrentRoomId)?.BET ?? 0);
+        Table.PotValue = AppConstants.TableMaxBetMultiply
+            * (rooms.Rooms?.FirstOrDefault(room => room.ID == rooms.CurrentRoomId)?.BET ?? 0);
         Fire(EventNames.Game.UPDATE_TABLE_POTS);
     }
 

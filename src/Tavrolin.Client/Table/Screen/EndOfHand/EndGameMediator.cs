@@ -128,7 +128,13 @@ public sealed partial class EndGameMediator : BaseMediator
     {
         EndGameButtonClickEvent("Open Shop Button");
         Fire(EventNames.Popup.OPEN_SHOP_POPUP,
-            new ShopParam { Type = ShopOpenType.ZT, SourceScreenOpen = ScreenId, FromOpen = "ShopButton", FromScreen = ScreenId });
+            new ShopParam
+            {
+                Type = ShopOpenType.ZT,
+                SourceScreenOpen = ScreenId,
+                FromOpen = "ShopButton",
+                FromScreen = ScreenId,
+            });
         ContinueGame();
     }
 

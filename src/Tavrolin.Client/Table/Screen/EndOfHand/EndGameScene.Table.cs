@@ -43,7 +43,8 @@ internal static partial class EndGameScene
                 pairedIcon = paired,
                 singleIcon = single,
             }),
-            new Node("Hatch") { Clips = true }.Sized(760, 300).With(new Node().At(0, -EndGameTablePanel.InfoPanelUp).With(buttons)),
+            new Node("Hatch") { Clips = true }.Sized(760, 300)
+                .With(new Node().At(0, -EndGameTablePanel.InfoPanelUp).With(buttons)),
             bars);
 
         static Label Figure() => Ui.Amount().FontSized(Theme.Text.Size.Small).Rich().Sized(264, 100);
@@ -76,6 +77,10 @@ internal static partial class EndGameScene
             }));
 
         static Box Backing(Tone tone) =>
-            new Box(new BoxStyle(tone.Fill, Theme.LargeRadius) { Border = new(Theme.Gold, 4), Shadow = new(tone.Light, Blur: 16) }).Fill();
+            new Box(new BoxStyle(tone.Fill, Theme.LargeRadius)
+            {
+                Border = new(Theme.Gold, 4),
+                Shadow = new(tone.Light, Blur: 16),
+            }).Fill();
     }
 }

@@ -15,7 +15,8 @@ internal static partial class EndGameScene
         var info = Verdict();
         var table = Table(out var seats, out var players).At(Right, 178);
         var rack = Rack().At(Right - 80, Bottom);
-        var endTile = FaceUpTile(Theme.TileSize.X).At(Right + 575, Bottom - 16).With(Ui.Caption("Son Taş").CentredOn(Anchor.Top, 0, 34));
+        var endTile = FaceUpTile(Theme.TileSize.X).At(Right + 575, Bottom - 16)
+            .With(Ui.Caption("Son Taş").CentredOn(Anchor.Top, 0, 34));
 
         var promotion = Ui.Panel(
             Ui.Row(Ui.Picture(Art.CoinsMedium, 120), Ui.Subheading("ZT'ni Tazele").AtMost(340).As(out var offerAmount)),
@@ -31,9 +32,11 @@ internal static partial class EndGameScene
         var tournament = Ui.Group(
             Ui.Rays(620).At(Left, 230),
             Ui.Picture(Picture("Win"), 380).At(Left, 230),
-            Ui.Column(Ui.Caption("ELİ KAZANAN"), Ui.Display().FontSized(Theme.Text.Size.Title).AtMost(580).As(out var winnerName)).Spaced(0).At(Left, -50),
+            Ui.Column(Ui.Caption("ELİ KAZANAN"), Ui.Display().FontSized(Theme.Text.Size.Title).AtMost(580).As(out var winnerName))
+                .Spaced(0).At(Left, -50),
             EndGameProgressPanel.Build(panelAt: new(Right, 200), buttonAt: new(Left, Bottom)),
-            Ui.EmptyState(Icons.Exit, "Rakip oyundan ayrıldı.").At(Right, Bottom).As(out var playerLeft)).Named("TournamentResult");
+            Ui.EmptyState(Icons.Exit, "Rakip oyundan ayrıldı.").At(Right, Bottom).As(out var playerLeft))
+            .Named("TournamentResult");
 
         var faded = Ui.Group(
             Ui.LobbyBackground(),
@@ -107,12 +110,14 @@ internal static partial class EndGameScene
         ];
     }
 
-    private static TilePiece FaceUpTile(float width) => Ui.Tile(width).As(out var tile).With(new TileMediator { bgImage = tile, isEndTile = true });
+    private static TilePiece FaceUpTile(float width) =>
+        Ui.Tile(width).As(out var tile).With(new TileMediator { bgImage = tile, isEndTile = true });
 
     private static Node PotBreak(out Label title) => Ui.Group(
         new Image { Fit = Fit.Stretch, IsHitTarget = true }.Fill().As(out var layer),
         Ui.Rays(1400).At(0, -120),
-        Ui.CoinBurst().Configure(coins => (coins.Burst, coins.Speed, coins.Spread) = (70, 1700, 130)).At(0, -60).As(out var coins),
+        Ui.CoinBurst().Configure(coins => (coins.Burst, coins.Speed, coins.Spread) = (70, 1700, 130))
+            .At(0, -60).As(out var coins),
         Ui.Picture(Picture("BrokenPot"), 720).At(0, -130).As(out var pot),
         new Box(Theme.Boxes.Bar).Sized(2048, 210).At(0, 370),
         Ui.Display().FontSized(Theme.Text.Size.Banner).AtMost(1900).At(0, 370).As(out title),

@@ -98,7 +98,8 @@ public sealed class EndGameTablePanel : BaseMediator
     private IEnumerator<Wait> GiveWayToButtons()
     {
         yield return Wait.RealSeconds(ButtonsAfter);
-        InfoPanel.MoveYTo(InfoPanelUp, Move).Eased(Ease.InOutBack).OnComplete(() => PlayNowBtn.Active = QuitTableBtn.Active = true);
+        InfoPanel.MoveYTo(InfoPanelUp, Move).Eased(Ease.InOutBack)
+            .OnComplete(() => PlayNowBtn.Active = QuitTableBtn.Active = true);
         Node.Active = false;
     }
 }

@@ -57,6 +57,11 @@ public sealed class TournamentGameMediator(TableParts parts) : BaseGameMediator(
         }
 
         GetService<IAlertService>().ShowAlert(
-            AlertType.YES_NO_ALERT_TOURNAMENT, Texts.Game.quick2, Texts.Button.yes, Texts.Button.no, () => LeftCommand(source), null);
+            AlertType.YES_NO_ALERT_TOURNAMENT,
+            Texts.Game.quick2,
+            Texts.Button.yes,
+            Texts.Button.no,
+            () => LeftCommand(source),
+            null);
     }
 }

@@ -55,7 +55,8 @@ public sealed class TableWireTests : IDisposable
         _game.Send(CommandType.TABLES_INFO, new TablesInfoRequestModel { roomId = 1 });
         Assert.Equal(Next<TablesInfoResponseModel>(CommandType.TABLES_INFO).count, _game.Get<IRoomService>().OnlineCount);
 
-        var claim = Strategy.FindFinish([.. _game.Server.Tables.HandOf(_me).Select(Tile.Parse)], new Indicator(Tile.Parse(Rigs.Indicator)))!;
+        var claim = Strategy.FindFinish(
+            [.. _game.Server.Tables.HandOf(_me).Select(Tile.Parse)], new Indicator(Tile.Parse(Rigs.Indicator)))!;
         _game.Send(CommandType.SEND_HAND_OVER, new SendHandOverRequestModel { cId = claim.FinishingTile! });
         Read<HandOverErrorModel>(Next<ErrorResponseModel>(CommandType.ERROR).data!);
 
@@ -155,7 +156,9 @@ public sealed class TableWireTests : IDisposable
     {
         SocketResponse? message = null;
         _game.WaitUntil(
-            () => (message = _messages.OfType<SocketResponse>().FirstOrDefault(m => m.cmd == code)) is not null, seconds, $"{code}");
+            () => (message = _messages.OfType<SocketResponse>().FirstOrDefault(m => m.cmd == code)) is not null,
+            seconds,
+            $"{code}");
         _messages.Remove(message);
         return Read<T>(message!.data!);
     }
