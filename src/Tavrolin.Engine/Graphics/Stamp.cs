@@ -5,6 +5,9 @@ internal sealed class Stamp
 {
     private const float LongestSide = 8192;
 
+    /// <summary>Art zoomed beyond this many pixels is sampled afresh, since little of it is likely to be in sight.</summary>
+    private const long MostResampled = 4 << 20;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     [ThreadStatic]
@@ -93,7 +96,7 @@ internal sealed class Stamp
 
     /// <summary>
     /// Art that is drawn smaller or larger than its bake, as the cards of a carousel are. A canvas on the processor spends
-    /// far longer on sampling those pixels than on copying them, so there a scaled drawing asked for twice is kept as it came out.
+    /// far longer on sampling those pixels than on copying them, so there a scaled drawing asked for twice is kept as it was.
     /// </summary>
     private void DrawScaled(SKCanvas canvas, Bake bake, int width, int height, SKPaint paint, SKColor look)
     {
@@ -109,9 +112,12 @@ internal sealed class Stamp
         var top = MathF.Floor(matrix.TransY - matrix.ScaleY * margin);
         var placement = new Placement(
             bake, width, height, matrix.ScaleX, matrix.ScaleY, matrix.TransX - left, matrix.TransY - top, look);
+        var size = new SKSizeI(
+            (int)MathF.Ceiling(matrix.TransX + matrix.ScaleX * (width + margin) - left),
+            (int)MathF.Ceiling(matrix.TransY + matrix.ScaleY * (height + margin) - top));
         if (_resampled?.Placement != placement)
         {
-            if (_drawnDirectly != placement)
+            if (_drawnDirectly != placement || (long)size.Width * size.Height > MostResampled)
             {
                 _drawnDirectly = placement;
                 Paint(canvas, bake, width, height, onGrid: false, paint);
@@ -119,9 +125,7 @@ internal sealed class Stamp
             }
 
             _resampled?.Dispose();
-            _resampled = new(placement, paint, new(
-                (int)MathF.Ceiling(matrix.TransX + matrix.ScaleX * (width + margin) - left),
-                (int)MathF.Ceiling(matrix.TransY + matrix.ScaleY * (height + margin) - top)));
+            _resampled = new(placement, paint, size);
         }
 
         canvas.SetMatrix(SKMatrix.CreateTranslation(left, top));
@@ -148,7 +152,7 @@ internal sealed class Stamp
     private readonly record struct Placement(
         Bake? Bake, int Width, int Height, float ScaleX, float ScaleY, float X, float Y, SKColor Look);
 
-    /// <summary>A bake drawn once as the canvas would draw it, onto nothing, so that it is then only laid over the canvas.</summary>
+    /// <summary>A bake drawn once as the canvas would draw it, but onto nothing, so that it is then only laid over it.</summary>
     private sealed class Resampled : IDisposable
     {
         private readonly long _bytes;
