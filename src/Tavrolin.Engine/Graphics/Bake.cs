@@ -24,7 +24,7 @@ internal sealed class Bake
         surface.Canvas.Scale(order.Density);
         order.Art.Paint(surface.Canvas, new Vector2(order.Width, order.Height) / order.Density);
         Image = surface.Snapshot();
-        IsOpaque = CoversAll(Image, Margin);
+        Opaque = OpaqueInside(Image, Margin);
 
         // Skia would keep the blurs and pattern tiles that went into the bake, which nothing asks for again.
         SKGraphics.PurgeResourceCache();
@@ -40,8 +40,11 @@ internal sealed class Bake
     /// <summary>The pixels on each side of the art's own rectangle.</summary>
     public int Margin { get; }
 
-    /// <summary>Whether the art fills its rectangle and hides all that is behind it, as a background does.</summary>
-    public bool IsOpaque { get; }
+    /// <summary>
+    /// For art that fills its rectangle and hides all that is behind it, as a background does: the rectangle's pixels, known
+    /// to be opaque, so that a canvas on the processor copies them row by row instead of running each through a pipeline.
+    /// </summary>
+    public SKImage? Opaque { get; }
 
     public static Bake Of(Order order)
     {
@@ -71,12 +74,16 @@ internal sealed class Bake
         return bake;
     }
 
-    private static bool CoversAll(SKImage image, int margin)
+    private static SKImage? OpaqueInside(SKImage image, int margin)
     {
-        if (margin > 1) return false;
+        if (margin > 1) return null;
         using var pixels = image.PeekPixels();
         using var inside = pixels.ExtractSubset(new(margin, margin, image.Width - margin, image.Height - margin));
-        return inside?.ComputeIsOpaque() == true;
+        if (inside?.ComputeIsOpaque() != true) return null;
+
+        // The view shares the whole image's pixels, and keeps that image until it is freed itself.
+        using var opaque = inside.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixels(opaque, static (_, whole) => GC.KeepAlive(whole), image);
     }
 
     /// <summary>What to bake: art, at a size in pixels, at so many pixels to the unit.</summary>

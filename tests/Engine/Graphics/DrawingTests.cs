@@ -67,6 +67,31 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(255, 0.62f, 0.25f)]
+    [InlineData(96, 0.43f, 0.7f)]
+    [InlineData(255, 1.1f, 0)]
+    public void Scaled_art_that_keeps_its_place_is_drawn_as_it_was_drawn_afresh(byte alpha, float scale, float fraction)
+    {
+        var style = new BoxStyle(new Gradient(SKColors.Gold, SKColors.DarkRed), 12)
+        {
+            Border = new(SKColors.White, 3),
+            Shadow = new(SKColors.Black.WithAlpha(128), 4, 3),
+        };
+        var (stamp, tint) = (new Stamp(), SKColors.SkyBlue.WithAlpha(alpha));
+        using var surface = SKSurface.Create(new SKImageInfo(120, 90));
+        var frames = Enumerable.Range(0, 3).Select(_ =>
+        {
+            surface.Canvas.Clear(SKColors.DarkGreen);
+            surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, 10 + fraction, 7 + fraction / 2));
+            stamp.Draw(new(surface.Canvas, new(100, 60), 1, 1), style, SKRect.Create(100, 60), tint);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }).ToArray();
+
+        Assert.All(frames[1..], frame => Assert.InRange(LargestDifference(frames[0], frame), 0, 2));
+    }
+
     [Fact]
     public void A_capture_comes_back_from_its_file()
     {
@@ -110,6 +135,11 @@ public sealed class DrawingTests : IDisposable
         using var screen = _game.Render(0.5f);
         return [.. points.Select(point => screen.GetPixel(512 + (int)point.X / 2, 288 - (int)point.Y / 2))];
     }
+
+    private static int LargestDifference(SKBitmap first, SKBitmap second) =>
+        first.Pixels.Zip(second.Pixels).Max(pair => Math.Max(
+            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Abs(pair.First.Green - pair.Second.Green)),
+            Math.Max(Math.Abs(pair.First.Blue - pair.Second.Blue), Math.Abs(pair.First.Alpha - pair.Second.Alpha))));
 
     private sealed class CountedArt : IArt
     {
