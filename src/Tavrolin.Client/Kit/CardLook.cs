@@ -9,7 +9,8 @@ public sealed record CardLook(BoxStyle Disc, BoxStyle Plate, BoxStyle Amount, Bo
     public const float PlateRadius = 34;
 
     public static readonly Gradient EliteName = new(Theme.Cream, Theme.Gold, Tone.Gold.Dark);
-    public static readonly BoxStyle ElitePlate = new(new Gradient(Tone.Plum.Dark, 0xff2b1257), PlateRadius) { Border = new(Theme.Gold, 3) };
+    public static readonly BoxStyle ElitePlate =
+        new(new Gradient(Tone.Plum.Dark, 0xff2b1257), PlateRadius) { Border = new(Theme.Gold, 3) };
 
     public static CardLook Default => new(
         new(Theme.Cream, BoxStyle.Round) { Shadow = new(Theme.Shadow.Color, Blur: 5, Drop: 4) },

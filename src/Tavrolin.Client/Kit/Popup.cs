@@ -21,7 +21,9 @@ public sealed class Popup : Canvas
 
     public Button Backdrop { get; } = Ui.Backdrop();
 
-    /// <summary>The column that holds the content. The opening leaves its position and scale free for others to animate.</summary>
+    /// <summary>
+    /// The column that holds the content. The opening leaves its position and scale free for others to animate.
+    /// </summary>
     public Column Frame { get; }
 
     /// <summary>Its plate shows only while it has a text.</summary>

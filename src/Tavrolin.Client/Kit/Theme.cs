@@ -1,6 +1,8 @@
 namespace Tavrolin.Client.Kit;
 
-/// <summary>The game's colours, measures, text styles and surfaces. The colours of buttons and cards are <see cref="Tone"/>s.</summary>
+/// <summary>
+/// The game's colours, measures, text styles and surfaces. The colours of buttons and cards are <see cref="Tone"/>s.
+/// </summary>
 public static class Theme
 {
     public const float SmallGap = 12;
@@ -183,10 +185,12 @@ public static class Theme
         public static readonly BoxStyle FocusedSocket = Socket with { Border = new(GoldLine, 3) };
         public static readonly BoxStyle Menu = Panel with { Radius = Radius, Border = new(GoldLine, 3) };
 
-        public static readonly BoxStyle Row = new(new Gradient(0xff265682, 0xff1c4369), Radius) { Border = new(White.WithAlpha(24), 2) };
+        public static readonly BoxStyle Row =
+            new(new Gradient(0xff265682, 0xff1c4369), Radius) { Border = new(White.WithAlpha(24), 2) };
 
         /// <summary>The player's own row, or the chosen one.</summary>
-        public static readonly BoxStyle MarkedRow = new(new Gradient(0xff2f6ba0, 0xff22548a), Radius) { Border = new(GoldLine, 3) };
+        public static readonly BoxStyle MarkedRow =
+            new(new Gradient(0xff2f6ba0, 0xff22548a), Radius) { Border = new(GoldLine, 3) };
 
         /// <summary>Toasts and speech bubbles, written on in <see cref="Ink"/>.</summary>
         public static readonly BoxStyle Paper = new(Ivory, Radius) { Shadow = Shadow };
@@ -207,11 +211,13 @@ public static class Theme
         /// <summary>A hollow in the felt for a tile.</summary>
         public static readonly BoxStyle TilePlace = new(new Gradient(0xff073a31, 0xff0c5547), 22) { Border = new(0xff3aa58c, 4) };
 
-        public static readonly BoxStyle LitTilePlace = TilePlace with { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 14) };
+        public static readonly BoxStyle LitTilePlace =
+            TilePlace with { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 14) };
 
         public static readonly BoxStyle Counter = new(Night, BoxStyle.Round) { Border = new(Gold, 3) };
 
         /// <summary>A halo behind whatever waits to be picked.</summary>
-        public static readonly BoxStyle Halo = new(SKColors.Transparent, 20) { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 12) };
+        public static readonly BoxStyle Halo =
+            new(SKColors.Transparent, 20) { Border = new(Gold, 4), Shadow = new(0xffffd45e, Blur: 12) };
     }
 }

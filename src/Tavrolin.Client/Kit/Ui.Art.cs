@@ -14,7 +14,8 @@ public static partial class Ui
     public static Image Picture(Sprite? sprite, float size) => new Image(sprite).Sized(size);
 
     /// <summary>A photograph cropped to a disc.</summary>
-    public static Image RoundPicture(Sprite? sprite, float size) => new Image(sprite) { Fit = Fit.Cover, Radius = BoxStyle.Round }.Sized(size);
+    public static Image RoundPicture(Sprite? sprite, float size) =>
+        new Image(sprite) { Fit = Fit.Cover, Radius = BoxStyle.Round }.Sized(size);
 
     public static Image Icon(Sprite icon, float size = Theme.IconSize) => Picture(icon, size);
 
@@ -40,23 +41,25 @@ public static partial class Ui
     /// <summary>A tile of any width, face down.</summary>
     public static TilePiece Tile(float? width = null) => new(width ?? Theme.TileSize.X);
 
-    public static TilePiece Tile(int number, SKColor color, float? width = null) => Tile(width).Configure(tile => tile.Show(number, color));
+    public static TilePiece Tile(int number, SKColor color, float? width = null) =>
+        Tile(width).Configure(tile => tile.Show(number, color));
 
     /// <summary>Twinkles all over the rectangle that it is given.</summary>
     public static Particles Sparkles() =>
         new(Art.Sparkle, Theme.Cream, Theme.Gold) { Rate = 8, Speed = 20, Lifetime = 1.1f, ParticleSize = 36, Spin = 60 };
 
     /// <summary>One burst of paper.</summary>
-    public static Particles Confetti() => new(Art.Confetti, Theme.Gold, Tone.Red.Light, Tone.Blue.Light, Tone.Green.Light, Tone.Plum.Light)
-    {
-        Burst = 90,
-        Speed = 1300,
-        Spread = 120,
-        Gravity = 1300,
-        Lifetime = 2.2f,
-        ParticleSize = 30,
-        Spin = 540,
-    };
+    public static Particles Confetti() =>
+        new(Art.Confetti, Theme.Gold, Tone.Red.Light, Tone.Blue.Light, Tone.Green.Light, Tone.Plum.Light)
+        {
+            Burst = 90,
+            Speed = 1300,
+            Spread = 120,
+            Gravity = 1300,
+            Lifetime = 2.2f,
+            ParticleSize = 30,
+            Spin = 540,
+        };
 
     /// <summary>One fountain of coins.</summary>
     public static Particles CoinBurst() =>

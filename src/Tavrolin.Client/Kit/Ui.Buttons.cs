@@ -6,7 +6,8 @@ public static partial class Ui
     public static PushButton Button(string caption, Tone? tone = null, ButtonSize? size = null, Sprite? icon = null) =>
         RaisedButton(caption, tone ?? Tone.Blue, size ?? ButtonSize.Medium, icon, tintsIcon: true);
 
-    public static PushButton PrimaryButton(string caption, Sprite? icon = null) => Button(caption, Tone.Green, ButtonSize.Large, icon);
+    public static PushButton PrimaryButton(string caption, Sprite? icon = null) =>
+        Button(caption, Tone.Green, ButtonSize.Large, icon);
 
     public static PushButton SmallButton(string caption, Tone? tone = null, Sprite? icon = null) =>
         Button(caption, tone, ButtonSize.Small, icon);
@@ -36,7 +37,11 @@ public static partial class Ui
     internal static Badge CornerBadge(Node host) => Badge().CentredOn(Anchor.TopRight, -12, -12).Hidden().Configure(host.Add);
 
     private static PushButton RaisedButton(string caption, Tone tone, ButtonSize size, Sprite? icon, bool tintsIcon) =>
-        new(tone, face => face.Raised, new Label(caption, Theme.Text.Button).FontSized(size.FontSize), Picture(icon, size.Height * 0.62f))
+        new(
+            tone,
+            face => face.Raised,
+            new Label(caption, Theme.Text.Button).FontSized(size.FontSize),
+            Picture(icon, size.Height * 0.62f))
         {
             Size = new(size.Width, size.Height),
             TintsIcon = tintsIcon,

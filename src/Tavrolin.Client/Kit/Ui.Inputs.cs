@@ -23,7 +23,9 @@ public static partial class Ui
     public static Dropdown Dropdown(string placeholder = "", float width = 640) =>
         new Picker { Placeholder = placeholder }.Sized(width, Theme.FieldHeight);
 
-    /// <summary>Puts a socket behind a control, whose rim answers the pointer and is golden while the control is in use.</summary>
+    /// <summary>
+    /// Puts a socket behind a control, whose rim answers the pointer and is golden while the control is in use.
+    /// </summary>
     internal static T Socketed<T>(this T control, Func<bool> inUse) where T : Control
     {
         var socket = control.Backed(Theme.Boxes.Socket).Children[0].Get<Box>()!;

@@ -15,7 +15,8 @@ public static partial class Ui
     public static Node Group(params IEnumerable<Node> children) => new Node("Group").Fill().With(children);
 
     /// <summary>A lobby screen: the night blue background with children that place themselves.</summary>
-    public static Canvas Screen(params IEnumerable<Node> children) => new Canvas(Layer.Screen).With(LobbyBackground()).With(children);
+    public static Canvas Screen(params IEnumerable<Node> children) =>
+        new Canvas(Layer.Screen).With(LobbyBackground()).With(children);
 
     /// <summary>The strip along a screen's top: a way back, the title and, at the right, whatever else is given.</summary>
     public static ScreenHeader Header(string title, params IEnumerable<Node> extras) => new ScreenHeader(title).With(extras);

@@ -41,6 +41,7 @@ public static partial class Ui
         var bar = new ScrollBar(view, thumb) { AnchorMin = Anchor.BottomRight, AnchorMax = Anchor.TopRight, Width = 28, X = 15 };
         bar.With(new Box(Theme.Boxes.Track).Fill(9, 0, 9, 0));
         thumb.BringToFront();
-        return view.With(bar).With(new EveryFrame(() => thumb.Color = bar.State == ControlState.Normal ? Theme.Faint : Theme.Gold));
+        return view.With(bar)
+            .With(new EveryFrame(() => thumb.Color = bar.State == ControlState.Normal ? Theme.Faint : Theme.Gold));
     }
 }

@@ -20,6 +20,7 @@ public static partial class Ui
     {
         var back = new Box(SKColor.Parse(AppConstants.ImagePath.Avatar.defaultAvatarColorHex), BoxStyle.Round).Fill();
         var picture = RoundPicture(CardArt.DefaultPicture, size);
-        return new Node("Picture").Sized(size).With(back, picture).With(new ProfileImageView { Image = picture, AvatarColorImage = back });
+        return new Node("Picture").Sized(size).With(back, picture)
+            .With(new ProfileImageView { Image = picture, AvatarColorImage = back });
     }
 }

@@ -14,15 +14,18 @@ public static partial class Ui
 
     /// <summary>A column on a raised, night blue board.</summary>
     public static Column Panel(params IEnumerable<Node> content) =>
-        new Column { Name = "Panel", IsHitTarget = true }.Spaced(Theme.Gap).Padded(Theme.LargeGap).Backed(Theme.Boxes.Panel).With(content);
+        new Column { Name = "Panel", IsHitTarget = true }
+            .Spaced(Theme.Gap).Padded(Theme.LargeGap).Backed(Theme.Boxes.Panel).With(content);
 
     /// <summary>A column in a dark hollow.</summary>
     public static Column Well(params IEnumerable<Node> content) =>
-        new Column { Name = "Well" }.Spaced(Theme.SmallGap).Padded(Theme.Margin, Theme.Gap).Backed(Theme.Boxes.Well).With(content);
+        new Column { Name = "Well" }
+            .Spaced(Theme.SmallGap).Padded(Theme.Margin, Theme.Gap).Backed(Theme.Boxes.Well).With(content);
 
     /// <summary>A row on a dark pill, to float over a background.</summary>
     public static Row Pill(params IEnumerable<Node> content) =>
-        new Row { Name = "Pill" }.Spaced(Theme.SmallGap).Padded(Theme.Margin, Theme.SmallGap).Backed(Theme.Boxes.Glass).With(content);
+        new Row { Name = "Pill" }
+            .Spaced(Theme.SmallGap).Padded(Theme.Margin, Theme.SmallGap).Backed(Theme.Boxes.Glass).With(content);
 
     /// <summary>One entry of a list; let the cell that should take the spare room grow.</summary>
     public static Row ListRow(params IEnumerable<Node> cells) =>
@@ -31,7 +34,9 @@ public static partial class Ui
 
     /// <summary>A bright card with the star behind its upper part. Its children are placed by hand.</summary>
     public static Box Card(Tone tone, float width, float height) =>
-        new Box(tone.Card) { Name = "Card" }.Sized(width, height).With(Motif(Math.Min(width, height) * 0.89f).At(Anchor.Top, 0, -height * 0.06f));
+        new Box(tone.Card) { Name = "Card" }
+            .Sized(width, height)
+            .With(Motif(Math.Min(width, height) * 0.89f).At(Anchor.Top, 0, -height * 0.06f));
 
     /// <summary>A thin line across its row or column.</summary>
     public static Box Divider() => new Box(Theme.Hairline) { Name = "Divider" }.Sized(2).Stretched();

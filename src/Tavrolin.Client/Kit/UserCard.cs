@@ -18,7 +18,8 @@ public class UserCard : Node
         var look = CardLook.Default;
         profileBgImage = new Box(look.Disc).Fill(1);
         profileImage = Ui.ProfilePicture(size * 0.94f).Get<ProfileImageView>()!;
-        BlockMark = new Box(Theme.Scrim, BoxStyle.Round).Fill().Hidden().With(Ui.Icon(Icons.Block, size * 0.6f).Tinted(Theme.Negative));
+        BlockMark = new Box(Theme.Scrim, BoxStyle.Round).Fill().Hidden()
+            .With(Ui.Icon(Icons.Block, size * 0.6f).Tinted(Theme.Negative));
         profileOverFrame = Ui.Picture(look.Frame, size);
         profileBadgeImage = Ui.Picture(null, size * 0.46f).At(size * -0.37f, size * 0.33f).Hidden();
         vipBadge = Ui.Picture(CardArt.Vip, size * 0.5f).At(0, size * -0.42f).Hidden();

@@ -96,5 +96,6 @@ internal sealed partial class Profile
     }
 
     private LaunchException Unusable(Exception cause) =>
-        new($"cannot write to the profile folder {Folder} ({cause.Message}); make room, allow writing or choose another with --profile");
+        new($"cannot write to the profile folder {Folder} ({cause.Message}); make room, allow writing "
+            + "or choose another with --profile");
 }

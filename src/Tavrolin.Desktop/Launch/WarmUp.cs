@@ -12,7 +12,15 @@ namespace Tavrolin.Desktop.Launch;
 internal sealed class WarmUp : IDisposable
 {
     private static readonly string[] ArtInOrderOfNeed =
-        ["Sprites/Menu/", "Sprites/Kit/", "Sprites/UserCard/", "Sprites/Icons/", "Sprites/Tile/", "Sprites/Table/", "Sprites/EndOfHand/"];
+    [
+        "Sprites/Menu/",
+        "Sprites/Kit/",
+        "Sprites/UserCard/",
+        "Sprites/Icons/",
+        "Sprites/Tile/",
+        "Sprites/Table/",
+        "Sprites/EndOfHand/",
+    ];
 
     private readonly List<Task> _jobs = [];
 

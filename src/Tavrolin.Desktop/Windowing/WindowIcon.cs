@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Tavrolin.Desktop.Windowing;
 
-/// <summary>The window's icon. It is the first SVG of the process and so the slowest: it is painted while the window opens.</summary>
+/// <summary>
+/// The window's icon. It is the first SVG of the process and so the slowest: it is painted while the window opens.
+/// </summary>
 internal sealed unsafe class WindowIcon
 {
     private readonly Task<SKBitmap> _painting = Task.Run(Paint);

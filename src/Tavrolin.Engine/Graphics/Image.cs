@@ -59,7 +59,8 @@ public class Image : Node, ITinted
     protected override void Draw(in DrawContext context)
     {
         if (Sprite is null || !(FillAmount > 0)) return;
-        if (_framed is null || (_framed.Sprite, _framed.Fit, _framed.Radius, _framed.Slice, _framed.Blur) != (Sprite, Fit, Radius, Slice, Blur))
+        if (_framed is null
+            || (_framed.Sprite, _framed.Fit, _framed.Radius, _framed.Slice, _framed.Blur) != (Sprite, Fit, Radius, Slice, Blur))
             _framed = new(Sprite, Fit, Radius, Slice, Blur);
 
         context.Canvas.Save();
@@ -73,7 +74,8 @@ public class Image : Node, ITinted
         var (area, size) = (context.Area, context.Size);
         if (FillMethod == FillMethod.FromLeft) context.Canvas.ClipRect(area with { Right = size.X * FillAmount });
         else if (FillMethod == FillMethod.FromBottom) context.Canvas.ClipRect(area with { Top = size.Y * (1 - FillAmount) });
-        else context.Canvas.ClipPath(Wedge(size, FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360)), antialias: true);
+        else
+            context.Canvas.ClipPath(Wedge(size, FillAmount * (FillMethod == FillMethod.Clockwise ? 360 : -360)), antialias: true);
     }
 
     private SKPath Wedge(Vector2 size, float sweep)

@@ -38,7 +38,8 @@ internal sealed class Stamp
 
         canvas.Save();
         var paint = PaintFor(tint, alpha);
-        var onGrid = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX - density) + Math.Abs(matrix.ScaleY - density) < 1e-4f;
+        var onGrid = matrix is { SkewX: 0, SkewY: 0 }
+            && Math.Abs(matrix.ScaleX - density) + Math.Abs(matrix.ScaleY - density) < 1e-4f;
         if (onGrid)
         {
             var corner = matrix.MapPoint(area.Left, area.Top);

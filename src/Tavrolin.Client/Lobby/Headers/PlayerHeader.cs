@@ -44,15 +44,16 @@ public static class PlayerHeader
 
     /// <summary>Money and card, as on the menu.</summary>
     public static Row Compact(ProfileSourceType source = ProfileSourceType.NONE, ProfileType type = ProfileType.SELF) =>
-        Ui.Row(Money().As(out var money), SmallProfile(out var card, out var badge, out var profile)).With(new MenuUserInfoMediator
-        {
-            profileSourceType = source,
-            profileType = type,
-            userProfileViewController = card,
-            tournamentBadge = badge,
-            profileButton = profile,
-            money = money,
-        });
+        Ui.Row(Money().As(out var money), SmallProfile(out var card, out var badge, out var profile))
+            .With(new MenuUserInfoMediator
+            {
+                profileSourceType = source,
+                profileType = type,
+                userProfileViewController = card,
+                tournamentBadge = badge,
+                profileButton = profile,
+                money = money,
+            });
 
     /// <summary>Money, tickets and a card without avatar or frame.</summary>
     public static Row Plain(ProfileSourceType source = ProfileSourceType.NONE) =>
@@ -71,7 +72,10 @@ public static class PlayerHeader
 
     /// <summary>Money, tickets and card, over the tournament screens.</summary>
     public static Row WithTickets() =>
-        Ui.Row(Money().As(out var money), Tickets().As(out var tickets), SmallProfile(out var card, out var badge, out var profile))
+        Ui.Row(
+            Money().As(out var money),
+            Tickets().As(out var tickets),
+            SmallProfile(out var card, out var badge, out var profile))
             .With(new TournamentBalanceMediator
             {
                 profileType = ProfileType.TOURNAMENT,

@@ -22,7 +22,8 @@ public sealed record TournamentRulesFetchedEvent(TournamentRulesResponseModel? M
     : ReplyEvent<TournamentRulesResponseModel>(Model);
 
 public sealed class TournamentRulesCall(TournamentRulesRequestModel model)
-    : ServiceCall<TournamentRulesResponseModel, TournamentRulesFetchedEvent>(ApiCallType.TOURNAMENT_RULES, model, isQueryParam: true);
+    : ServiceCall<TournamentRulesResponseModel, TournamentRulesFetchedEvent>(
+        ApiCallType.TOURNAMENT_RULES, model, isQueryParam: true);
 
 [CORequestBindEvent(ApiCallType.TOURNAMENT_RULES)]
 internal sealed class TournamentRulesRequestCommand()

@@ -17,7 +17,8 @@ internal static class TournamentRulesScene
 
         // The header has the way back. This one would open the ladder for a player who has not joined.
         var back = Ui.RoundButton(Icons.Back).Hidden();
-        return TournamentUi.Screen(out _, panel, back).With(new TournamentRulesScreenMediator { viewPort = rules.Content, backButton = back });
+        return TournamentUi.Screen(out _, panel, back)
+            .With(new TournamentRulesScreenMediator { viewPort = rules.Content, backButton = back });
     }
 
     [Template(AppConstants.PrefabPath.rulesItem)]

@@ -14,7 +14,9 @@ public sealed class TournamentRulesScreenMediator : SingleSceneMediator
         if (GetService<ITournamentService>().ActiveTournament is { } tournament)
         {
             Fire(EventNames.Loading.SHOW_LOADING);
-            Fire(ApiCallType.TOURNAMENT_RULES.GetRequestEventName(), new TournamentRulesRequestModel { tid = $"{tournament.tournamentId}" });
+            Fire(
+                ApiCallType.TOURNAMENT_RULES.GetRequestEventName(),
+                new TournamentRulesRequestModel { tid = $"{tournament.tournamentId}" });
         }
 
         Track.Screen(nameof(ScreenName.TournamentRules), GetService<IGameScreenService>().GetActiveScreenString());
@@ -29,6 +31,7 @@ public sealed class TournamentRulesScreenMediator : SingleSceneMediator
 
         viewPort.Clear();
         foreach (var rule in rules)
-            Stage.Resources.Instantiate(AppConstants.PrefabPath.rulesItem, viewPort).GetInChildren<Label>()!.Text = $"* {rule.text}";
+            Stage.Resources.Instantiate(AppConstants.PrefabPath.rulesItem, viewPort)
+                .GetInChildren<Label>()!.Text = $"* {rule.text}";
     }
 }

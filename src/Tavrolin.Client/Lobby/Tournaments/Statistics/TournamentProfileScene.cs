@@ -15,7 +15,8 @@ internal static class TournamentProfileScene
             "Turnuva İstatistikleri",
             new Node("Cup").Sized(300, 170).With(Ui.Glow(300), Ui.Picture(Art.Cup, 150)),
             grid);
-        return popup.With(new TournamentProfilePopupMediator { viewPort = cells, closeButton = popup.Close, bgCloseButton = popup.Backdrop });
+        return popup.With(
+            new TournamentProfilePopupMediator { viewPort = cells, closeButton = popup.Close, bgCloseButton = popup.Backdrop });
     }
 
     // The mediator writes the caption first and the figure second; the figure stands above.

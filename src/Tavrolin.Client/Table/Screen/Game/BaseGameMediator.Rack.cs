@@ -16,7 +16,9 @@ public abstract partial class BaseGameMediator
         if (paused)
         {
             var time = Stage.Device.Clock.GetLocalNow().DateTime.AddSeconds(15);
-            Fire(LocalNotificationsEventNames.ScheduleLocalNotification, reminders.NotificationInGameQuit(time, isAutoSave: false));
+            Fire(
+                LocalNotificationsEventNames.ScheduleLocalNotification,
+                reminders.NotificationInGameQuit(time, isAutoSave: false));
         }
         else
         {

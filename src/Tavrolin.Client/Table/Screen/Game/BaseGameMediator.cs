@@ -100,7 +100,8 @@ public abstract partial class BaseGameMediator(TableParts parts) : BaseMediator
 
         if (end is { GameEndState: GameEndState.WIN, HandOverData: { } win })
             Fire(EventNames.Player.DELAYED_PLAYER_HAND_OVER, win);
-        else if (end is { GameEndState: GameEndState.DRAW, HandDrawData: { } draw }) Fire(EventNames.Player.DELAYED_PLAYER_HAND_DRAW, draw);
+        else if (end is { GameEndState: GameEndState.DRAW, HandDrawData: { } draw })
+            Fire(EventNames.Player.DELAYED_PLAYER_HAND_DRAW, draw);
         end.Reset();
     }
 

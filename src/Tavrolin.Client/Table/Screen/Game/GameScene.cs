@@ -16,6 +16,10 @@ internal static class GameScene
 
         return table.RunBy(
             new GameMediator(),
-            new GeneralGameController(table.Parts) { tablePotViewMediator = pot.View, _startGameAnimationMediator = pot.Animation });
+            new GeneralGameController(table.Parts)
+            {
+                tablePotViewMediator = pot.View,
+                _startGameAnimationMediator = pot.Animation,
+            });
     }
 }

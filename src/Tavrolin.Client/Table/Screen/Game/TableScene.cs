@@ -8,7 +8,9 @@ using Tavrolin.Client.Table.Screen.Seats;
 
 namespace Tavrolin.Client.Table.Screen.Game;
 
-/// <summary>What every table's scene is made of. A scene adds its own pieces to <see cref="Overlay"/> and ends with <see cref="RunBy"/>.</summary>
+/// <summary>
+/// What every table's scene is made of. A scene adds its own pieces to <see cref="Overlay"/> and ends with <see cref="RunBy"/>.
+/// </summary>
 internal sealed class TableScene
 {
     private readonly Canvas _canvas;
@@ -72,7 +74,9 @@ internal sealed class TableScene
 
     public TableParts Parts { get; }
 
-    /// <summary>The systems come last: they measure the finished scene, and its views must be ready for their first pass.</summary>
+    /// <summary>
+    /// The systems come last: they measure the finished scene, and its views must be ready for their first pass.
+    /// </summary>
     public Node RunBy(SingleSceneMediator mediator, BaseGameMediator controller) =>
         Ui.Group(_canvas, new Node(nameof(EcsController)).With(new EcsController())).With(mediator, controller);
 }

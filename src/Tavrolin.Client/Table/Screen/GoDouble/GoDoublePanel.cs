@@ -12,7 +12,11 @@ internal static class GoDoublePanel
         panel.Frame.Spacing = Theme.SmallGap;
         return Ui.Group(panel).Named(nameof(GoDoublePanel)).With(
             new GoDoubleController(panel),
-            new GoDoubleMediator { rows = [.. Enumerable.Range(0, SeatCount).Select(_ => AddRow(panel.Frame))], closeBTN = panel.Close });
+            new GoDoubleMediator
+            {
+                rows = [.. Enumerable.Range(0, SeatCount).Select(_ => AddRow(panel.Frame))],
+                closeBTN = panel.Close,
+            });
     }
 
     [Template(AppConstants.PrefabPath.doubleTile)]
