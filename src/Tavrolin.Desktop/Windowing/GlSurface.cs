@@ -12,7 +12,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // A texture is only a copy of a bake: those of a screen that was left are quickly uploaded again.
     private const long UnusedTextureMilliseconds = 5000;
 
-    // Skia lets its glyph atlas grow to eight megabytes; a megabyte holds the glyphs of any screen of the game at once.
+    // Skia would let its glyph atlas grow to eight megabytes. A full one makes room by dropping the glyphs drawn longest ago.
     private static readonly GRContextOptions Options = new() { GlyphCacheTextureMaximumBytes = 1 << 20 };
 
     private readonly SDL_Window* _window;
