@@ -29,6 +29,8 @@ internal static class FrameBenchmark
             .Select(_ => (Floor: Measure(Floor), Crowded: Measure(Crowded))).ToArray()[Rounds..];
         var floorTime = Median(rounds.Select(round => round.Floor.Milliseconds));
         var crowdedTime = Median(rounds.Select(round => round.Crowded.Milliseconds));
+        var floorThread = Median(rounds.Select(round => round.Floor.ThreadMilliseconds));
+        var crowdedThread = Median(rounds.Select(round => round.Crowded.ThreadMilliseconds));
 
         Console.WriteLine($"""
             Frames at {window.Viewport.Pixels.Width} x {window.Viewport.Pixels.Height}, {window.Renderer}
@@ -36,17 +38,19 @@ internal static class FrameBenchmark
               {CrowdedScene.Nodes} nodes and {CrowdedScene.Labels} labels         {crowdedTime,8:F2} ms
               ratio                            {crowdedTime / floorTime,8:F2}      (aim: at most 4)
               allocated in a still frame       {rounds.Average(round => round.Crowded.Bytes),8:0.##} B    (aim: 0)
+              drawing thread's processor time  {floorThread,8:F2} and {crowdedThread:F2} ms
             """);
     }
 
-    private static (double Milliseconds, double Bytes) Measure(Action frame)
+    private static (double Milliseconds, double ThreadMilliseconds, double Bytes) Measure(Action frame)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var started = Stopwatch.GetTimestamp();
+        var (started, startedOnThread) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
         for (var i = 0; i < FramesPerRound; i++) frame();
         var elapsed = Stopwatch.GetElapsedTime(started);
+        var onThread = (ThreadClock.Now - startedOnThread)?.TotalMilliseconds ?? double.NaN;
         double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return (elapsed.TotalMilliseconds / FramesPerRound, bytes / FramesPerRound);
+        return (elapsed.TotalMilliseconds / FramesPerRound, onThread / FramesPerRound, bytes / FramesPerRound);
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(Rounds / 2);

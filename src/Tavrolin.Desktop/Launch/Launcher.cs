@@ -74,6 +74,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
     private void Play(Action<GameHost, Stage> start, CancellationToken stop)
     {
+        NativeHeap.Settle();
         var remote = settings.ToRemoteAccess();
         using var claim = profile.Claim(GameRole);
         using var warmUp = new WarmUp(profile);

@@ -12,10 +12,14 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
     // Waking costs more than a step does, so a minimised game takes its steps several at a time.
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
+    // A screen that was left frees its textures some seconds later, and what it held can go back to the system after that.
+    private const int StepsBetweenGivingBack = 10 * GameTime.FramesPerSecond;
+
     /// <summary>Returns when the window is closed, the game quits or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
         var pacer = new FramePacer(TimeProvider.System);
+        var stepsSinceGivingBack = 0;
         while (!stage.IsQuitRequested && !stop.IsCancellationRequested)
         {
             SDL_Event next;
@@ -23,6 +27,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Stage stage)
 
             var steps = pacer.TakeDueSteps();
             for (var i = 0; i < steps; i++) stage.Step();
+            if ((stepsSinceGivingBack += steps) >= StepsBetweenGivingBack)
+            {
+                NativeHeap.GiveBackFreePages();
+                stepsSinceGivingBack = 0;
+            }
+
             window.TakesText = stage.Input.Focused is not null;
             window.KeepsDisplayAwake = stage.Device.KeepsDisplayAwake && !stage.IsPaused;
             if (steps > 0 && !stage.IsPaused && !window.IsCovered) window.Show(stage);

@@ -109,6 +109,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
+        NativeHeap.Settle();
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_APP_ID, "tavrolin");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

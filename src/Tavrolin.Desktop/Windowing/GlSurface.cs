@@ -12,6 +12,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     // A texture is only a copy of a bake: those of a screen that was left are quickly uploaded again.
     private const long UnusedTextureMilliseconds = 5000;
 
+    // Skia would let its glyph atlas grow to eight megabytes. A full one makes room by dropping the glyphs drawn longest ago.
+    private static readonly GRContextOptions Options = new() { GlyphCacheTextureMaximumBytes = 1 << 20 };
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
@@ -48,7 +51,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         // GLX hands out an address for any name at all, and Skia would call the EGL ones that it is given.
         var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null && GRContext.CreateGl(functions, Options) is { } skia)
         {
             SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
             return new(window, context, functions, skia);
