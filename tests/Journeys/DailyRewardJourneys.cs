@@ -30,6 +30,9 @@ public sealed class DailyRewardJourneys : IDisposable
         Assert.Equal(money + 1_000, _game.Account.Money);
         _game.WaitForHeaderToMatchServer();
         _game.Picture("WeeklyTicket");
+        var coins = _game.Audio.Played.Where(sound => sound is "Sounds/Bag-of-Coins" or "Sounds/gold-coin-prize").ToList();
+        Assert.Equal("Sounds/gold-coin-prize", Assert.Single(coins.SkipWhile(sound => sound == "Sounds/Bag-of-Coins")));
+        Assert.Contains("Sounds/Bag-of-Coins", coins);
 
         var tickets = _game.Account.Tickets;
         _game.Server.Disturb("unityticketcontroller.php", Fault.Answer(new { Success = false }), times: 1);

@@ -29,7 +29,7 @@ public sealed class EndOfHandJourneys : IDisposable
         _game.Picture("EndOfHand");
         Assert.True(_game.Sees("Kuvra Kırılmadı"));
         Assert.Equal(Rigs.Melds.Append(Rigs.Spare).Order(), _game.Visible<TileMediator>().Select(view => view.tile!.id).Order());
-        Assert.Contains(_game.Audio.Played, sound => sound.EndsWith("el_bitiris", StringComparison.Ordinal));
+        Assert.Equal(["Sounds/deskbell", "Sounds/el_bitiris"], Played("Sounds/deskbell", "Sounds/el_bitiris"));
 
         AssertPaidAndPlayingOn("EndOfHandButtons");
         _game.Wait(10);
@@ -61,6 +61,9 @@ public sealed class EndOfHandJourneys : IDisposable
 
         _game.WaitToSee("Kuvra Kırıldı");
         Assert.Equal(prize, ServerMoney);
+        Assert.Equal(
+            ["Sounds/confetti-pop", "Sounds/okey_ile_bitis"],
+            Played("Sounds/confetti-pop", "Sounds/okey_ile_bitis", "Sounds/el_bitiris"));
         AssertPaidAndPlayingOn();
     }
 
@@ -100,6 +103,7 @@ public sealed class EndOfHandJourneys : IDisposable
         _game.Wait(1);
         _game.Picture("EndOfHandDrawn");
         Assert.Equal(before, ServerMoney);
+        Assert.Equal(["Sounds/Flashback"], Played("Sounds/Flashback", "Sounds/el_bitiris"));
         AssertPaidAndPlayingOn();
     }
 
@@ -127,6 +131,9 @@ public sealed class EndOfHandJourneys : IDisposable
         _game.Server.Tables.BotsTakeDiscards = false;
         _game.WaitForDeal();
     }
+
+    /// <summary>The sounds heard so far, in order, among those named.</summary>
+    private IEnumerable<string> Played(params string[] sounds) => _game.Audio.Played.Where(sounds.Contains);
 
     private void FinishOn(string tileId)
     {

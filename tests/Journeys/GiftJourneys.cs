@@ -36,6 +36,7 @@ public class GiftJourneys
         game.Wait(2);
         game.Picture("GiftOnSeat");
         Assert.Equal(before - 1500, game.Get<IPlayerService>().GetPlayerMoney);
+        Assert.Single(game.Audio.Played, "Sounds/receiveGiftClip");
 
         var (tableId, receiver) = (game.ServerTable.Id, game.UserId);
         var watcher = game.AddClient().LogInAsGuest();

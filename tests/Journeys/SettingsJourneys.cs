@@ -41,6 +41,24 @@ public class SettingsJourneys
         Assert.False(game.Sees("Titreşim"));
     }
 
+    [Fact]
+    public void Sound_switched_off_at_a_table_silences_the_hand_at_once()
+    {
+        using var game = Journey.AtTable(new() { Starter = 1 });
+        Assert.Contains("Sounds/deskbell", game.Audio.Played);
+
+        game.Click("SettingsButton");
+        game.Click("SOUND");
+        game.Click(new Vector2(300, 500));
+        var (heard, turn) = (game.Audio.Played.Count, game.ServerTable.Turn);
+        game.WaitUntil(() => game.ServerTable.Turn == 0, 30, "the player's turn");
+        game.Wait(1);
+
+        Assert.NotEqual(0, turn);
+        Assert.False(game.Get<IPersistenceService>().GetBool(PersistenceKeys.App.AUDIO, true));
+        Assert.Equal(heard, game.Audio.Played.Count);
+    }
+
     private static IEnumerable<string> SwitchedOff(Journey game) =>
         game.Visible<Toggle>().Where(toggle => !toggle.IsOn && Enum.TryParse<SettingType>(toggle.Name, out _))
             .Select(toggle => toggle.Name);

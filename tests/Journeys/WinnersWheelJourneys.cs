@@ -33,6 +33,9 @@ public sealed class WinnersWheelJourneys : IDisposable
         _game.WaitToSee("TOPLA");
         _game.Wait(0.6);
         _game.Picture("WinnersWheelPrize");
+        var heard = _game.Audio.Played.Where(sound => sound.StartsWith("Sounds/wheel_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(("Sounds/wheel_jeton_drawn", "Sounds/wheel_prize_win"), (heard[0], heard[^1]));
+        Assert.InRange(heard.Count(sound => sound == "Sounds/wheel_spin_click"), 8, 200);
         var drawn = (int)_game.Server.Run(server => server.Database.Number($"SELECT slot FROM wheel_prizes"));
         var (_, prize, _) = Wheel.Tiers[0].Slots[drawn];
         var underPointer = view._itemSlots.MaxBy(slot => slot.Node.WorldPosition.Y)!.Node;
