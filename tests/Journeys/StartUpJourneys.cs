@@ -149,15 +149,25 @@ public class StartUpJourneys
         Assert.False(game.Sees(LoginError));
     }
 
-    [Fact]
-    public void A_login_that_names_no_game_server_has_failed_and_can_be_tried_again()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_login_that_names_no_user_or_no_game_server_has_failed_and_can_be_tried_again(bool hasUser)
     {
         using var game = new Journey();
-        game.Server.Disturb(LoginCall, Fault.Answer(new { UserInfo = new { Id = "7" } }), times: 1);
+        game.Server.Disturb(LoginCall, Fault.Answer(hasUser ? new { UserInfo = new { Id = "7" } } : new { }), times: 1);
         game.Click("Misafir Girişi");
 
         game.Click("Tekrar Dene");
         game.WaitForMenu();
+        game.WaitUntil(
+            () => game.Server.AnalyticsRecords.Any(record => record.GetRawText().Contains("Finish App Bootstrap")), 30);
+        Assert.Equal(
+            ["Login: Guest Fail", "Web Service Error: LOGIN /gameservice/mobileLogin.php", "Login: Guest Success"],
+            from record in game.Server.AnalyticsRecords
+            let name = record.GetProperty("specialEventName").GetString()
+            where name is "Login" or "Web Service Error"
+            select $"{name}: {record.GetProperty("stage1")} {record.GetProperty(name == "Login" ? "stage3" : "stage2")}");
     }
 
     [Fact]

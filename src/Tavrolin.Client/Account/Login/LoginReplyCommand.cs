@@ -54,10 +54,12 @@ public abstract class LoginReplyCommand : WebResponseCommand<WsLoginResponseMode
         LoginAnalytics.Report(this, reply.deleteTimer < 0 ? "Frozen" : "Success");
     }
 
-    // Not the call's error event: the retry policy has just counted a success, and would ask again for ever.
+    // Not the call's error event: the retry policy has just counted a success, and would ask again for ever. Analytics
+    // hears of it as of a failed login call all the same.
     protected sealed override void HandleEmpty()
     {
         LoginAnalytics.Report(this, "Fail");
+        Track.WebError(ApiCallType.LOGIN, null);
         Fire(EventNames.Loading.HIDE_LOADING);
         Fire(EventNames.Login.LOGIN_ERROR, new LoginErrorEvent { LoginType = Type });
     }
