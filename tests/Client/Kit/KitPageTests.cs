@@ -82,9 +82,16 @@ public sealed class KitPageTests : IDisposable
         _game.Wait(1);
         var stage = _game.Stage;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++) stage.Step();
+        // A one-off allocation (a method compiled afresh, a buffer that grows once) may still fall in the first second,
+        // later under a busy runtime than alone; a frame that allocates every time fails every second.
+        var allocated = new List<long>();
+        for (var second = 0; second < 4 && allocated is [] or [.., > 0]; second++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 60; frame++) stage.Step();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated[^1]);
     }
 }
