@@ -35,6 +35,7 @@ internal sealed class Stamp
         var bakedWidth = (int)Math.Min(width, 2 * MathF.Ceiling(art.EndWidth(area.Height) * density) + 4);
         var order = new Bake.Order(art, bakedWidth, height, density);
         if (_bake?.Source != order) _bake = Bake.Of(order);
+        _bake.PrepareFor(canvas.Context as GRContext);
 
         canvas.Save();
         var paint = PaintFor(tint, alpha);
