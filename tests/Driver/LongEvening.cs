@@ -1,5 +1,6 @@
 using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Login;
 
 namespace Tavrolin.Driver;

@@ -1,5 +1,6 @@
 using Tavrolin.Client.App.Loading;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Xunit.Sdk;
 
 namespace Tavrolin.Driver;

@@ -5,6 +5,7 @@ using Tavrolin.Client.Table.Screen.EndOfHand;
 using Tavrolin.Client.Table.Screen.Tiles;
 using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Okey;
 
 namespace Tavrolin.Tests.Journeys;

@@ -10,6 +10,7 @@ using Tavrolin.Client.Lobby.Rooms.Tables;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Logic.Session;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
 

@@ -1,6 +1,7 @@
 using Tavrolin.Client.Economy.Offers;
 using Tavrolin.Client.Lobby.Rooms;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 
 namespace Tavrolin.Tests.Journeys;
 

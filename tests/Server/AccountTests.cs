@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Tests.Server;

@@ -1,5 +1,6 @@
 using System.Net;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Login;
 using Tavrolin.Server.Wire;
 

@@ -1,4 +1,5 @@
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Rewards;
 
 namespace Tavrolin.Tests.Server;

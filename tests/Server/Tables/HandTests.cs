@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Tavrolin.Server.Accounts;
+using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Okey;
 using Tavrolin.Server.Rooms;
 using Tavrolin.Server.Tables;
