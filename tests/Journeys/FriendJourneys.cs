@@ -1,7 +1,9 @@
+using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Economy.Shop;
 using Tavrolin.Client.Kit;
 using Tavrolin.Client.Net.Sockets;
+using Tavrolin.Client.Social.Blocking;
 using Tavrolin.Client.Social.Friends;
 using Tavrolin.Client.Social.PrivateChat;
 using Tavrolin.Client.Social.PrivateChat.Lists;
@@ -129,6 +131,41 @@ public sealed class FriendJourneys : IDisposable
         Choose(_me, other.UserId, "Engeli kaldır");
         other.Say("ya şimdi");
         Assert.Equal(1, _me.Get<IPrivateChatService>().BubbleCount);
+    }
+
+    [Fact]
+    public void TheServersHistoryBringsBackNothingThatABlockedUserSent()
+    {
+        var (answered, unanswered) = (_me.AddClient().LogInAsGuest(), _me.AddClient().LogInAsGuest());
+        _me.Befriend(answered.UserId);
+        _me.Befriend(unanswered.UserId);
+        _me.OpenChatPopup();
+        _me.ChatWith(answered.UserId);
+        _me.Say("Selam");
+        _me.Get<IBlockService>().AddUser(answered.UserId);
+        _me.Get<IBlockService>().AddUser(unanswered.UserId);
+        foreach (var other in (Journey[])[answered, unanswered])
+        {
+            other.OpenChatPopup();
+            other.ChatWith(_me.UserId);
+            other.Say("duyuyor musun");
+        }
+
+        void OnlyOwnWordsAreKept()
+        {
+            var history = _me.Get<IPrivateChatService>().GetLocalHistory;
+            Assert.Equal([answered.UserId], history.Keys);
+            Assert.Equal(["Selam"], history[answered.UserId].messages.Select(line => line.message));
+        }
+
+        OnlyOwnWordsAreKept();
+        _me.Quit();
+        File.Delete(Path.Combine(_me.Device.DataFolder, "Saves", "ChatData.txt"));
+        _me.Restart();
+        _me.WaitForMenu();
+        _me.Wait(1);
+        OnlyOwnWordsAreKept();
+        Assert.DoesNotContain("duyuyor", _me.Get<IChatFileService>().Load(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -151,6 +151,23 @@ public sealed class WholeHandJourneys : IDisposable
     }
 
     [Fact]
+    public void A_question_about_the_table_goes_with_the_player_who_is_shown_out()
+    {
+        Game.Click("Çifte Git");
+        Game.WaitToSee("Çifte gitmek istediğinizden emin misiniz?");
+        Game.WaitForScreen(ScreenName.SelectRoom, 150);
+        Game.WaitToSee(KickUserTableType.AUTO_PLAY.GetMessage());
+        Assert.False(Game.Sees("Çifte gitmek istediğinizden emin misiniz?"));
+
+        Game.Click("Tamam");
+        Game.WaitForRooms();
+        Game.Wait(1);
+        Assert.False(Game.Sees(KickUserTableType.AUTO_PLAY.GetMessage()));
+        Assert.False(Game.Sees("Masa bulunamadı."));
+        Assert.DoesNotContain(Game.Server.SocketRequests, request => request.Command == Command.SendGoDouble);
+    }
+
+    [Fact]
     public void A_watcher_follows_a_hand_to_its_result_and_into_the_next()
     {
         _me.Move(Spare, Discard);

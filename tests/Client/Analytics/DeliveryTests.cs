@@ -88,6 +88,28 @@ public class DeliveryTests
     }
 
     [Theory]
+    [InlineData("garbage")]
+    [InlineData("schema overwritten")]
+    public void A_damaged_database_is_set_aside_and_a_new_one_keeps_the_records(string damage)
+    {
+        using var rig = new AnalyticsRig();
+        var path = Path.Combine(rig.Stage.Device.DataFolder, SQLiteEventStore.FileName);
+        var damaged = Damaged(damage, path);
+        rig.Status = 0;
+        rig.Started();
+        Track.Screen("menu");
+        rig.Deliver();
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        Assert.Contains(rig.Database.GetEvents(AppId, 30), row => row.Text.Contains("\"menu\"", StringComparison.Ordinal));
+        Assert.True(rig.Logged(damage == "garbage" ? "SQLite Error 26" : "SQLite Error 11"));
+
+        rig.Status = 200;
+        rig.Deliver();
+        Assert.Contains(rig.Records, record => (string?)record["screenName"] == "menu");
+        Assert.Equal(0, rig.Database.NumberOfEvents(AppId));
+    }
+
+    [Theory]
     [InlineData(new[] { 40, 40, 30, 10 }, "40 40|10")]
     [InlineData(new[] { 50, 49, 1 }, "50 49")]
     [InlineData(new[] { 100, 10, 500, 20 }, "100|10|500|20")]
@@ -116,5 +138,23 @@ public class DeliveryTests
         store.PutEvent("another's", "other");
 
         Assert.Equal("accepted", Assert.Single(store.GetEvents(AppId, 30)).Text);
+    }
+
+    /// <summary>A file that SQLite cannot read: not a database at all, or one whose table of tables is lost.</summary>
+    private static byte[] Damaged(string damage, string path)
+    {
+        if (damage == "garbage")
+        {
+            File.WriteAllText(path, new string('x', 8192));
+        }
+        else
+        {
+            new SQLiteEventStore(new(), Path.GetDirectoryName(path)!).PutEvent("{}", AppId);
+            var bytes = File.ReadAllBytes(path);
+            Array.Fill(bytes, (byte)0xA5, 100, bytes.Length - 100);
+            File.WriteAllBytes(path, bytes);
+        }
+
+        return File.ReadAllBytes(path);
     }
 }

@@ -60,6 +60,25 @@ public sealed class AlertTests : IDisposable
     }
 
     [Fact]
+    public void Withdrawn_table_questions_close_unanswered_and_the_other_alerts_keep_their_turn()
+    {
+        Alerts.AskAboutTable(AlertType.YES_NO_ALERT, "Kalkılsın mı?", "Evet", "Hayır", () => _answers.Add("kalk"));
+        Alerts.ShowAlert("Duyuru", () => _answers.Add("duyuru"));
+        Alerts.AskAboutTable(AlertType.YES_NO_ALERT_TOURNAMENT, "Çekilsin mi?", "Evet", "Hayır", () => _answers.Add("çekil"));
+        _game.WaitToSee("Kalkılsın mı?");
+
+        Alerts.WithdrawTableAlerts();
+        _game.WaitToSee("Duyuru");
+        Assert.False(_game.Sees("Kalkılsın mı?"));
+        Alerts.WithdrawTableAlerts();
+        _game.Click("Tamam");
+        _game.Wait(11);
+
+        Assert.Equal(["duyuru"], _answers);
+        Assert.False(_game.Sees("Çekilsin mi?"));
+    }
+
+    [Fact]
     public void A_callback_may_queue_the_next_alert_and_even_fail()
     {
         Alerts.ShowAlert("İlk", () =>

@@ -86,6 +86,7 @@ public static partial class EventNames
     {
         public const string SHOW_ALERT = "ShowAlertEvent";
         public const string CLOSE_ALERT = "CloseAlertEvent";
+        public const string WITHDRAW_ALERT = "WithdrawAlertEvent";
     }
 
     public static class Settings

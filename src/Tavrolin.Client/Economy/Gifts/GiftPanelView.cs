@@ -66,11 +66,11 @@ public sealed class GiftPanelView : BaseMediator
         }
 
         var request = new SendGiftRequestModel { receiverId = selectedProfileId, giftId = gift.gift_id ?? "" };
-        Alerts.ShowAlert(
+        Alerts.AskAboutTable(
+            AlertType.YES_NO_ALERT,
             string.Format(CultureInfo.InvariantCulture, ApplicationText.Alert.Gift.send, gift.price),
             ApplicationText.Alert.Button.yes,
             ApplicationText.Alert.Button.no,
-            () => Fire(CommandType.SEND_GIFT.GetRequestEventName(), request),
-            null);
+            () => Fire(CommandType.SEND_GIFT.GetRequestEventName(), request));
     }
 }

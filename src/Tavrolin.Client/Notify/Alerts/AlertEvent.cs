@@ -38,4 +38,7 @@ public sealed class AlertEvent : BaseEvent
 
     public TopListAwardType leaderBoardAward;
     public bool coundDownShow = true;
+
+    /// <summary>Its answer acts on the table, so it is withdrawn unanswered once the player is off the table.</summary>
+    public bool goesWithTable;
 }

@@ -19,6 +19,12 @@ public abstract class AlertPopup : BaseMediator
 
     public void ActionNoButton() => Dismiss()?.OnNoAlert?.Invoke();
 
+    /// <summary>Closes without an answer, if this alert is the one shown.</summary>
+    public void Withdraw(AlertEvent alert)
+    {
+        if (_unanswered == alert) Dismiss();
+    }
+
     protected abstract void Fill(AlertEvent alert);
 
     protected abstract void Open(AlertEvent alert);

@@ -16,6 +16,28 @@ public sealed class AlertService : BaseService, IAlertService
         if (AddQueue(item)) CheckQueue();
     }
 
+    public void WithdrawTableAlerts()
+    {
+        AlertEvent? shown;
+        lock (lockObj)
+        {
+            shown = Head();
+            List<AlertQueueItem> kept = [];
+            while (alertQueue.Count() > 0)
+            {
+                if (alertQueue.Dequeue() is { alertEvent.goesWithTable: false } item) kept.Add(item);
+            }
+
+            foreach (var item in kept) alertQueue.Enqueue(item);
+        }
+
+        if (shown is not { goesWithTable: true }) return;
+
+        // As after an answer, the popup closes first, because the next alert may open in that same popup.
+        Fire(EventNames.Alert.WITHDRAW_ALERT, shown);
+        CheckQueue();
+    }
+
     /// <summary>Returns whether the alert became the head.</summary>
     private bool AddQueue(AlertQueueItem item)
     {

@@ -7,7 +7,11 @@ public sealed class AlertsMediator : BaseMediator
 {
     public required Dictionary<AlertType, AlertPopup> popups;
 
-    protected override void OnCreated() => SubscribeWhileActive<IEvent?>(EventNames.Alert.SHOW_ALERT, ShowAlert);
+    protected override void OnCreated()
+    {
+        SubscribeWhileActive<IEvent?>(EventNames.Alert.SHOW_ALERT, ShowAlert);
+        SubscribeWhileActive<IEvent?>(EventNames.Alert.WITHDRAW_ALERT, Withdraw);
+    }
 
     private void ShowAlert(IEvent? e)
     {
@@ -16,5 +20,10 @@ public sealed class AlertsMediator : BaseMediator
 
         popups.GetValueOrDefault(alert.alertType)?.ShowAlert(alert);
         if (!alert.keepPopup) GetService<ISingleScreenService>().ClosePopup();
+    }
+
+    private void Withdraw(IEvent? e)
+    {
+        if (e is AlertEvent alert) popups.GetValueOrDefault(alert.alertType)?.Withdraw(alert);
     }
 }

@@ -11,6 +11,21 @@ public interface IAlertService : IService
     /// </summary>
     void ShowAlert(AlertEvent alert, OnYesAlertDelegate? onYesAlert, OnNoAlertDelegate? onNoAlert);
 
+    /// <summary>
+    /// Takes back every alert that goes with the table, and runs neither of its callbacks. One on screen closes, and the next
+    /// waiting alert is shown.
+    /// </summary>
+    void WithdrawTableAlerts();
+
+    /// <summary>A question whose answer acts on the table: it goes when the player leaves the table or is removed.</summary>
+    void AskAboutTable(
+        AlertType alertType, string message, string yesButtonTitle, string noButtonTitle, OnYesAlertDelegate onYesAlert)
+    {
+        var alert = Question(alertType, message, yesButtonTitle, noButtonTitle);
+        alert.goesWithTable = true;
+        ShowAlert(alert, onYesAlert, null);
+    }
+
     void ShowAlert(string? message, OnYesAlertDelegate? onYesAlert = null) =>
         ShowAlert(new AlertEvent { message = message, yesButtonTitle = Okay }, onYesAlert, null);
 

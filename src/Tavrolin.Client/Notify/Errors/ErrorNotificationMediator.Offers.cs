@@ -8,8 +8,9 @@ public sealed partial class ErrorNotificationMediator
 {
     private string ActiveScreen => GetService<IGameScreenService>().GetActiveScreenString();
 
-    private void OfferAnotherTable(string text) => Alerts.ShowAlert(
-        text, ApplicationText.Alert.Button.findOtherTale, ApplicationText.Alert.Button.Cancel2, FindAnotherTable, null);
+    private void OfferAnotherTable(string text) => Alerts.AskAboutTable(
+        AlertType.YES_NO_ALERT, text, ApplicationText.Alert.Button.findOtherTale, ApplicationText.Alert.Button.Cancel2,
+        FindAnotherTable);
 
     private void FindAnotherTable()
     {

@@ -18,8 +18,18 @@ internal sealed class SQLiteEventStore : IEventStore
         Directory.CreateDirectory(folder);
         DBfileFullPath = Path.Combine(folder, FileName);
         _connectionText = new SqliteConnectionStringBuilder { DataSource = DBfileFullPath, Pooling = false }.ToString();
-        Execute("CREATE TABLE IF NOT EXISTS events (event TEXT NOT NULL,event_id TEXT NOT NULL UNIQUE,app_id TEXT NOT NULL, "
-            + "delivery_attempt_count  INTEGER NOT NULL DEFAULT 0 )");
+        try
+        {
+            CreateTable();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            // Every later operation would fail as this one did, at every start, so no record would be kept again. The
+            // damaged file stays beside the new one for whoever wants to look into it.
+            _log.Warning($"{error.Message} The analytics database is set aside as {FileName}.damaged and begins empty.");
+            File.Move(DBfileFullPath, DBfileFullPath + ".damaged", overwrite: true);
+            CreateTable();
+        }
     }
 
     public string DBfileFullPath { get; }
@@ -56,6 +66,10 @@ internal sealed class SQLiteEventStore : IEventStore
         _log.Info($"count = {count}");
         return count;
     }
+
+    private void CreateTable() =>
+        Execute("CREATE TABLE IF NOT EXISTS events (event TEXT NOT NULL,event_id TEXT NOT NULL UNIQUE,app_id TEXT NOT NULL, "
+            + "delivery_attempt_count  INTEGER NOT NULL DEFAULT 0 )");
 
     private static List<EventRow> ReadRows(SqliteCommand command)
     {

@@ -14,6 +14,9 @@ internal sealed class KickUserTableResponseCommand : BaseCommand<SocketResponse?
         if (screen is not (ScreenName.Game or ScreenName.GameTournament))
             return;
 
+        // The screen changes only when the next screen's data has come, and until then a question about the table would
+        // still take an answer.
+        GetService<IAlertService>().WithdrawTableAlerts();
         var type = response?.Read<KickUserTableResponseModel>()?.type ?? KickUserTableType.NONE;
         Track.Event(AnalyticsEvent.KICK_USER, $"{type}", $"{screen}");
         if (screen == ScreenName.Game)

@@ -10,6 +10,7 @@ internal sealed class LeftTableResponseCommand : TableResponseCommand<LeftTableR
 {
     protected override void Handle(LeftTableResponseModel model)
     {
+        GetService<IAlertService>().WithdrawTableAlerts();
         var server = GetService<ICoSocketService>().ServerType;
         if (server == ServerType.TOURNAMENT)
             ReturnToTournament(model.message);

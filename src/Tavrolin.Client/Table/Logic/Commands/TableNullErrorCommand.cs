@@ -9,6 +9,7 @@ internal sealed class TableNullErrorCommand : BaseCommand
         if (!GetService<ISingleScreenService>().IsShowing(ScreenName.Game))
             return;
 
+        GetService<IAlertService>().WithdrawTableAlerts();
         Fire(EventNames.Screen.OPEN_SELECT_ROOM_SCREEN);
         Debug.LogWarning("TABLE_NULL");
         Track.Event(AnalyticsEvent.TABLE_NULL);

@@ -14,7 +14,8 @@ public abstract partial class BaseGameMediator
         if (Table is { GameStatus: GameStatus.PLAYING, Audience: false, FreePlay: false })
         {
             var question = _countOfGame == 1 ? Question.quick : Question.quick2;
-            GetService<IAlertService>().ShowAlert(question, Answer.yes, Answer.no, () => LeftCommand(source), null);
+            GetService<IAlertService>().AskAboutTable(
+                AlertType.YES_NO_ALERT, question, Answer.yes, Answer.no, () => LeftCommand(source));
         }
         else
         {
@@ -62,8 +63,9 @@ public abstract partial class BaseGameMediator
 
     private void GoDouble()
     {
-        GetService<IAlertService>().ShowAlert(
-            Question.goDouble, Answer.Okey, Answer.Cancel, () => Request(CommandType.SEND_GO_DOUBLE), null);
+        GetService<IAlertService>().AskAboutTable(
+            AlertType.YES_NO_ALERT, Question.goDouble, Answer.Okey, Answer.Cancel,
+            () => Request(CommandType.SEND_GO_DOUBLE));
         Track.Event(AnalyticsEvent.GO_DOUBLE);
     }
 

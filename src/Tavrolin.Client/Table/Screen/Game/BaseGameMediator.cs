@@ -53,6 +53,9 @@ public abstract partial class BaseGameMediator(TableParts parts) : BaseMediator
         ReplayEndOfHand();
     }
 
+    /// <summary>Whatever took the player away, no question about this table may outlive it.</summary>
+    protected override void OnDestroyed() => GetService<IAlertService>().WithdrawTableAlerts();
+
     protected virtual void PrepareGameType() => Table.GameType = GameType.NORMAL;
 
     protected virtual void StartGameEvent(IEvent? e)

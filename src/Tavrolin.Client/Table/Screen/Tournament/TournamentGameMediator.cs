@@ -56,12 +56,7 @@ public sealed class TournamentGameMediator(TableParts parts) : BaseGameMediator(
             return;
         }
 
-        GetService<IAlertService>().ShowAlert(
-            AlertType.YES_NO_ALERT_TOURNAMENT,
-            Texts.Game.quick2,
-            Texts.Button.yes,
-            Texts.Button.no,
-            () => LeftCommand(source),
-            null);
+        GetService<IAlertService>().AskAboutTable(
+            AlertType.YES_NO_ALERT_TOURNAMENT, Texts.Game.quick2, Texts.Button.yes, Texts.Button.no, () => LeftCommand(source));
     }
 }
