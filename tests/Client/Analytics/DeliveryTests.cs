@@ -88,6 +88,21 @@ public class DeliveryTests
     }
 
     [Theory]
+    [InlineData("className")]
+    [InlineData("errorMessage")]
+    [InlineData("exception")]
+    [InlineData("undeliveredEvents")]
+    public void An_error_report_refuses_a_missing_value_by_its_name(string missing)
+    {
+        var error = Assert.Throws<ArgumentNullException>(() => new AnalyticsErrorEventArgs(
+            missing == "className" ? null! : nameof(DeliveryClient),
+            missing == "errorMessage" ? null! : "lost",
+            missing == "exception" ? null! : new IOException(),
+            missing == "undeliveredEvents" ? null! : []));
+        Assert.Equal(missing, error.ParamName);
+    }
+
+    [Theory]
     [InlineData(new[] { 40, 40, 30, 10 }, "40 40|10")]
     [InlineData(new[] { 50, 49, 1 }, "50 49")]
     [InlineData(new[] { 100, 10, 500, 20 }, "100|10|500|20")]
