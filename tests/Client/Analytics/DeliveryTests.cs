@@ -52,6 +52,20 @@ public class DeliveryTests
     }
 
     [Fact]
+    public async Task A_disposed_transport_refuses_every_later_batch()
+    {
+        using var rig = new AnalyticsRig();
+        var collector = new AnalyticsHttpClient("https://collector/v1/");
+        collector.Dispose();
+        collector.Dispose();
+
+        var error = await Assert.ThrowsAsync<ObjectDisposedException>(() => collector.SendEvents(new(AppId, [])));
+        Assert.Equal(nameof(AnalyticsHttpClient), error.ObjectName);
+        rig.Wait(1);
+        Assert.Empty(rig.Http.Sent);
+    }
+
+    [Fact]
     public void Nothing_is_sent_while_offline_paused_or_awaiting_an_answer()
     {
         using var rig = new AnalyticsRig();
