@@ -142,6 +142,24 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_catalogue_either_front_closes_once_it_has_appeared(bool isOlderShop)
+    {
+        if (isOlderShop)
+            SignInToOlderShop();
+        else
+            _game.LogInAsGuest();
+        _game.Get<IConfigurationService>().Configurations!.BuyInfo = null;
+        _game.Click("ZT Al");
+        _game.Wait(1);
+        _game.Picture(isOlderShop ? "ShopWithoutCatalogue" : "MarketWithoutCatalogue");
+
+        Assert.False(_game.Get<ISingleScreenService>().IsPopupActive());
+        Assert.Empty(_game.Visible<ShopFrontMediator>());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_tournaments_sell_tickets_on_either_front(bool isOlderShop)
