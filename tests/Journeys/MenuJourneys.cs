@@ -186,19 +186,26 @@ public class MenuJourneys
         Assert.Empty(game.Visible<Seq>());
     }
 
-    [Fact]
-    public void Without_a_purse_to_fly_to_a_jeton_gain_is_still_announced()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_jeton_gain_flies_to_the_jeton_purse_and_without_one_is_only_stored(bool purseShown)
     {
         using var game = Journey.AtMenu();
-        game.Find<MenuUserInfoMediator>().jeton!.Active = false;
+        game.Find<MenuUserInfoMediator>().jeton!.Active = purseShown;
         var updates = game.Record(EventNames.Player.JETON_UPDATED);
         var completions = game.Record(EventNames.Animation.JETON_ANIMATION_COMPLETED);
+        var heard = game.Audio.Played.Count;
         SetBalance(game, Balance.Jeton, 4321);
-        game.Wait(0.5);
+        game.Wait(3);
 
-        Assert.Empty(game.Visible<Seq>());
-        Assert.Equal(4321, Assert.IsType<JetonUpdatedEvent>(Assert.Single(updates)).CurrentJeton);
-        Assert.Single(completions);
+        var sounds = game.Audio.Played.Skip(heard).ToList();
+        Assert.Equal(4321, game.Get<IPlayerService>().GetPlayerJeton);
+        Assert.Equal(
+            purseShown ? (10, 1, 1, 1) : (0, 0, 0, 0),
+            (sounds.Count(sound => sound == "Sounds/Bag-of-Coins"), sounds.Count(sound => sound == "Sounds/gold-coin-prize"),
+                updates.Count, completions.Count));
+        Assert.All(updates, update => Assert.Equal(4321, Assert.IsType<JetonUpdatedEvent>(update).CurrentJeton));
     }
 
     [Fact]

@@ -142,14 +142,26 @@ public sealed class ShopJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_catalogue_either_front_closes_once_it_has_appeared(bool isOlderShop)
+    {
+        SignIn(toOlderShop: isOlderShop);
+        _game.Get<IConfigurationService>().Configurations!.BuyInfo = null;
+        _game.Click("ZT Al");
+        _game.Wait(1);
+        _game.Picture(isOlderShop ? "ShopWithoutCatalogue" : "MarketWithoutCatalogue");
+
+        Assert.False(_game.Get<ISingleScreenService>().IsPopupActive());
+        Assert.Empty(_game.Visible<ShopFrontMediator>());
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_tournaments_sell_tickets_on_either_front(bool isOlderShop)
     {
-        if (isOlderShop)
-            SignInToOlderShop();
-        else
-            _game.LogInAsGuest();
+        SignIn(toOlderShop: isOlderShop);
         _game.OpenTournaments();
         _game.Click("TicketShopButton");
         _game.Wait(1);
@@ -175,6 +187,14 @@ public sealed class ShopJourneys : IDisposable
         Assert.All(packs, pack => Assert.NotNull(Tavrolin.Server.Hosting.Assets.Find($"Shop/Pictures/{pack.img}.svg")));
         Assert.All(Campaign.All, campaign => Assert.NotNull(Catalogue.Find(campaign.ProductId)));
         Assert.Equal("₺1.499,99", packs.Find(pack => pack.id == "zt_6")!.product.GetLocalizedPrice());
+    }
+
+    private void SignIn(bool toOlderShop)
+    {
+        if (toOlderShop)
+            SignInToOlderShop();
+        else
+            _game.LogInAsGuest();
     }
 
     private void SignInToOlderShop()

@@ -1,4 +1,5 @@
 using Tavrolin.Client.Account.Session;
+using Tavrolin.Client.Analytics;
 using Tavrolin.Client.Framework.Logging;
 using Tavrolin.Client.Net.Sockets;
 using Tavrolin.Desktop.Hosting;
@@ -64,6 +65,20 @@ public sealed class WiringJourneys
     }
 
     [Fact]
+    public void A_closing_event_of_start_up_that_cannot_be_sent_is_logged_and_reported_as_a_non_fatal_error()
+    {
+        using var game = new Journey(
+            Talkative.Without(typeof(VelnorGameAnalyticService)).With(typeof(AnalyticsThatRefuseTheFinish)));
+        game.LogInAsGuest().Wait(1);
+
+        Assert.Contains(game.Log, line => line.Contains($"AppBootstrap exception: {AnalyticsThatRefuseTheFinish.Refusal}"));
+        Assert.Contains(
+            game.Log,
+            line => line.Contains("[Crash reports] non-fatal System.Exception: SendSpacialEventWithAppBootstrapCommand")
+                && line.Contains($" ---> {AnalyticsThatRefuseTheFinish.Refusal}"));
+    }
+
+    [Fact]
     public void The_local_server_handles_every_socket_command_that_the_client_can_send()
     {
         using var game = new Journey(TypeCatalog.Client.WithoutStartPoint());
@@ -122,6 +137,37 @@ public sealed class WiringJourneys
 
         Task<HttpResult> Ask(Journey other) =>
             host.Http.SendAsync(new(other.LocalServer.Join.ConfigurationUrl), CancellationToken.None);
+    }
+
+    /// <summary>Analytics that record nothing and fail to send the event that closes start-up.</summary>
+    [GameService]
+    private sealed class AnalyticsThatRefuseTheFinish : IVelnorGameAnalyticService
+    {
+        public const string Refusal = "System.InvalidOperationException: The collector is gone.";
+
+        public string DeviceId => "";
+
+        public string? SessionId => null;
+
+        public int BuildNumber => 0;
+
+        public string? BuildInfo => null;
+
+        public void Initialize() { }
+
+        public void InitializeVelnorGameAnalytics() { }
+
+        public void SendEventAfterLogin() { }
+
+        public void SendScreenEvent(VelnorGameAnalyticScreenEventModel model) { }
+
+        public void SendSpecialEvent(VelnorGameAnalyticSpecialEventModel model)
+        {
+            if (model.EventName == AnalyticsEvent.FINISH_APP_BOOTSTRAP)
+                throw new InvalidOperationException("The collector is gone.");
+        }
+
+        public void WebServiceErrorSend(ApiCallType apiCallType, IEvent? e) { }
     }
 
     /// <summary>Writes every line, and undoes the start-up's silencing of the log.</summary>

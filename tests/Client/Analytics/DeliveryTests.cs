@@ -52,6 +52,20 @@ public class DeliveryTests
     }
 
     [Fact]
+    public async Task A_disposed_transport_refuses_every_later_batch()
+    {
+        using var rig = new AnalyticsRig();
+        var collector = new AnalyticsHttpClient("https://collector/v1/");
+        collector.Dispose();
+        collector.Dispose();
+
+        var error = await Assert.ThrowsAsync<ObjectDisposedException>(() => collector.SendEvents(new(AppId, [])));
+        Assert.Equal(nameof(AnalyticsHttpClient), error.ObjectName);
+        rig.Wait(1);
+        Assert.Empty(rig.Http.Sent);
+    }
+
+    [Fact]
     public void Nothing_is_sent_while_offline_paused_or_awaiting_an_answer()
     {
         using var rig = new AnalyticsRig();
@@ -107,6 +121,21 @@ public class DeliveryTests
         rig.Deliver();
         Assert.Contains(rig.Records, record => (string?)record["screenName"] == "menu");
         Assert.Equal(0, rig.Database.NumberOfEvents(AppId));
+    }
+
+    [Theory]
+    [InlineData("className")]
+    [InlineData("errorMessage")]
+    [InlineData("exception")]
+    [InlineData("undeliveredEvents")]
+    public void An_error_report_refuses_a_missing_value_by_its_name(string missing)
+    {
+        var error = Assert.Throws<ArgumentNullException>(() => new AnalyticsErrorEventArgs(
+            missing == "className" ? null! : nameof(DeliveryClient),
+            missing == "errorMessage" ? null! : "lost",
+            missing == "exception" ? null! : new IOException(),
+            missing == "undeliveredEvents" ? null! : []));
+        Assert.Equal(missing, error.ParamName);
     }
 
     [Theory]

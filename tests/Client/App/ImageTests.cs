@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tavrolin.Client.Account.Files;
 using Tavrolin.Client.App.Images;
+using Tavrolin.Client.Economy.Posters;
+using Tavrolin.Client.Kit;
 using Tavrolin.Client.Framework.Views;
 using Tavrolin.Tests.Client.Framework;
 
@@ -49,6 +51,34 @@ public sealed class ImageTests : IDisposable
         Assert.Same(_placeholder, image.Sprite);
         Assert.Same(_placeholder, Download("").Sprite);
         Assert.Equal([false], _reports);
+    }
+
+    [Theory]
+    [InlineData("https://cdn.test/")]
+    [InlineData("http://cdn.test/")]
+    [InlineData("cdn.test/")]
+    public void A_view_that_goes_releases_its_picture_under_the_address_that_cached_it(string site)
+    {
+        _game.Stage.Resources.Add(typeof(Ui).Assembly);
+        var portrait = _game.Show(Ui.Portrait());
+        var poster = new PosterImageViewController
+        {
+            clickBTN = new Button(),
+            image = new Image(),
+            activeCampaign = new() { sliderImage = site + "b.png" },
+        };
+        _game.Show(new Node().With(poster));
+        portrait.profileImage.LoadImage(site + "a.png", null);
+        _game.Events.Fire(EventNames.Campaingn.POSTER_DOWNLOAD);
+        Sent.ForEach(exchange => exchange.Answer(RedSquare));
+        _game.Step(2);
+        var cache = _game.Get<IImageService>();
+        CachedSprite[] pictures = [.. Sent.Select(exchange => cache.GetCachedSprite(exchange.Call.Url)!)];
+        Assert.Equal([1, 1], pictures.Select(picture => picture.refCount));
+
+        portrait.DestroyNow();
+        poster.Node.DestroyNow();
+        Assert.Equal([0, 0], pictures.Select(picture => picture.refCount));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Tavrolin.Client.Framework.Logging;
 using Tavrolin.Client.Framework.Payloads;
@@ -93,6 +94,33 @@ public sealed class DataTests
     [InlineData(null, DayOfWeek.Monday)]
     public void Text_becomes_a_member_or_the_default(string? text, DayOfWeek day) =>
         Assert.Equal(day, text.ToEnum(DayOfWeek.Monday));
+
+    [Fact]
+    public void Every_payload_model_that_belongs_to_a_command_carries_its_code_and_no_other_is_tagged()
+    {
+        string[] expected =
+        [
+            "SocketLoginRequest 1", "SocketLoginResponse 1", "SuspendAwakeRequestModel 1010",
+            "ChangeUserServerTypeRequestModel 20038", "ProfanityFilterRequestModel 20042",
+            "ConnectedToSocketEventModel 221", "CreateRoomEventModel 202", "FindMatchEventModel 203",
+            "RoomCreatedEventModel 212",
+            "GetCardFromDeckRequestModel 31", "SendUserActionRequestModel 20", "SendHandOverRequestModel 32",
+            "StartGameResponseModel 19", "JoinOpponentResponseModel 9", "SendGiftRequestModel 400",
+            "ReceiveGiftResponseModel 401", "TableChatRequestModel 2", "TableChatResponseModel 2", "HandOverRequestModel 20023",
+            "TableInfoResponseModel 26", "EnterTableRequestModel 20023", "TablesInfoRequestModel 1034",
+            "TablesInfoResponseModel 1034", "TableEnterResponseModel 1034", "KickUserTableResponseModel 43",
+            "LeftTableResponseModel 95", "LeftUserResponseModel 20026", "CreateTableRequestModel 93", "EnterRoomRequestModel 500",
+            "OnlineFriendsRequestModel 10031", "StartPrivateChatRequestModel 20036", "PrivateChatRequestModel 20029",
+            "PrivateChatResponseModel 20029", "ProfileRequestModel 307", "InviteFriendsRequestModel 44",
+            "LeaderBoardRequestModel 20048",
+        ];
+
+        var tagged = typeof(ICustomEventData).Assembly.GetTypes()
+            .Select(type => (type.Name, Tag: type.GetCustomAttribute<CustomEventModelAttribute>(inherit: false)))
+            .Where(model => model.Tag is not null)
+            .Select(model => $"{model.Name} {model.Tag!.GetCode}");
+        Assert.Equal(expected.Order(StringComparer.Ordinal), tagged.Order(StringComparer.Ordinal));
+    }
 
     [Fact]
     public void Only_classes_that_are_tagged_themselves_are_payload_models() =>

@@ -26,8 +26,10 @@ public sealed class EventTests : IDisposable
         Assert.Equal("B", Fire());
     }
 
-    [Fact]
-    public void A_listener_added_before_a_nested_firing_is_reached_by_both()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_listener_added_before_a_nested_firing_is_reached_by_both(bool aDestroyedViewStillListens)
     {
         var nested = false;
         Events.Subscribe("e", () =>
@@ -37,6 +39,13 @@ public sealed class EventTests : IDisposable
             Events.Subscribe("e", A);
             Events.Fire("e");
         });
+        if (aDestroyedViewStillListens)
+        {
+            var view = new View();
+            var node = _game.Show(new Node().With(view));
+            view.Subscribe("e", B);
+            node.DestroyNow();
+        }
 
         Assert.Equal("AA", Fire());
     }

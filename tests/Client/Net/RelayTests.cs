@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Reflection;
 using Tavrolin.Client.Net.Relay;
 
 namespace Tavrolin.Tests.Client.Net;
@@ -67,6 +68,23 @@ public sealed class RelayTests : IDisposable
         await _ended.Task.WaitAsync(Patience);
 
         Assert.Equal(["ş"], Queued(served));
+    }
+
+    [Fact]
+    public async Task AConnectionThatIsFinalizedIsDisposed()
+    {
+        _listener.Listen();
+        using var client = new TCPConnection();
+        client.Connect(Port, "127.0.0.1", timeout: 0);
+        using var peer = await _listener.AcceptAsync().WaitAsync(Patience);
+
+        // What the collector would do to a connection that nobody holds any more.
+        typeof(TCPConnection).GetMethod("Finalize", BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(client, null);
+
+        Assert.Equal(0, await peer.ReceiveAsync(new byte[1].AsMemory()).AsTask().WaitAsync(Patience));
+        Assert.False(client.IsConnected());
+        client.Connect(Port, "127.0.0.1", timeout: 0);
+        Assert.False(client.IsConnected());
     }
 
     private static IEnumerable<string> Queued(TCPConnection connection)

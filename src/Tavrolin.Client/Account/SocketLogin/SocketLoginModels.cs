@@ -18,6 +18,7 @@ public sealed class SocketLoginRequest : ICustomEventData
     public string? secretKey;
 }
 
+[CustomEventModel((int)CommandType.LOGIN)]
 public sealed class SocketLoginResponse : ICustomEventData
 {
     public ServerType serverType;

@@ -52,10 +52,19 @@ public sealed class AppBootstrap : ServiceLayer
         chain.Execute();
     }
 
-    private static void Report(TimeSpan elapsed)
+    private void Report(TimeSpan elapsed)
     {
         var milliseconds = ((long)elapsed.TotalMilliseconds).ToString(CultureInfo.InvariantCulture);
         Debug.LogFormat("AppBootstrap timer: {0}", milliseconds);
-        Track.Event(AnalyticsEvent.FINISH_APP_BOOTSTRAP, milliseconds);
+        try
+        {
+            Track.Event(AnalyticsEvent.FINISH_APP_BOOTSTRAP, milliseconds);
+        }
+        catch (Exception error)
+        {
+            // This runs inside the completion of whichever step came last; a failure here must not unwind through it.
+            LogError($"{nameof(AppBootstrap)} exception: {error}");
+            GetService<IFirebaseService>().CrashlyticsNonFatal(new("SendSpacialEventWithAppBootstrapCommand", error));
+        }
     }
 }

@@ -51,6 +51,12 @@ public static class ExtensionImageObject
         image.Prepare(sprite ?? placeholderSprite, isSuccess: sprite is not null, downloadImageCompletion);
     }
 
+    /// <summary>
+    /// Lets go of one use of the picture that <see cref="DownloadImage"/> showed for this address, which it cached under
+    /// the address's https form.
+    /// </summary>
+    public static void ReleaseImage(this IImageService cache, string url) => cache.DestroyImage(Secure(url));
+
     /// <summary>Shows a sprite untinted and in its own proportions, then calls back.</summary>
     public static void Prepare(
         this Image image, Sprite? sprite, bool isSuccess, DownloadImageCompletion? downloadImageCompletion = null)

@@ -38,7 +38,7 @@ public sealed class PosterImageViewController : BaseMediator
 
     protected override void OnDestroyed()
     {
-        if (ImageURL is not null) Pictures.DestroyImage(ImageURL);
+        if (ImageURL is not null) Pictures.ReleaseImage(ImageURL);
         base.OnDestroyed();
     }
 
@@ -52,7 +52,7 @@ public sealed class PosterImageViewController : BaseMediator
         {
             // A campaign may change its picture and keep the address.
             ImageURL = WebUtility.UrlDecode(activeCampaign.sliderImage) ?? "";
-            Pictures.DestroyImage(ImageURL);
+            Pictures.ReleaseImage(ImageURL);
             StartRoutine(image.DownloadImage(ImageURL, Art.WordMark, this));
         }
     }

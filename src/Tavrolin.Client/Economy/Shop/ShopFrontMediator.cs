@@ -43,8 +43,15 @@ public abstract class ShopFrontMediator : SingleSceneMediator
         if (Configuration?.BuyInfo is { } catalogue)
             Fill(catalogue);
         else
-            Close();
+            StartRoutine(CloseOnceAppeared());
     }
 
     protected void Close() => ScreenService.ClosePopup();
+
+    // The screen service ignores a close while the popup is still appearing, and the first fill comes then.
+    private IEnumerator<Wait> CloseOnceAppeared()
+    {
+        yield return Wait.NextFrame;
+        if (!HasDisappeared) Close();
+    }
 }

@@ -34,7 +34,8 @@ public sealed class EventDispatcher : IEventDispatcher
 
         public void Add(Listener listener)
         {
-            Remove(registration => registration.IsGone);
+            // The sweep keeps the snapshot: a delivery under way must still see what a nested firing refills it with.
+            _registrations.RemoveAll(registration => registration.IsGone);
             _registrations.Add(listener);
             _stale = true;
         }

@@ -35,10 +35,9 @@ public sealed class CoinAnimationMediator : BaseMediator
     {
         var gain = e is JetonEvent { currentMoney: > 0 } given ? given : new(Player.GetPlayerJeton, Player.GetOldJeton());
         Player.SetPlayerJeton(gain.currentMoney);
+        // With no jeton display on screen there is nothing to count up: the gain is only stored.
         if (Stage.Scenes.FindByTag(CoinLayer.JetonPanelTag) is { } panel)
             JetonAnimationStart(gain with { StartPoint = Node.WorldPosition, EndPoint = panel.WorldPosition });
-        else
-            OnJetonCompletedListener(gain);
         GetService<ISingleScreenService>().ClosePopup();
     }
 

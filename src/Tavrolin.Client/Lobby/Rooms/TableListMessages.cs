@@ -32,6 +32,10 @@ public sealed class TablesInfoResponseModel : ICustomEventData
     public int count;
 }
 
+/// <summary>Belongs to the table list's command and carries nothing; no handler reads it.</summary>
+[CustomEventModel(1034)]
+public sealed class TableEnterResponseModel : ICustomEventData;
+
 /// <summary>The tables offered in place of a room that the player cannot afford.</summary>
 public sealed class NotEnoughMoneyErrorModel : ICustomEventData
 {

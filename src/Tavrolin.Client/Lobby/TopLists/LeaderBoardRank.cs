@@ -1,5 +1,6 @@
 namespace Tavrolin.Client.Lobby.TopLists;
 
+[CustomEventModel((int)CommandType.LEADER_BOARD_RANK)]
 public sealed class LeaderBoardRequestModel : ICustomEventData
 {
     public string? id;

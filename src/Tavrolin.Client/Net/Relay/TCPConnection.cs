@@ -43,6 +43,9 @@ public sealed partial class TCPConnection : IDisposable
         _ = Task.Run(() => ReceiveData(client));
     }
 
+    // Dispose does not suppress this: Setup makes a disposed connection usable again.
+    ~TCPConnection() => Dispose();
+
     public void Setup(
         string localIP,
         EventVoid? evOpen,

@@ -44,7 +44,7 @@ public sealed class ProfileImageView : BaseMediator
     /// <summary>Releases the cached picture of <see cref="LoadImage"/>, once.</summary>
     public void DisposeImage()
     {
-        if (imageURL is not null) GetService<IImageService>().DestroyImage(imageURL);
+        if (imageURL is not null) GetService<IImageService>().ReleaseImage(imageURL);
         imageURL = null;
     }
 

@@ -25,6 +25,17 @@ public sealed class SendHandOverRequestModel : ICustomEventData
     public List<HandOverCardModel> hand = [];
 }
 
+/// <summary>A finishing request by table and tile numbers, tagged with the table entry's code; nothing sends it.</summary>
+[CustomEventModel(20023)]
+public sealed class HandOverRequestModel : ICustomEventData
+{
+    public long tableId;
+    public PlayerSide side;
+    public string cId = "";
+    public bool goDouble;
+    public List<int> hand = [];
+}
+
 public sealed class HandOverResponseModel : ICustomEventData
 {
     public string? winnerId;
