@@ -54,6 +54,19 @@ public sealed class WebLimitTests : IDisposable
         _test.Player();
     }
 
+    [Fact]
+    public void The_calls_noted_for_tests_are_the_latest_within_a_size()
+    {
+        var device = _test.Device();
+        var body = Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(Record(16_000), Collector.LargestBatch))}]");
+        for (var delivery = 0; delivery < 40; delivery++)
+            Assert.Equal(HttpStatusCode.OK, device.PostBytes($"/bulk?appId={delivery}", body));
+
+        var noted = _test.Controls.WebCalls.Select(call => call.Query("appId")).ToList();
+        Assert.InRange(noted.Count, 10, 39);
+        Assert.Equal("39", noted[^1]);
+    }
+
     /// <summary>Sends the head of a request that announces a body, and reads what comes back until the server closes.</summary>
     private string Declare(string path, long length)
     {
