@@ -57,6 +57,30 @@ public sealed class CollectorTests : IDisposable
         Assert.Single(_test.Controls.AnalyticsRecords);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void A_damaged_file_of_records_is_kept_aside_and_a_new_one_begun(int intact)
+    {
+        Deliver([.. Enumerable.Range(0, 30).Select(number => WebLimitTests.Record(4_000, number))]);
+        var damaged = Array.Empty<byte>();
+
+        _test.Restart(() =>
+        {
+            using (var file = File.OpenWrite(_folder["analytics.db"]))
+            {
+                file.Position = intact;
+                file.Write(Enumerable.Repeat((byte)0xA5, 16 << 10).ToArray());
+            }
+            damaged = File.ReadAllBytes(_folder["analytics.db"]);
+        });
+        Assert.Empty(Numbers());
+        Deliver(WebLimitTests.Record(100, number: 7));
+
+        Assert.Equal([7], Numbers());
+        Assert.Equal(damaged, File.ReadAllBytes(_folder["analytics.db.damaged"]));
+    }
+
     private void Deliver(params string[] records) => Assert.Equal(
         HttpStatusCode.OK,
         _test.Device().PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{string.Join(',', records)}]")));

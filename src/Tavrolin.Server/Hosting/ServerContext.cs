@@ -18,7 +18,7 @@ public sealed class ServerContext
         BotsInvite = options.BotsInvite;
         Identity = new ServerIdentity(options.DataFolder, options.SignatureText);
         Database = new Database(Path.Combine(options.DataFolder, "server.db"));
-        AnalyticsDatabase = new Database(Path.Combine(options.DataFolder, "analytics.db"));
+        AnalyticsDatabase = Database.OpenExpendable(Path.Combine(options.DataFolder, "analytics.db"));
         Loop = new GameLoop(options.Clock, Commit, options.OnError);
         Accounts = new AccountStore(Database, options.Clock);
         Wallet = new Wallet(Accounts, Sessions, Loop);
