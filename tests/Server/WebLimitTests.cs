@@ -63,7 +63,7 @@ public sealed class WebLimitTests : IDisposable
             Assert.Equal(HttpStatusCode.OK, device.PostBytes($"/bulk?appId={delivery}", body));
 
         var noted = _test.Controls.WebCalls.Select(call => call.Query("appId")).ToList();
-        Assert.InRange(noted.Count, 10, 39);
+        Assert.InRange(noted.Count, 2, 39);
         Assert.Equal("39", noted[^1]);
     }
 

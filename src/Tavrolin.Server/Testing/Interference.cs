@@ -10,7 +10,7 @@ namespace Tavrolin.Server.Testing;
 internal sealed class Interference
 {
     private const int JournalLength = 4096;
-    private const long JournalChars = 16 << 20;
+    private const long JournalChars = 4 << 20;
 
     private readonly Queue<(object Request, int Chars)> _journal = [];
     private long _journalChars;
