@@ -17,8 +17,8 @@ public sealed class Collector
     public const int LargestBatch = 30;
 
     /// <summary>
-    /// The bytes of the largest record that is kept. The client's are about a kilobyte, and under two with the longest
-    /// texts that a server gives it; the rest is room for more.
+    /// The bytes of the largest record that is kept. The client's are about a kilobyte and the largest seen in play under
+    /// two; the rest is room for longer texts from a server.
     /// </summary>
     public const int LargestRecord = 16 << 10;
 
