@@ -57,6 +57,31 @@ public sealed class WinnersWheelJourneys : IDisposable
     }
 
     [Fact]
+    public void A_prize_left_before_TOPLA_is_paid_once_when_the_game_comes_back()
+    {
+        var account = _game.Account;
+        var before = (account.Money, account.Jeton, account.Tickets);
+        _game.Click("ÇEVİR");
+        _game.WaitToSee("TOPLA");
+        var drawn = (int)_game.Server.Run(server => server.Database.Number($"SELECT slot FROM wheel_prizes"));
+        var (_, prize, _) = Wheel.Tiers[0].Slots[drawn];
+        var paid = (before.Money + prize.Zt, before.Jeton - 10 + prize.Jeton, before.Tickets + prize.Ticket);
+
+        _game.Restart();
+        _game.WaitForMenu();
+        _game.WaitForHeaderToMatchServer();
+        Assert.Equal(paid, (account.Money, account.Jeton, account.Tickets));
+
+        _game.Click("WinnersWheelButton");
+        _game.WaitToSee("10 Jeton ile çevir");
+        _game.Click("BackButton");
+        _game.WaitForMenu();
+        _game.WaitForHeaderToMatchServer();
+        Assert.Equal(paid, (account.Money, account.Jeton, account.Tickets));
+        Assert.Equal(["spin"], Actions());
+    }
+
+    [Fact]
     public void Failures_are_told_and_leave_the_wheel_ready()
     {
         _game.Server.Disturb(SpinCall, Fault.Refuse(), times: 1);

@@ -93,4 +93,46 @@ public sealed class RewardTests : IDisposable
 
         bool Claim() => (bool)_player.Web.Post("spinWheel.php?action=claim&wheelTier=2&winningAwardIndex=0")["success"]!;
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prize_left_unclaimed_by_a_kill_is_paid_once_at_the_next_login_or_look_at_the_wheels(bool logsIn)
+    {
+        var web = _test.Device("spinner");
+        web.LogInAsGuest();
+        _test.Controls.Run(server => server.Wallet.Set(server.Accounts.Find(web.UserId)!, Currency.Jeton, 10));
+        var slot = (int)web.Post("spinWheel.php?action=spin&wheelTier=0")["winningAwardIndex"]!;
+        var (zt, ticket, jeton, vipDays, eliteDays) = Wheel.Tiers[0].Slots[slot].Prize;
+        var (money, tickets, _, _, _) = Holdings();
+
+        _test.Restart();
+        var back = _test.Device("spinner");
+        (back.UserId, back.UserToken) = (web.UserId, web.UserToken);
+        (long Money, long Tickets, long Jeton, bool IsVip, bool IsElite) paid =
+            (money + zt, tickets + ticket, jeton, vipDays > 0, eliteDays > 0);
+        if (logsIn)
+        {
+            // The login reply is what the client shows, so it must carry the prize already.
+            var info = back.LogInAsGuest()["userInfo"]!;
+            Assert.Equal(
+                ($"{paid.Money}", paid.Tickets, paid.Jeton, paid.IsVip ? "1" : "0"),
+                ((string?)info["money"], (long)info["ticket"]!, (long)info["jeton"]!, (string?)info["vip"]));
+        }
+        else
+        {
+            back.Post("getWheelData.php");
+        }
+
+        Assert.Equal(paid, Holdings());
+        back.LogInAsGuest();
+        back.Post("getWheelData.php");
+        Assert.False((bool)back.Post("spinWheel.php?action=claim&wheelTier=0&winningAwardIndex=0")["success"]!);
+        Assert.Equal(paid, Holdings());
+
+        (long Money, long Tickets, long Jeton, bool IsVip, bool IsElite) Holdings() => _test.Controls.Run(server =>
+            server.Accounts.Find(web.UserId) is { } account
+                ? (account.Money, account.Tickets, account.Jeton, account.IsVip, account.IsElite)
+                : default);
+    }
 }

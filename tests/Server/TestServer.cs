@@ -59,9 +59,11 @@ public sealed class TestServer : IDisposable
     public void Pass(double seconds) => Pass(TimeSpan.FromSeconds(seconds));
 
     /// <summary>Starts again on the same folder, on new ports.</summary>
-    public void Restart()
+    /// <param name="meanwhile">Done while the server is stopped.</param>
+    public void Restart(Action? meanwhile = null)
     {
         Server.Dispose();
+        meanwhile?.Invoke();
         Server = LocalServer.Start(_options);
     }
 

@@ -58,6 +58,17 @@ public sealed class WebPeer(JoinInfo join, string deviceId) : IDisposable
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(cancel);
     }
 
+    /// <summary>Posts bytes as they are: with their length, or chunked without one. Answers the status.</summary>
+    public HttpStatusCode PostBytes(string path, byte[] body, bool isChunked = false) => Task.Run(async () =>
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, join.ConfigurationUrl + path)
+        {
+            Content = isChunked ? new Unmeasured(body) : new ByteArrayContent(body),
+        };
+        using var response = await _http.SendAsync(request);
+        return response.StatusCode;
+    }).GetAwaiter().GetResult();
+
     public JsonNode LogInAsGuest() => LogIn($"mobileLogin.php?{LoginQuery("-1")}&guestId=-1&loginType=2");
 
     public JsonNode LogInSocially(string id, string name, long expires = long.MaxValue)
@@ -88,4 +99,17 @@ public sealed class WebPeer(JoinInfo join, string deviceId) : IDisposable
 
     private string Sign(string id) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(id + deviceId + SignatureText)));
+}
+
+/// <summary>A body whose length is not told, so that it goes in chunks.</summary>
+file sealed class Unmeasured(byte[] body) : HttpContent
+{
+    protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
+        stream.WriteAsync(body).AsTask();
+
+    protected override bool TryComputeLength(out long length)
+    {
+        length = 0;
+        return false;
+    }
 }

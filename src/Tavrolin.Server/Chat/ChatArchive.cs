@@ -8,6 +8,9 @@ namespace Tavrolin.Server.Chat;
 /// <summary>The private messages. Each of the two has a copy of their own, and can delete only that.</summary>
 public sealed class ChatArchive
 {
+    // The previous app's chats go up whole, once: some ten thousand messages.
+    private const int LargestUpload = 2 << 20;
+
     private readonly ServerContext _server;
 
     public ChatArchive(ServerContext server)
@@ -23,7 +26,7 @@ public sealed class ChatArchive
             server.Database.Execute($"ALTER TABLE private_messages ADD COLUMN imported INTEGER NOT NULL DEFAULT 0");
         server.Web.MapPost("/gameservice/getChatHistory.php", call => new { History = HistoryOf(call.Account) });
         server.Web.MapPost("/gameservice/deleteMessage.php", Delete);
-        server.Web.MapPost("/gameservice/setChatHistory.php", Import);
+        server.Web.MapPost("/gameservice/setChatHistory.php", Import, bodyLimit: LargestUpload);
     }
 
     /// <summary>Whether the two have written through this server. Imported lines are the uploader's word alone.</summary>

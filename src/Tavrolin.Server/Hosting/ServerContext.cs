@@ -18,7 +18,8 @@ public sealed class ServerContext
         BotsInvite = options.BotsInvite;
         Identity = new ServerIdentity(options.DataFolder, options.SignatureText);
         Database = new Database(Path.Combine(options.DataFolder, "server.db"));
-        Loop = new GameLoop(options.Clock, Database.Commit, options.OnError);
+        AnalyticsDatabase = Database.OpenExpendable(Path.Combine(options.DataFolder, "analytics.db"));
+        Loop = new GameLoop(options.Clock, Commit, options.OnError);
         Accounts = new AccountStore(Database, options.Clock);
         Wallet = new Wallet(Accounts, Sessions, Loop);
         Commands = new CommandRouter(Loop, Interference);
@@ -36,6 +37,9 @@ public sealed class ServerContext
     public bool BotsInvite { get; }
 
     public Database Database { get; }
+
+    /// <summary>The collector's own file, so that what anybody may send it can never grow the one with the balances.</summary>
+    public Database AnalyticsDatabase { get; }
 
     public ServerIdentity Identity { get; }
 
@@ -62,6 +66,18 @@ public sealed class ServerContext
 
     public T Get<T>() where T : class => (T)_features[typeof(T)];
 
+    private void Commit()
+    {
+        try
+        {
+            Database.Commit();
+        }
+        finally
+        {
+            AnalyticsDatabase.Commit();
+        }
+    }
+
     internal async Task StartAsync(Action<ServerContext> addFeatures)
     {
         Loop.Run(() =>
@@ -81,6 +97,7 @@ public sealed class ServerContext
         });
         await Web.StopAsync();
         Database.Dispose();
+        AnalyticsDatabase.Dispose();
         Identity.Dispose();
     }
 }

@@ -1,9 +1,13 @@
 using Tavrolin.Server.Accounts;
 using Tavrolin.Server.Hosting;
+using Tavrolin.Server.Login;
 
 namespace Tavrolin.Server.Rewards;
 
-/// <summary>Paid spins. The drawn prize is stored until it is claimed; one that never is, is paid with the next spin.</summary>
+/// <summary>
+/// Paid spins. The drawn prize is stored until it is claimed. One that never is, because the game was closed or killed
+/// before "TOPLA", is paid at the player's next login, next look at the wheels or next spin, whichever comes first.
+/// </summary>
 public sealed class WinnersWheel
 {
     private readonly ServerContext _server;
@@ -16,13 +20,19 @@ public sealed class WinnersWheel
                 account_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE, tier INTEGER, slot INTEGER)
             """);
 
-        server.Web.MapPost("/gameservice/getWheelData.php", _ => new { Wheels = Wheel.Tiers.Select(Describe), Status = true });
+        server.Web.MapPost("/gameservice/getWheelData.php", call =>
+        {
+            Claim(call.Account);
+            return new { Wheels = Wheel.Tiers.Select(Describe), Status = true };
+        });
         server.Web.MapPost("/gameservice/spinWheel.php", call => call.Query("action") switch
         {
             "spin" => Spin(call.Account, call.QueryNumber("wheelTier")),
             "claim" => Claim(call.Account),
             _ => Refusal("Geçersiz işlem."),
         });
+        // Paid before the reply is written, so that the balances it carries already hold the prize.
+        server.Get<WebLogin>().Replying += (account, _) => Claim(account);
     }
 
     private static object Describe(Wheel wheel) => new

@@ -9,6 +9,8 @@ namespace Tavrolin.Server.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly SqliteConnection _connection;
 
     /// <summary>A statement of this turn has failed, and SQLite may have undone some of the turn or all of it.</summary>
@@ -19,8 +21,39 @@ public sealed class Database : IDisposable
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(settings.ConnectionString);
         _connection.Open();
-        // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
-        Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        try
+        {
+            // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
+            Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        }
+        catch
+        {
+            // A file that is no database is found here, and its caller may want to move it aside.
+            _connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// A file whose contents nobody would miss: a damaged one is kept as ".damaged", and an empty one begun in its place.
+    /// </summary>
+    internal static Database OpenExpendable(string path)
+    {
+        Database? database = null;
+        try
+        {
+            database = new Database(path);
+            if (database.Query($"PRAGMA quick_check(1)", row => row.Text("quick_check")) is ["ok"])
+                return database;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+        }
+
+        database?.Dispose();
+        foreach (var part in new[] { "", "-wal", "-shm" }.Where(part => File.Exists(path + part)))
+            File.Move(path + part, $"{path}.damaged{part}", overwrite: true);
+        return new Database(path);
     }
 
     /// <summary>A turn's writes are stored.</summary>

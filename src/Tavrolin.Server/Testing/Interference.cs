@@ -1,28 +1,40 @@
 using Tavrolin.Server.Web;
+using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Server.Testing;
 
-/// <summary>Sees every request before its handler does: notes it, and finds the fault that it is to suffer.</summary>
+/// <summary>
+/// Sees every request before its handler does: notes it, and finds the fault that it is to suffer. The notes are the latest
+/// requests, as many as fit in a count and in a size, since anybody on the machine may send large ones.
+/// </summary>
 internal sealed class Interference
 {
     private const int JournalLength = 4096;
+    private const long JournalChars = 4 << 20;
 
-    private readonly Queue<object> _journal = [];
+    private readonly Queue<(object Request, int Chars)> _journal = [];
+    private long _journalChars;
 
     public List<Disturbance> Disturbances { get; } = [];
 
     /// <summary>The web calls that are being kept waiting.</summary>
     public HashSet<WebCall> Held { get; } = [];
 
-    public IEnumerable<object> Journal => _journal;
+    public IEnumerable<object> Journal => _journal.Select(note => note.Request);
 
-    public void ClearJournal() => _journal.Clear();
+    public void ClearJournal()
+    {
+        _journal.Clear();
+        _journalChars = 0;
+    }
 
     public Disturbance? Intercept(object request)
     {
-        if (_journal.Count == JournalLength)
-            _journal.Dequeue();
-        _journal.Enqueue(request);
+        var chars = request switch { WebCall call => call.Body.Length, SocketRequest socket => socket.Body.Length, _ => 0 };
+        _journal.Enqueue((request, chars));
+        _journalChars += chars;
+        while (_journal.Count > JournalLength || _journalChars > JournalChars)
+            _journalChars -= _journal.Dequeue().Chars;
         return Disturbances.Find(disturbance => disturbance.Strikes(request));
     }
 }

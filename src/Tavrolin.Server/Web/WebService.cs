@@ -7,11 +7,18 @@ namespace Tavrolin.Server.Web;
 
 /// <summary>
 /// Routes web calls to their handlers, on the loop. A handler returns its reply record or a <see cref="WebReply"/>, or
-/// throws a <see cref="WebRefusal"/>. A path that ends in a slash takes every file in that folder.
+/// throws a <see cref="WebRefusal"/>. A path that ends in a slash takes every file in that folder. A body larger than its
+/// route takes is refused before it is read.
 /// </summary>
 public sealed class WebService
 {
-    private readonly Dictionary<(string Method, string Path), (Func<WebCall, object?> Handle, Access Access)> _routes = [];
+    /// <summary>
+    /// The bytes of body that a route takes unless it says otherwise. The game's largest such call, a complaint, is under a
+    /// kilobyte, and a support message of 300 letters, sent as a form, under four.
+    /// </summary>
+    public const int OrdinaryBody = 16 << 10;
+
+    private readonly Dictionary<(string Method, string Path), Route> _routes = [];
     private readonly GameLoop _loop;
     private readonly ServerIdentity _identity;
     private readonly AccountStore _accounts;
@@ -24,7 +31,7 @@ public sealed class WebService
         _identity = identity;
         _accounts = accounts;
         _interference = interference;
-        _host = new HttpsHost(identity.Certificate, port, ReceiveAsync);
+        _host = new HttpsHost(identity.Certificate, port, BodyLimitOf, ReceiveAsync);
     }
 
     public int Port => _host.Port;
@@ -36,10 +43,12 @@ public sealed class WebService
     public string Root => $"https://{Domain}";
 
     public void MapGet(string path, Func<WebCall, object?> handle, Access access = Access.Player) =>
-        _routes.Add(("GET", path), (handle, access));
+        _routes.Add(("GET", path), new(handle, access, OrdinaryBody));
 
-    public void MapPost(string path, Func<WebCall, object?> handle, Access access = Access.Player) =>
-        _routes.Add(("POST", path), (handle, access));
+    /// <param name="bodyLimit">The most bytes of body that the call takes.</param>
+    public void MapPost(
+        string path, Func<WebCall, object?> handle, Access access = Access.Player, int bodyLimit = OrdinaryBody) =>
+        _routes.Add(("POST", path), new(handle, access, bodyLimit));
 
     /// <summary>
     /// Serves a folder of built-in drawings, such as "Avatars/Pictures/", under a path such as "/img/avatars/".
@@ -142,9 +151,14 @@ public sealed class WebService
         call.Account = account;
     }
 
+    // Asked off the loop, before a body is read; the routes are all mapped before the host starts, and never change.
+    private int BodyLimitOf(string method, string path) => RouteOf(method, path)?.BodyLimit ?? OrdinaryBody;
+
     /// <summary>The path's own route, or else that of the nearest folder above it.</summary>
-    private (Func<WebCall, object?> Handle, Access Access)? RouteOf(string method, string path) =>
+    private Route? RouteOf(string method, string path) =>
         _routes.TryGetValue((method, path), out var route) ? route
         : path.TrimEnd('/').LastIndexOf('/') is > 0 and var end ? RouteOf(method, path[..(end + 1)])
         : null;
+
+    private sealed record Route(Func<WebCall, object?> Handle, Access Access, int BodyLimit);
 }

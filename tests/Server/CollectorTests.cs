@@ -1,0 +1,90 @@
+using System.Net;
+using System.Text;
+using Tavrolin.Server.Analytics;
+
+namespace Tavrolin.Tests.Server;
+
+public sealed class CollectorTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly TestServer _test;
+
+    public CollectorTests() => _test = new TestServer(folder: _folder.Path);
+
+    public void Dispose()
+    {
+        _test.Dispose();
+        _folder.Dispose();
+    }
+
+    // The server has no reference to the client, so only here can its bound be held to the client's batch.
+    [Fact]
+    public void A_delivery_may_be_as_large_as_the_clients_largest_batch() =>
+        Assert.Equal(Tavrolin.Client.Analytics.Client.Delivery.DeliveryClient.MAX_ALLOWED_SELECTS, Collector.LargestBatch);
+
+    [Fact]
+    public void A_record_larger_than_the_client_makes_is_dropped_and_the_rest_of_its_batch_kept()
+    {
+        Deliver(WebLimitTests.Record(Collector.LargestRecord + 1), WebLimitTests.Record(100, number: 1));
+
+        Assert.Equal([1], Numbers());
+    }
+
+    [Theory]
+    [InlineData(24, Collector.RecordsKept)]
+    [InlineData(Collector.LargestRecord, Collector.BytesKept / Collector.LargestRecord)]
+    public void The_oldest_records_go_as_soon_as_the_rest_would_be_too_many_or_too_large(int size, int kept)
+    {
+        var perDelivery = Collector.LargestDelivery / (size + 1);
+        foreach (var batch in Enumerable.Range(0, kept + 5).Chunk(perDelivery))
+            Deliver([.. batch.Select(number => WebLimitTests.Record(size, number))]);
+        Assert.Equal(Enumerable.Range(5, kept), Numbers());
+
+        _test.Restart();
+        Deliver(WebLimitTests.Record(size, kept + 5));
+
+        Assert.Equal(Enumerable.Range(6, kept), Numbers());
+    }
+
+    [Fact]
+    public void Records_are_kept_in_a_file_of_their_own_beside_the_server_database()
+    {
+        Deliver(WebLimitTests.Record(100));
+
+        Assert.Equal(0, _test.Controls.Run(server => server.Database.Number(
+            $"SELECT count(*) FROM sqlite_master WHERE name LIKE '%analytics%'")));
+        Assert.True(File.Exists(_folder["analytics.db"]));
+        Assert.Single(_test.Controls.AnalyticsRecords);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void A_damaged_file_of_records_is_kept_aside_and_a_new_one_begun(int intact)
+    {
+        Deliver([.. Enumerable.Range(0, 30).Select(number => WebLimitTests.Record(4_000, number))]);
+        var damaged = Array.Empty<byte>();
+
+        _test.Restart(() =>
+        {
+            using (var file = File.OpenWrite(_folder["analytics.db"]))
+            {
+                file.Position = intact;
+                file.Write(Enumerable.Repeat((byte)0xA5, 16 << 10).ToArray());
+            }
+            damaged = File.ReadAllBytes(_folder["analytics.db"]);
+        });
+        Assert.Empty(Numbers());
+        Deliver(WebLimitTests.Record(100, number: 7));
+
+        Assert.Equal([7], Numbers());
+        Assert.Equal(damaged, File.ReadAllBytes(_folder["analytics.db.damaged"]));
+    }
+
+    private void Deliver(params string[] records) => Assert.Equal(
+        HttpStatusCode.OK,
+        _test.Device().PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{string.Join(',', records)}]")));
+
+    private IEnumerable<int> Numbers() =>
+        _test.Controls.AnalyticsRecords.Select(record => record.GetProperty("n").GetInt32());
+}

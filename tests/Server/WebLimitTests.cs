@@ -1,0 +1,86 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
+using System.Text;
+using Tavrolin.Server.Analytics;
+using Tavrolin.Server.Web;
+
+namespace Tavrolin.Tests.Server;
+
+/// <summary>What anybody on the machine can make the web service read, and what a player can still do afterwards.</summary>
+public sealed class WebLimitTests : IDisposable
+{
+    private readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    /// <summary>A record of exactly this many bytes of JSON.</summary>
+    public static string Record(int size, int number = 0)
+    {
+        var bare = $$"""{"n":{{number}},"pad":""}""";
+        return bare.Insert(bare.Length - 2, new string('x', size - bare.Length));
+    }
+
+    [Theory]
+    [InlineData("/bulk?appId=1", Collector.LargestDelivery + 1L)]
+    [InlineData("/bulk?appId=1", 28L << 20)]
+    [InlineData("/gameservice/complaint.php", WebService.OrdinaryBody + 1L)]
+    [InlineData("/nowhere", WebService.OrdinaryBody + 1L)]
+    public void A_body_declared_too_large_for_its_call_is_refused_before_it_is_sent(string path, long length)
+    {
+        var answer = Declare(path, length);
+
+        Assert.StartsWith("HTTP/1.1 413 ", answer, StringComparison.Ordinal);
+        Assert.Contains("Connection: close", answer, StringComparison.Ordinal);
+        _test.Player();
+    }
+
+    // Kestrel counts the framing of a chunked body too, so that one is cut off a few bytes before the limit.
+    [Theory]
+    [InlineData(false, Collector.LargestRecord, 0, HttpStatusCode.OK)]
+    [InlineData(true, Collector.LargestRecord, 1, HttpStatusCode.RequestEntityTooLarge)]
+    [InlineData(true, 1_100, 0, HttpStatusCode.OK)]
+    public void The_collector_takes_a_whole_batch_of_the_largest_records_and_not_a_byte_more(
+        bool isChunked, int size, int extra, HttpStatusCode status)
+    {
+        var records = Enumerable.Repeat(Record(size), Collector.LargestBatch);
+        var body = Encoding.UTF8.GetBytes($"[{string.Join(',', records)}]{new string(' ', extra)}");
+        Assert.True(size < Collector.LargestRecord || body.Length == Collector.LargestDelivery + extra);
+
+        Assert.Equal(status, _test.Device().PostBytes("/bulk?appId=1", body, isChunked));
+
+        Assert.Equal(status == HttpStatusCode.OK ? Collector.LargestBatch : 0, _test.Controls.AnalyticsRecords.Count);
+        _test.Player();
+    }
+
+    [Fact]
+    public void The_calls_noted_for_tests_are_the_latest_within_a_size()
+    {
+        var device = _test.Device();
+        var body = Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(Record(16_000), Collector.LargestBatch))}]");
+        for (var delivery = 0; delivery < 40; delivery++)
+            Assert.Equal(HttpStatusCode.OK, device.PostBytes($"/bulk?appId={delivery}", body));
+
+        var noted = _test.Controls.WebCalls.Select(call => call.Query("appId")).ToList();
+        Assert.InRange(noted.Count, 2, 39);
+        Assert.Equal("39", noted[^1]);
+    }
+
+    /// <summary>Sends the head of a request that announces a body, and reads what comes back until the server closes.</summary>
+    private string Declare(string path, long length)
+    {
+        using var tcp = new TcpClient();
+        tcp.Connect(IPAddress.Loopback, _test.Server.WebPort);
+        using var own = X509Certificate2.CreateFromPem(_test.Server.Join.CertificatePem);
+        using var tls = new SslStream(tcp.GetStream(), false, (_, certificate, _, _) => own.Equals(certificate))
+        {
+            ReadTimeout = (int)TestServer.Patience.TotalMilliseconds,
+        };
+        tls.AuthenticateAsClient(IPAddress.Loopback.ToString());
+        tls.Write(Encoding.ASCII.GetBytes(
+            $"POST {path} HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/json\r\nContent-Length: {length}\r\n\r\n["));
+        using var answer = new StreamReader(tls);
+        return answer.ReadToEnd();
+    }
+}
