@@ -27,10 +27,13 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_listener_added_before_a_nested_firing_is_reached_by_both(bool aDestroyedViewStillListens)
+    [InlineData("")]
+    [InlineData("before")]
+    [InlineData("after")]
+    public void A_listener_added_before_a_nested_firing_is_reached_by_both(string aDestroyedViewListens)
     {
+        var views = new List<Node>();
+        if (aDestroyedViewListens == "before") views.Add(ListenInView());
         var nested = false;
         Events.Subscribe("e", () =>
         {
@@ -39,15 +42,12 @@ public sealed class EventTests : IDisposable
             Events.Subscribe("e", A);
             Events.Fire("e");
         });
-        if (aDestroyedViewStillListens)
-        {
-            var view = new View();
-            var node = _game.Show(new Node().With(view));
-            view.Subscribe("e", B);
-            node.DestroyNow();
-        }
+        Events.Subscribe("e", C);
+        if (aDestroyedViewListens == "after") views.Add(ListenInView());
+        views.ForEach(view => view.DestroyNow());
 
-        Assert.Equal("AA", Fire());
+        // The inner firing reaches the later listener and the new one, and the outer goes on with both in their turn.
+        Assert.Equal("CACA", Fire());
     }
 
     [Fact]
@@ -100,6 +100,17 @@ public sealed class EventTests : IDisposable
     private void A() => _heard += "A";
 
     private void B() => _heard += "B";
+
+    private void C() => _heard += "C";
+
+    /// <summary>Once its node is destroyed, the registration stays behind until a subscription sweeps it out.</summary>
+    private Node ListenInView()
+    {
+        var view = new View();
+        var node = _game.Show(new Node().With(view));
+        view.Subscribe("e", B);
+        return node;
+    }
 
     private void OnSaid(Said e) => _heard += e.Text;
 

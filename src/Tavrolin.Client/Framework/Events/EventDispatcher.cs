@@ -29,13 +29,16 @@ public sealed class EventDispatcher : IEventDispatcher
         private readonly List<Listener> _registrations = [];
         private List<Listener> _snapshot = [];
         private bool _stale;
+        private int _deliveries;
 
         public int Count => _registrations.Count;
 
         public void Add(Listener listener)
         {
-            // The sweep keeps the snapshot: a delivery under way must still see what a nested firing refills it with.
-            _registrations.RemoveAll(registration => registration.IsGone);
+            // A delivery under way walks the snapshot by index, and a nested firing refills it from the registrations; a
+            // sweep then would shift every later listener under that index, so it waits until no delivery is running.
+            if (_deliveries == 0)
+                _registrations.RemoveAll(registration => registration.IsGone);
             _registrations.Add(listener);
             _stale = true;
         }
@@ -61,8 +64,16 @@ public sealed class EventDispatcher : IEventDispatcher
             }
 
             // By index: a listener that fires the same name again may lengthen the list under us.
-            for (var i = 0; i < snapshot.Count; i++)
-                snapshot[i].Deliver(e);
+            _deliveries++;
+            try
+            {
+                for (var i = 0; i < snapshot.Count; i++)
+                    snapshot[i].Deliver(e);
+            }
+            finally
+            {
+                _deliveries--;
+            }
         }
     }
 }
