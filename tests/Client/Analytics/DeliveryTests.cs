@@ -104,6 +104,7 @@ public class DeliveryTests
     [Theory]
     [InlineData("garbage")]
     [InlineData("schema overwritten")]
+    [InlineData("rows overwritten")]
     public void A_damaged_database_is_set_aside_and_a_new_one_keeps_the_records(string damage)
     {
         using var rig = new AnalyticsRig();
@@ -115,7 +116,8 @@ public class DeliveryTests
         rig.Deliver();
         Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
         Assert.Contains(rig.Database.GetEvents(AppId, 30), row => row.Text.Contains("\"menu\"", StringComparison.Ordinal));
-        Assert.True(rig.Logged(damage == "garbage" ? "SQLite Error 26" : "SQLite Error 11"));
+        var reason = damage switch { "garbage" => "SQLite Error 26", "rows overwritten" => "quick check", _ => "SQLite Error 11" };
+        Assert.True(rig.Logged(reason));
 
         rig.Status = 200;
         rig.Deliver();
@@ -169,7 +171,10 @@ public class DeliveryTests
         Assert.Equal("accepted", Assert.Single(store.GetEvents(AppId, 30)).Text);
     }
 
-    /// <summary>A file that SQLite cannot read: not a database at all, or one whose table of tables is lost.</summary>
+    /// <summary>
+    /// A file that SQLite cannot read: not a database at all, one whose table of tables is lost, or one whose table of tables
+    /// reads well but whose rows are lost.
+    /// </summary>
     private static byte[] Damaged(string damage, string path)
     {
         if (damage == "garbage")
@@ -178,9 +183,11 @@ public class DeliveryTests
         }
         else
         {
-            new SQLiteEventStore(new(), Path.GetDirectoryName(path)!).PutEvent("{}", AppId);
+            var store = new SQLiteEventStore(new(), Path.GetDirectoryName(path)!);
+            for (var i = 0; i < 200; i++) store.PutEvent($"{{\"n\":{i}}}", AppId);
             var bytes = File.ReadAllBytes(path);
-            Array.Fill(bytes, (byte)0xA5, 100, bytes.Length - 100);
+            var from = damage == "rows overwritten" ? 4096 : 100;
+            Array.Fill(bytes, (byte)0xA5, from, bytes.Length - from);
             File.WriteAllBytes(path, bytes);
         }
 

@@ -18,16 +18,18 @@ internal sealed class SQLiteEventStore : IEventStore
         Directory.CreateDirectory(folder);
         DBfileFullPath = Path.Combine(folder, FileName);
         _connectionText = new SqliteConnectionStringBuilder { DataSource = DBfileFullPath, Pooling = false }.ToString();
-        try
-        {
-            CreateTable();
-        }
-        catch (SqliteException error) when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+        if (Damage() is { } damage)
         {
             // Every later operation would fail as this one did, at every start, so no record would be kept again. The
-            // damaged file stays beside the new one for whoever wants to look into it.
-            _log.Warning($"{error.Message} The analytics database is set aside as {FileName}.damaged and begins empty.");
-            File.Move(DBfileFullPath, DBfileFullPath + ".damaged", overwrite: true);
+            // damaged file stays beside the new one for whoever wants to look into it, with its journal, which would
+            // otherwise be played back into the new file.
+            _log.Warning($"{damage} The analytics database is set aside as {FileName}.damaged and begins empty.");
+            foreach (var suffix in (string[])["", "-journal", "-wal"])
+            {
+                if (File.Exists(DBfileFullPath + suffix))
+                    File.Move(DBfileFullPath + suffix, DBfileFullPath + ".damaged" + suffix, overwrite: true);
+            }
+
             CreateTable();
         }
     }
@@ -65,6 +67,21 @@ internal sealed class SQLiteEventStore : IEventStore
         _log.Info("HAS ROWS = TRUE");
         _log.Info($"count = {count}");
         return count;
+    }
+
+    /// <summary>Why the file cannot serve, or null. Damage past the first page shows only once those pages are read.</summary>
+    private string? Damage()
+    {
+        try
+        {
+            CreateTable();
+            var check = Run("PRAGMA quick_check(1)", [], command => (string?)command.ExecuteScalar());
+            return check == "ok" ? null : $"SQLite quick check: {check}.";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_CORRUPT)
+        {
+            return error.Message;
+        }
     }
 
     private void CreateTable() =>
