@@ -9,11 +9,7 @@ internal static class ChildProcess
     public static (string Line, double Seconds) Ask(params string[] role)
     {
         var started = Stopwatch.GetTimestamp();
-        var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. role])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var child = Process.Start(start)!;
+        using var child = Start(role);
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
         using var giveUp = patience.Token.Register(child.Kill);
         var line = child.StandardOutput.ReadLine();
@@ -21,4 +17,12 @@ internal static class ChildProcess
         child.WaitForExit();
         return (line ?? throw new InvalidOperationException($"{role[0]} never answered."), elapsed.TotalSeconds);
     }
+
+    /// <summary>Starts the child, with its standard output to be read, and its standard error if asked.</summary>
+    public static Process Start(string[] role, bool readErrors = false) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. role])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = readErrors,
+        })!;
 }

@@ -1,8 +1,10 @@
+using System.Text;
 using Tavrolin.Client.Account.Login;
 using Tavrolin.Client.Account.Session;
 using Tavrolin.Client.Account.Tutorial;
 using Tavrolin.Client.App.Application;
 using Tavrolin.Server.Testing;
+using Tavrolin.Server.Wire;
 
 namespace Tavrolin.Tests.Journeys;
 
@@ -30,6 +32,9 @@ public class StartUpJourneys
         var login = Assert.Single(
             game.Server.AnalyticsRecords, record => record.GetProperty("specialEventName").GetString() == "Login");
         Assert.Equal(("Guest", "Success"), (login.GetProperty("stage1").GetString(), login.GetProperty("stage3").GetString()));
+        // Before its login a connection may send only short frames, and the LOGIN must fit them with room to grow.
+        var socketLogin = Assert.Single(game.Server.SocketRequests, request => request.Command == Command.Login);
+        Assert.InRange(Encoding.UTF8.GetByteCount(socketLogin.Body), 1, Frames.LongestBeforeLogin / 4);
         var (guest, installed) = (game.UserId, InstallTime(game));
 
         game.Restart();

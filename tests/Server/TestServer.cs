@@ -48,6 +48,15 @@ public sealed class TestServer : IDisposable
         return new TestPlayer(web, socket, Controls.Run(server => server.Accounts.Find(web.UserId)!));
     }
 
+    /// <summary>The errors that the server has reported so far, which then no longer fail the test.</summary>
+    public List<Exception> TakeErrors()
+    {
+        List<Exception> taken = [];
+        while (_errors.TryDequeue(out var error))
+            taken.Add(error);
+        return taken;
+    }
+
     /// <summary>Steps the clock finely enough for one timer to set the next.</summary>
     public void Pass(TimeSpan time)
     {

@@ -110,6 +110,13 @@ public sealed class GameLoop
         }
     }
 
+    /// <summary>Tells of a failure outside any turn as of one inside, and carries on.</summary>
+    internal void Report(Exception error)
+    {
+        lock (_gate)
+            _onError?.Invoke(error);
+    }
+
     /// <summary>Reads state between turns; unlike a turn it wakes nobody, and it works after the server has stopped.</summary>
     internal T Peek<T>(Func<T> read)
     {

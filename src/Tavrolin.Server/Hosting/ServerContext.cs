@@ -23,7 +23,7 @@ public sealed class ServerContext
         Accounts = new AccountStore(Database, options.Clock);
         Wallet = new Wallet(Accounts, Sessions, Loop);
         Commands = new CommandRouter(Loop, Interference);
-        GamePort = new GamePort(Loop, Commands, Sessions, options.GamePort);
+        GamePort = new GamePort(Loop, Commands, Sessions, Interference, options.GamePort);
         Web = new WebService(Loop, Identity, Accounts, Interference, options.WebPort);
     }
 

@@ -39,15 +39,20 @@ public sealed class SocketLogin
             session.ServerType, account.Tickets, account.Money, account.Jeton, account.IsVip, account.IsElite, account.Award));
     }
 
-    // A refused connection stays open: closed, the client would reconnect and be refused without end.
+    // A refusal does not close: closed, the client would reconnect and be refused without end. A connection that proves its
+    // account stays open, so that its client can log in once a ban is lifted; one that proves none is sent away at its
+    // login deadline.
     private void LogIn(Connection connection, LoginRequest request)
     {
         var account = _server.Accounts.Find(request.Id);
         if (account is null || !ServerIdentity.Matches(_server.Identity.SocketSecretOf(account.Id), request.SecretKey))
         {
             connection.Refuse(ErrorCode.InvalidLogin, message: "Oturumun doğrulanamadı. Lütfen yeniden giriş yap.");
+            return;
         }
-        else if (account.IsBanned)
+
+        connection.Identify();
+        if (account.IsBanned)
         {
             connection.Refuse(ErrorCode.Banned, message: "Hesabın oyun kurallarına uymadığı için askıya alındı.");
         }

@@ -13,9 +13,15 @@ namespace Tavrolin.Server.Sockets;
 /// <param name="IsClosed">Nothing more will be handled or sent.</param>
 public readonly record struct Traffic(long BytesHandled, long BytesSent, bool IsClosed);
 
-/// <summary>One client's TCP connection, logged in or not. Sending never blocks the loop.</summary>
+/// <summary>
+/// One client's TCP connection, logged in or not. Sending never blocks the loop. Until a LOGIN proves its account, a connection
+/// may be anyone's on this machine, and is held to what a login needs: short frames, and a deadline.
+/// </summary>
 public sealed class Connection
 {
+    /// <summary>How long a connection may stay without proving its account.</summary>
+    internal static readonly TimeSpan LoginDeadline = TimeSpan.FromSeconds(10);
+
     private const int LongestBacklog = 10_000;
     private static readonly TimeSpan Linger = TimeSpan.FromSeconds(30);
 
@@ -23,12 +29,17 @@ public sealed class Connection
     private readonly Socket _socket;
     private readonly GameLoop _loop;
     private readonly Action<Connection> _closed;
+    private readonly FrameWatch _frames;
+    private IDisposable? _loginDeadline;
+    private volatile bool _isIdentified;
+    private bool _wasRefused;
 
     internal Connection(Socket socket, GameLoop loop, Action<Connection> closed)
     {
         _socket = socket;
         _loop = loop;
         _closed = closed;
+        _frames = new FrameWatch(loop, Abort);
         ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
     }
 
@@ -39,11 +50,19 @@ public sealed class Connection
     /// <summary>Who is logged in here.</summary>
     public Session? Session { get; internal set; }
 
+    /// <summary>A LOGIN has proved the account that it names, whether or not that account may play.</summary>
+    public bool IsIdentified => _isIdentified;
+
+    private int LongestRequest => IsIdentified ? Frames.LongestRequest : Frames.LongestBeforeLogin;
+
     public void Send(Command command, object? body = null) => Write(Frames.Reply(command, Json.Write(body), _loop.Now));
 
     /// <summary>Answers with an error. The details travel as JSON inside a string.</summary>
-    public void Refuse(ErrorCode code, object? details = null, string message = "") =>
+    public void Refuse(ErrorCode code, object? details = null, string message = "")
+    {
+        _wasRefused = true;
         Send(Command.Error, new Refusal(Json.Write(details), message, code));
+    }
 
     /// <summary>Closes once everything sent so far has gone out.</summary>
     public void Close()
@@ -51,8 +70,25 @@ public sealed class Connection
         if (Traffic.IsClosed)
             return;
         Traffic = Traffic with { IsClosed = true };
+        _loginDeadline?.Dispose();
+        _frames.Dispose();
         _outbox.Writer.Complete();
         _closed(this);
+    }
+
+    /// <summary>Closes at once, and drops what has not gone out.</summary>
+    internal void Abort()
+    {
+        Close();
+        _socket.Dispose();
+    }
+
+    internal void AwaitLogin() => _loginDeadline = _loop.After(LoginDeadline, Expel);
+
+    internal void Identify()
+    {
+        _isIdentified = true;
+        _loginDeadline?.Dispose();
     }
 
     internal void Write(byte[] bytes)
@@ -84,20 +120,45 @@ public sealed class Connection
         }
     }
 
+    private void Expel()
+    {
+        if (IsIdentified)
+            return;
+        if (!_wasRefused)
+        {
+            Abort();
+            return;
+        }
+        // Merely closed, a client whose LOGIN was refused would connect again and be refused again, without end.
+        Send(Command.Disconnected, "{}");
+        Close();
+    }
+
     private async Task ReadAsync(Stream stream, Action<Connection, SocketRequest> handle)
     {
-        var pipe = PipeReader.Create(stream, new StreamPipeReaderOptions(leaveOpen: true));
-        long consumed = 0;
+        // Each read waits for bytes before it takes a buffer, so a quiet connection, as most are, holds none.
+        var pipe = PipeReader.Create(stream, new StreamPipeReaderOptions(leaveOpen: true, useZeroByteReads: true));
+        long consumed = 0, taken = 0;
         try
         {
             while (await pipe.ReadAsync() is { IsCompleted: false, Buffer: var buffer })
             {
                 var received = consumed + buffer.Length;
-                while (Frames.Take(ref buffer) is { } request)
+                // Each request is handled within its turn, so the frames after a LOGIN are measured by its outcome.
+                while (Frames.Take(ref buffer, LongestRequest) is { } request)
+                {
+                    taken++;
                     _loop.Post(() => handle(this, request));
+                }
                 consumed = received - buffer.Length;
                 pipe.AdvanceTo(buffer.Start, buffer.End);
-                _loop.Post(() => Traffic = Traffic with { BytesHandled = received });
+                long? partial = buffer.IsEmpty ? null : taken;
+                _loop.Post(() =>
+                {
+                    Traffic = Traffic with { BytesHandled = received };
+                    if (!Traffic.IsClosed)
+                        _frames.Note(partial);
+                });
             }
         }
         catch (Exception error) when (IsConnectionLoss(error) || error is InvalidDataException)

@@ -22,6 +22,21 @@ internal sealed class Interference
 
     public IEnumerable<object> Journal => _journal.Select(note => note.Request);
 
+    /// <summary>How many of the game port's next accepts are to fail as if the process had no descriptors left.</summary>
+    public int AcceptFailures { get; set; }
+
+    /// <summary>Connections that have not logged in are not held to the login deadline.</summary>
+    public bool KeepsStrangers { get; set; }
+
+    /// <summary>Whether the accept that has just been made is to fail.</summary>
+    public bool FailsAccept()
+    {
+        if (AcceptFailures == 0)
+            return false;
+        AcceptFailures--;
+        return true;
+    }
+
     public void ClearJournal()
     {
         _journal.Clear();

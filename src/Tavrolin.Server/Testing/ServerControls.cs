@@ -55,7 +55,7 @@ public sealed class ServerControls(ServerContext server)
     public bool WaitUntil(Func<bool> condition, TimeSpan limit) => server.Loop.WaitUntil(condition, limit);
 
     /// <summary>How far the server is with the connection from that port; null until it has been accepted.</summary>
-    public Traffic? TrafficOf(int clientPort) => server.Loop.Peek(() => server.GamePort.From(clientPort)?.Traffic);
+    public Traffic? TrafficOf(int clientPort) => server.Loop.Peek(() => server.GamePort.TrafficOf(clientPort));
 
     /// <summary>Disturbs the web calls whose path ends so ("mobileLogin.php", "/bulk", "" for all). Dispose to lift.</summary>
     public IDisposable Disturb(string pathEnd, Fault fault, int times = int.MaxValue) =>
@@ -87,6 +87,18 @@ public sealed class ServerControls(ServerContext server)
     public void CloseGamePort() => server.Loop.Run(server.GamePort.Close);
 
     public void OpenGamePort() => server.Loop.Run(server.GamePort.Open);
+
+    /// <summary>
+    /// Lets connections that have not logged in stay past the login deadline, for a client that does not log in by itself.
+    /// </summary>
+    public bool KeepsStrangers
+    {
+        get => Run(context => context.Interference.KeepsStrangers);
+        set => Run(context => context.Interference.KeepsStrangers = value);
+    }
+
+    /// <summary>The game port's next accepts fail as they do when the process is out of descriptors.</summary>
+    public void FailAccepts(int times) => server.Loop.Run(() => server.Interference.AcceptFailures = times);
 
     private List<T> Journal<T>() => server.Loop.Peek(() => server.Interference.Journal.OfType<T>().ToList());
 

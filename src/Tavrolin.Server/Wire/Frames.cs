@@ -13,7 +13,12 @@ internal static class Frames
     private const int Prefix = 4;
     private const int RequestHeader = 8;
     private const int ReplyHeader = 21;
-    private const int LongestRequest = 1 << 20;
+
+    /// <summary>The most that a request may declare after the header's length prefix.</summary>
+    public const int LongestRequest = 1 << 20;
+
+    /// <summary>The most before a login: the real client's LOGIN takes about 350 bytes.</summary>
+    public const int LongestBeforeLogin = 4096;
 
     public static byte[] Pong() => [0, 0, 0, 2, 0, 0];
 
@@ -30,13 +35,15 @@ internal static class Frames
     }
 
     /// <summary>Cuts the next request off the buffer; null while it is incomplete.</summary>
-    /// <exception cref="InvalidDataException">The length is not that of a request.</exception>
-    public static SocketRequest? Take(ref ReadOnlySequence<byte> buffer)
+    /// <param name="buffer">What has arrived and not been taken yet.</param>
+    /// <param name="longest">The most that the length prefix may declare.</param>
+    /// <exception cref="InvalidDataException">The length is not that of a request, or longer than allowed.</exception>
+    public static SocketRequest? Take(ref ReadOnlySequence<byte> buffer, int longest)
     {
         var reader = new SequenceReader<byte>(buffer);
         if (!reader.TryReadBigEndian(out int length))
             return null;
-        if (length is < RequestHeader or > LongestRequest)
+        if (length < RequestHeader || length > longest)
             throw new InvalidDataException($"A request cannot be {length} bytes long.");
         if (reader.Remaining < length)
             return null;

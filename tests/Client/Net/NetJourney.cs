@@ -18,6 +18,7 @@ internal sealed class NetJourney : Journey
 
     public NetJourney() : base(Catalog)
     {
+        Server.KeepsStrangers = true;
         Get<IApplicationService>().IsAppBootstrap = false;
         Get<IConfigurationService>().SetCheckConfigurationResponse(
             new() { ProdLobby = new() { HOST = " 127.0.0.1 ", PORT = LocalServer.GamePort } });
