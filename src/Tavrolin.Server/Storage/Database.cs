@@ -9,6 +9,8 @@ namespace Tavrolin.Server.Storage;
 /// </summary>
 public sealed class Database : IDisposable
 {
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly SqliteConnection _connection;
 
     /// <summary>A statement of this turn has failed, and SQLite may have undone some of the turn or all of it.</summary>
@@ -19,8 +21,16 @@ public sealed class Database : IDisposable
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(settings.ConnectionString);
         _connection.Open();
-        // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
-        Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        try
+        {
+            // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
+            NamingDamage(() => Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL"));
+        }
+        catch
+        {
+            _connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>A turn's writes are stored.</summary>
@@ -36,11 +46,12 @@ public sealed class Database : IDisposable
     private bool IsWriting => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
     /// <summary>Runs a feature's CREATE ... IF NOT EXISTS statements.</summary>
-    public void Define(string schema)
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public void Define(string schema) => NamingDamage(() =>
     {
         Begin();
         Script(schema);
-    }
+    });
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(Sql sql)
@@ -123,6 +134,20 @@ public sealed class Database : IDisposable
         {
             _isFailing = false;
             RolledBack?.Invoke();
+        }
+    }
+
+    // SQLite does not say which file it found damaged, and a server may have more than one.
+    private void NamingDamage(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            throw new InvalidDataException(
+                $"the file {_connection.DataSource} is damaged ({error.Message.TrimEnd('.')})", error);
         }
     }
 
