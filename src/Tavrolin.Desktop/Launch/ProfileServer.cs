@@ -13,7 +13,6 @@ internal sealed class ProfileServer : IDisposable
     private const int ReadOnly = 8, InputOutput = 10, Full = 13, CannotOpen = 14;
 
     private readonly Profile _profile;
-    private readonly LogFile _log;
     private readonly IDisposable _claim;
     private readonly Task<LocalServer> _starting;
 
@@ -23,7 +22,6 @@ internal sealed class ProfileServer : IDisposable
     public ProfileServer(Profile profile, Settings settings, LogFile log, TextWriter terminal)
     {
         _profile = profile;
-        _log = log;
         _claim = profile.Claim("server");
         var last = ServerPorts.Last(profile.ServerFolder);
         ServerPorts asked;
@@ -61,7 +59,16 @@ internal sealed class ProfileServer : IDisposable
                 log.Write(LogKind.Warning, line);
             }
 
-            Remember(taken);
+            try
+            {
+                taken.Keep(profile.ServerFolder);
+            }
+            catch (SaveException error)
+            {
+                // The server serves this run all the same; only its clients' next start would have to join it anew.
+                log.Write(LogKind.Warning, $"The server's ports are not kept: {error.Message}");
+            }
+
             return server;
         }
     }
@@ -115,21 +122,6 @@ internal sealed class ProfileServer : IDisposable
         Task.WaitAny(_starting);
         if (_starting.IsCompletedSuccessfully) _starting.Result.Dispose();
         _claim.Dispose();
-    }
-
-    /// <summary>
-    /// A server that cannot keep its ports still serves this run: only its clients' next start would have to join it anew.
-    /// </summary>
-    private void Remember(ServerPorts taken)
-    {
-        try
-        {
-            taken.Keep(_profile.ServerFolder);
-        }
-        catch (SaveException error)
-        {
-            _log.Write(LogKind.Warning, $"The server's ports are not kept: {error.Message}");
-        }
     }
 
     private string Explain(Exception error) => error switch
