@@ -10,6 +10,9 @@ public sealed class FirstHandTests : IDisposable
 {
     private const int Dealt = 15;
 
+    /// <summary>How many tables the player may be shown out of before the test gives up.</summary>
+    private const int Sittings = 3;
+
     private readonly TempFolder _profile = new();
     private readonly VirtualDesktop _desktop = new();
 
@@ -31,25 +34,25 @@ public sealed class FirstHandTests : IDisposable
         await _desktop.WaitToSee("the login screen", known.GuestLogin.IsIn);
         await Click(known.GuestLogin);
 
-        // Which popups greet the player, and when, depends on the order in which the server's answers come.
-        Landmark[] way = [known.Arrange, .. known.Dismissals, known.QuickPlay];
-        while (await _desktop.WaitToFind("a way to the table", screen => Array.Find(way, step => step.IsIn(screen))) is var next
-            && next != known.Arrange)
+        // On a busy machine the server's turn timer may run out three times before the test acts, and the player is then
+        // shown out of the table. That leads to the room list, which is one more way to a table, and the hand is played
+        // afresh at the next one.
+        for (var sitting = 1; ; sitting++)
         {
-            await Click(next);
-            await _desktop.WaitToSee("an answer to the click", screen => !next.IsIn(screen));
+            var hand = await SitDown(known);
+            await _desktop.Do($"mousemove {hand[0].Position} mousedown 1 mousemove {known.OwnDiscard.Position}");
+            var isHeld = await SeeAtTheTable(known, "the tile under the mouse", known.OwnDiscard.HasTileIn);
+            await _desktop.Do("mouseup 1");
+
+            // The bots play only after a throw that the server took. Had it thrown for an idle player, the rack would lack
+            // another tile.
+            if (isHeld && await SeeAtTheTable(
+                known,
+                "the turn come round",
+                screen => known.LeftDiscard.HasTileIn(screen) && TilesIn(known, screen).SequenceEqual(hand[1..])))
+                break;
+            Assert.True(sitting < Sittings, $"The player was shown out of {Sittings} tables.");
         }
-
-        var hand = await _desktop.WaitToFind(
-            "the dealt tiles", screen => TilesIn(screen) is { Length: Dealt } tiles ? tiles : null);
-        await _desktop.Do($"mousemove {hand[0].Position} mousedown 1 mousemove {known.OwnDiscard.Position}");
-        await _desktop.WaitToSee("the tile under the mouse", known.OwnDiscard.HasTileIn);
-        await _desktop.Do("mouseup 1");
-
-        // The bots play only after a throw that the server took. Had it thrown for an idle player, the rack would lack
-        // another tile.
-        await _desktop.WaitToSee(
-            "the turn come round", screen => known.LeftDiscard.HasTileIn(screen) && TilesIn(screen).SequenceEqual(hand[1..]));
 
         await _desktop.Do("key alt+F4");
         await game.Succeeds();
@@ -57,9 +60,36 @@ public sealed class FirstHandTests : IDisposable
         Assert.All(
             Directory.GetFiles(_profile["Logs"]),
             log => Assert.DoesNotContain("Exception", File.ReadAllText(log), StringComparison.Ordinal));
-
-        Landmark[] TilesIn(SKBitmap screen) => [.. known.Rack.Where(slot => slot.HasTileIn(screen))];
     }
+
+    private static Landmark[] TilesIn(Rehearsal known, SKBitmap screen) => [.. known.Rack.Where(slot => slot.HasTileIn(screen))];
+
+    /// <summary>
+    /// Clicks its way to a table until the dealt tiles show. Which popups greet the player, and when, depends on the order
+    /// in which the server's answers come.
+    /// </summary>
+    /// <returns>The places of the tiles.</returns>
+    private async Task<Landmark[]> SitDown(Rehearsal known)
+    {
+        Landmark[] way = [.. known.Dismissals, known.QuickPlay, known.ShownOut, known.QuickPlayFromTheRooms];
+        while (true)
+        {
+            var found = await _desktop.WaitToFind<object>(
+                "a way to the table",
+                screen => TilesIn(known, screen) is { Length: Dealt } tiles
+                    ? tiles
+                    : Array.Find(way, step => step.IsIn(screen)));
+            if (found is Landmark[] hand) return hand;
+
+            var next = (Landmark)found;
+            await Click(next);
+            await _desktop.WaitToSee("an answer to the click", screen => !next.IsIn(screen));
+        }
+    }
+
+    /// <returns>Whether the screen showed it before the player was shown out of the table.</returns>
+    private async Task<bool> SeeAtTheTable(Rehearsal known, string what, Func<SKBitmap, bool> isShown) =>
+        await _desktop.WaitToFind(what, screen => isShown(screen) ? what : known.ShownOut.IsIn(screen) ? "" : null) == what;
 
     private Task Click(Landmark button) => _desktop.Do($"mousemove {button.Position} click 1");
 }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Launch;
@@ -66,15 +68,91 @@ public sealed class LaunchTests : IDisposable
     public void AServerRunAloneWritesTheSettingsThatJoinIt()
     {
         var profile = new Profile(_folder["host"]);
-        using var server = new ProfileServer(profile, new(), profile.OpenLog());
+        using var server = new ProfileServer(profile, new(), profile.OpenLog(), TextWriter.Null);
         var invitation = server.Invite();
-        var expected = ServerAccess.To(server.WaitUntilReady());
+        var expected = ServerAccess.To(server.WaitUntilReady().Join);
 
         var joined = Settings.Load(new() { SettingsFile = invitation.Split('"')[1] }, new(_folder["guest"])).ToRemoteAccess()!;
 
         Assert.Equivalent(expected.Settings, joined.Settings);
         Assert.Equal(expected.Trusted, joined.Trusted);
         Assert.DoesNotContain(expected.Settings.SignatureText, invitation, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AServerStartedAgainTakesItsPortsAgainUnlessTheSettingsPinOthersOrAnotherProgramHasOne()
+    {
+        var profile = new Profile(_folder.Path);
+        var said = "";
+        var first = Start(new());
+        Assert.Equal(first, Start(new()));
+        Assert.Equal("", said);
+
+        using (var squatter = new TcpListener(IPAddress.Loopback, first.Game))
+        {
+            squatter.Start();
+            var moved = Start(new());
+            Assert.Equal(first.Web, moved.Web);
+            Assert.NotEqual(first.Game, moved.Game);
+            Assert.Contains($"game port {first.Game} ", said, StringComparison.Ordinal);
+            Assert.Contains($" {moved.Game} ", said, StringComparison.Ordinal);
+            Assert.Equal(moved, Start(new()));
+        }
+
+        var pinned = FreePort();
+        Assert.Equal((first.Web, pinned), Start(new() { GamePort = pinned }));
+        Assert.Equal((first.Web, pinned), Start(new()));
+
+        (int Web, int Game) Start(Settings settings)
+        {
+            var terminal = new StringWriter();
+            using var server = new ProfileServer(profile, settings, profile.OpenLog(), terminal);
+            var started = server.WaitUntilReady();
+            said = terminal.ToString();
+            return (started.WebPort, started.GamePort);
+        }
+    }
+
+    [Theory]
+    [InlineData("a damaged database", "Server/server.db", "aside")]
+    [InlineData("a damaged key", "Server/token.key", "aside")]
+    [InlineData("a file for the server's folder", "Server", "allow writing")]
+    [InlineData("a full profile", "", "make room")]
+    [InlineData("a taken port", "settings.json", "gamePort")]
+    public void AStartThatCannotGoOnSaysWhyInAWindowNamingTheFileAndTheWayOut(string fault, string named, string wayOut)
+    {
+        var profile = new Profile(_folder.Path);
+        using (new ProfileServer(profile, new(), profile.OpenLog(), TextWriter.Null)) { }
+        using var squatter = new TcpListener(IPAddress.Loopback, 0);
+        switch (fault)
+        {
+            case "a damaged database":
+                File.WriteAllText(_folder["Server/server.db"], new string('x', 10_000));
+                break;
+            case "a damaged key":
+                File.WriteAllText(_folder["Server/token.key"], "not hex");
+                break;
+            case "a file for the server's folder":
+                Directory.Delete(_folder["Server"], recursive: true);
+                File.WriteAllText(_folder["Server"], "");
+                break;
+            case "a full profile":
+                Directory.CreateDirectory(_folder["room.tmp"]);
+                break;
+            case "a taken port":
+                squatter.Start();
+                File.WriteAllText(profile.SettingsFile, $$"""{ "gamePort": {{((IPEndPoint)squatter.LocalEndpoint).Port}} }""");
+                break;
+        }
+
+        List<string> shown = [];
+        var exitCode = Launcher.Run(
+            ["--profile", _folder.Path, "--serve"], (_, _) => Assert.Fail("The server ran."), showError: shown.Add);
+
+        Assert.Equal(2, exitCode);
+        var message = Assert.Single(shown);
+        Assert.Contains(_folder[named].TrimEnd('/'), message, StringComparison.Ordinal);
+        Assert.Contains(wayOut, message, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -108,6 +186,13 @@ public sealed class LaunchTests : IDisposable
         Assert.All(
             ["Logs", "Server", "Server/server.db"],
             name => Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(_folder[name]) & others));
+    }
+
+    private static int FreePort()
+    {
+        using var socket = new TcpListener(IPAddress.Loopback, 0);
+        socket.Start();
+        return ((IPEndPoint)socket.LocalEndpoint).Port;
     }
 
     private static string DeviceId(Profile profile)

@@ -14,6 +14,9 @@ public sealed class RealWindowTests : IDisposable
     private const int Bar = 100;
     private const float Scale = 0.5f;
 
+    // What SDL draws its message boxes with.
+    private static readonly SKColor BoxGrey = new(191, 184, 191);
+
     private static readonly string KitProgramFile = typeof(KitProgram).Assembly.Location;
 
     private readonly TempFolder _profile = new();
@@ -75,6 +78,25 @@ public sealed class RealWindowTests : IDisposable
 
         Assert.Equal(2, await game.ExitCode());
         Assert.Contains(named, Assert.Single((await game.Errors).TrimEnd().Split('\n')), StringComparison.Ordinal);
+    }
+
+    [LinuxFact]
+    public async Task AStartThatCannotGoOnSaysWhyInABoxUntilThePlayerClosesIt()
+    {
+        var damaged = _profile["Server/server.db"];
+        Directory.CreateDirectory(_profile["Server"]);
+        File.WriteAllText(damaged, new string('x', 10_000));
+
+        await _desktop.Open(Width, Height);
+        var game = _desktop.Start("dotnet", KitProgramFile, "--profile", _profile.Path);
+        await _desktop.WaitToSee(
+            "the box", screen => screen.Pixels.Count(pixel => Landmark.AreAlike(pixel, BoxGrey)) > screen.Pixels.Length / 20);
+        using (var shown = _desktop.Screenshot()) GameDriver.SavePicture(shown, "LaunchError");
+        await _desktop.Do("key Return");
+
+        Assert.Equal(2, await game.ExitCode());
+        Assert.Contains(damaged, Assert.Single((await game.Errors).TrimEnd().Split('\n')), StringComparison.Ordinal);
+        Assert.Equal(10_000, new FileInfo(damaged).Length);
     }
 
     /// <summary>The share of the window's pixels that are what the driver draws, or black in the bars.</summary>

@@ -1,18 +1,23 @@
+using Tavrolin.Client.Table.Logic.Messages;
 using Tavrolin.Client.Table.Logic.Slots;
 using Tavrolin.Client.Table.Model;
 using Tavrolin.Client.Table.Screen.Areas;
 
 namespace Tavrolin.Tests.Desktop;
 
-/// <summary>A new player's way to a table, gone without a window to learn what to look for in one.</summary>
+/// <summary>
+/// A new player's way to a table, and back to one from the room list after three missed turns, gone without a window to
+/// learn what to look for in one.
+/// </summary>
 internal sealed record Rehearsal(
     Landmark GuestLogin,
     Landmark[] Dismissals,
     Landmark QuickPlay,
-    Landmark Arrange,
     Landmark[] Rack,
     Landmark OwnDiscard,
-    Landmark LeftDiscard)
+    Landmark LeftDiscard,
+    Landmark ShownOut,
+    Landmark QuickPlayFromTheRooms)
 {
     public static Rehearsal Run()
     {
@@ -42,10 +47,18 @@ internal sealed record Rehearsal(
 
         using var table = Landmark.Draw(game);
         var slots = game.Visible<SlotView>().ToDictionary(slot => slot.index, slot => new Landmark(slot.Node, table));
+
+        game.WaitToSee(KickUserTableType.AUTO_PLAY.GetMessage(), 150);
+        game.Wait(1);
+        var shownOut = Mark(Clickable("Tamam")!);
+        game.Click("Tamam");
+        game.WaitForRooms();
+        game.Wait(2);
+
         return new(
-            guestLogin, [.. dismissals], quickPlay, Mark(Clickable("Seri Diz")!),
+            guestLogin, [.. dismissals], quickPlay,
             [.. Enumerable.Range(0, RackSlots.Count).Select(index => slots[(SlotIndexType)index])],
-            slots[SlotIndexType.SOUTHPLAYER], slots[SlotIndexType.WESTPLAYER]);
+            slots[SlotIndexType.SOUTHPLAYER], slots[SlotIndexType.WESTPLAYER], shownOut, Mark(Clickable("Hemen Oyna")!));
 
         Node? Clickable(string textOrName) => game.Named(textOrName).FirstOrDefault(game.CanClick);
 

@@ -14,7 +14,8 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
     /// <param name="arguments">The command line.</param>
     /// <param name="start">Puts something on the stage once the window is open.</param>
-    public static int Run(string[] arguments, Action<GameHost, Stage> start)
+    /// <param name="showError">Shows why the program cannot start in a window, and returns when it is closed.</param>
+    public static int Run(string[] arguments, Action<GameHost, Stage> start, Action<string>? showError = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
@@ -33,6 +34,10 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         catch (LaunchException error)
         {
             Console.Error.WriteLine($"tavrolin: {error.Message}");
+
+            // Whoever runs the server alone from a terminal reads the line there. The game, and a server that a launcher
+            // started, may have nobody at a terminal.
+            if (!arguments.Contains("--serve") || Console.IsErrorRedirected) (showError ?? ErrorBox.Show)(error.Message);
             return CannotStart;
         }
     }
@@ -67,7 +72,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
     private void Serve(CancellationToken stop)
     {
-        using var server = new ProfileServer(profile, settings, log);
+        using var server = new ProfileServer(profile, settings, log, Console.Out);
         Console.WriteLine(server.Invite());
         stop.WaitHandle.WaitOne();
     }
@@ -78,13 +83,13 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         var remote = settings.ToRemoteAccess();
         using var claim = profile.Claim(GameRole);
         using var warmUp = new WarmUp(profile);
-        using var server = remote is null ? new ProfileServer(profile, settings, log) : null;
+        using var server = remote is null ? new ProfileServer(profile, settings, log, Console.Out) : null;
         using var window = new GameWindow(options.Size, options.Raster);
         using var speakers = new Speakers();
         log.Write(
             LogKind.Info, $"{RuntimeInformation.OSDescription}; drawing: {window.Renderer}; sound: {speakers.Fault ?? "on"}");
 
-        var servers = remote ?? ServerAccess.To(server!.WaitUntilReady(), settings.Client);
+        var servers = remote ?? ServerAccess.To(server!.WaitUntilReady().Join, settings.Client);
         using var host = new GameHost(profile.Folder, servers, TimeProvider.System, speakers, new DesktopShell(), options.Link);
         host.Device.Log.File = log;
         server?.Failed += host.StorageWarning.Consider;

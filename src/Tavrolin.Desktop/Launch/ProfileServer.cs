@@ -1,6 +1,8 @@
 using System.Data.Common;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Tavrolin.Engine.Storage;
 using Tavrolin.Server;
 
 namespace Tavrolin.Desktop.Launch;
@@ -8,19 +10,36 @@ namespace Tavrolin.Desktop.Launch;
 /// <summary>The local server of a profile. It starts in the background, so that the window can open meanwhile.</summary>
 internal sealed class ProfileServer : IDisposable
 {
+    private const int ReadOnly = 8, InputOutput = 10, Full = 13, CannotOpen = 14;
+
     private readonly Profile _profile;
     private readonly IDisposable _claim;
     private readonly Task<LocalServer> _starting;
 
-    public ProfileServer(Profile profile, Settings settings, LogFile log)
+    /// <param name="terminal">Hears of a port that the server could not take again.</param>
+    /// <exception cref="LaunchException">Another server runs in the profile, or a port that the settings pin is taken.
+    /// </exception>
+    public ProfileServer(Profile profile, Settings settings, LogFile log, TextWriter terminal)
     {
         _profile = profile;
         _claim = profile.Claim("server");
-        _starting = LocalServer.StartAsync(new()
+        var last = ServerPorts.Last(profile.ServerFolder);
+        ServerPorts asked;
+        try
+        {
+            asked = last.ToAskFor(settings);
+        }
+        catch
+        {
+            _claim.Dispose();
+            throw;
+        }
+
+        _starting = StartAsync(new()
         {
             DataFolder = profile.ServerFolder,
-            WebPort = settings.WebPort,
-            GamePort = settings.GamePort,
+            WebPort = asked.WebPort,
+            GamePort = asked.GamePort,
             BotsInvite = true,
             SignatureText = settings.Client.SignatureText is "" ? null : settings.Client.SignatureText,
             OnError = error =>
@@ -29,20 +48,45 @@ internal sealed class ProfileServer : IDisposable
                 Failed?.Invoke(error);
             },
         });
+
+        async Task<LocalServer> StartAsync(LocalServerOptions options)
+        {
+            var server = await LocalServer.StartAsync(options).ConfigureAwait(false);
+            var taken = new ServerPorts(server.WebPort, server.GamePort);
+            foreach (var line in last.TellWhatMoved(asked, taken))
+            {
+                terminal.WriteLine(line);
+                log.Write(LogKind.Warning, line);
+            }
+
+            try
+            {
+                taken.Keep(profile.ServerFolder);
+            }
+            catch (SaveException error)
+            {
+                // The server serves this run all the same; only its clients' next start would have to join it anew.
+                log.Write(LogKind.Warning, $"The server's ports are not kept: {error.Message}");
+            }
+
+            return server;
+        }
     }
 
     /// <summary>A turn of the server failed; raised on that turn's thread.</summary>
     public event Action<Exception>? Failed;
 
-    public JoinInfo WaitUntilReady()
+    /// <exception cref="LaunchException">The server cannot start, for the reason that it names.</exception>
+    public LocalServer WaitUntilReady()
     {
         try
         {
-            return _starting.GetAwaiter().GetResult().Join;
+            return _starting.GetAwaiter().GetResult();
         }
-        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or DbException)
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or DbException
+            or InvalidDataException)
         {
-            throw new LaunchException($"the local server cannot start: {error.Message}");
+            throw new LaunchException(Explain(error));
         }
     }
 
@@ -51,7 +95,7 @@ internal sealed class ProfileServer : IDisposable
     /// </summary>
     public string Invite()
     {
-        var join = WaitUntilReady();
+        var join = WaitUntilReady().Join;
         var path = Path.Combine(_profile.ServerFolder, "join.json");
         var settings = new JsonObject
         {
@@ -79,4 +123,19 @@ internal sealed class ProfileServer : IDisposable
         if (_starting.IsCompletedSuccessfully) _starting.Result.Dispose();
         _claim.Dispose();
     }
+
+    private string Explain(Exception error) => error switch
+    {
+        InvalidDataException => $"the local server cannot start: {error.Message}; moving that file aside starts the server "
+            + "afresh, and the moved file keeps what it held",
+        SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen } or UnauthorizedAccessException
+            or IOException when !IsAboutAPort(error) =>
+            $"the local server cannot write to {_profile.ServerFolder} ({error.Message}); make room, allow writing or choose "
+            + "another profile with --profile",
+        _ => $"the local server cannot start: {error.Message}",
+    };
+
+    // Kestrel tells of a port that was taken as it bound with an IOException, and the socket's error within.
+    private static bool IsAboutAPort(Exception error) =>
+        error is SocketException || (error.InnerException is { } cause && IsAboutAPort(cause));
 }

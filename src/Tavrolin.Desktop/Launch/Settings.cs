@@ -27,13 +27,17 @@ internal sealed record Settings
     /// <summary>A PEM file to trust for that host; a relative path starts at the settings file.</summary>
     public string? Trust { get; init; }
 
-    /// <summary>The local server's HTTPS port; 0 takes a free one.</summary>
+    /// <summary>The local server's HTTPS port; 0 takes that of its last start, or a free one.</summary>
     public int WebPort { get; init; }
 
-    /// <summary>The local server's game port; 0 takes a free one.</summary>
+    /// <summary>The local server's game port; 0 takes that of its last start, or a free one.</summary>
     public int GamePort { get; init; }
 
     public ClientSettings Client { get; init; } = new();
+
+    /// <summary>The file that these were read from; none when there was none.</summary>
+    [JsonIgnore]
+    public string? Source { get; init; }
 
     /// <summary>Reads the settings file and lays the command line over it.</summary>
     public static Settings Load(Options options, Profile profile)
@@ -82,9 +86,11 @@ internal sealed record Settings
         }
 
         if (settings.FindFault() is { } fault) throw new LaunchException($"{path}: {fault}");
-        return settings.Trust is { } trust
-            ? settings with { Trust = Path.GetFullPath(trust, Path.GetDirectoryName(path)!) }
-            : settings;
+        return settings with
+        {
+            Trust = settings.Trust is { } trust ? Path.GetFullPath(trust, Path.GetDirectoryName(path)!) : null,
+            Source = path,
+        };
     }
 
     private static X509Certificate2 ReadCertificate(string path)

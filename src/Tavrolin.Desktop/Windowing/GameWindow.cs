@@ -48,6 +48,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static SKSizeI MinimumSize => new(480, 270);
 
+    /// <summary>Whether there is a desktop to open a window on, as far as can be told without trying.</summary>
+    public static bool MayHaveDisplay =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
     public string Renderer => _surface.Name;
 
     public Viewport Viewport
@@ -107,6 +113,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Before SDL opens anything on the display.</summary>
+    public static void ChooseVideoDriver()
+    {
+        // Trying Wayland where there is none puts its complaints on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
     private static void StartVideo()
     {
         NativeHeap.Settle();
@@ -120,9 +134,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // Under a window manager that grabs clicks and replays them, XInput2 reports a quick one twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Trying Wayland where there is none puts its complaints on the terminal.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseVideoDriver();
 
         // With no desktop to be found, SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

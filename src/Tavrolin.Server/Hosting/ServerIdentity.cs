@@ -9,6 +9,7 @@ namespace Tavrolin.Server.Hosting;
 public sealed class ServerIdentity : IDisposable
 {
     private const int SignatureLength = 81;
+    private const int TokenKeyLength = 32;
     private const string SignatureAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     private readonly byte[] _tokenKey;
@@ -20,9 +21,10 @@ public sealed class ServerIdentity : IDisposable
                 Path.Combine(folder, "signature.txt"),
                 () => RandomNumberGenerator.GetString(SignatureAlphabet, SignatureLength))
             : signatureText;
-        _tokenKey = Convert.FromHexString(Keep(Path.Combine(folder, "token.key"), () => RandomNumberGenerator.GetHexString(64)));
+        _tokenKey = Read(
+            Path.Combine(folder, "token.key"), () => RandomNumberGenerator.GetHexString(2 * TokenKeyLength), ToTokenKey);
 
-        Certificate = Load(Keep(Path.Combine(folder, "certificate.key"), CreateCertificateAndKey));
+        Certificate = Read(Path.Combine(folder, "certificate.key"), CreateCertificateAndKey, Load);
         CertificatePem = Certificate.ExportCertificatePem();
         CertificatePath = Path.GetFullPath(Path.Combine(folder, "certificate.pem"));
         File.WriteAllText(CertificatePath, CertificatePem);
@@ -55,6 +57,22 @@ public sealed class ServerIdentity : IDisposable
     private string Derive(string purpose) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(_tokenKey, Encoding.UTF8.GetBytes(purpose)));
 
+    /// <exception cref="InvalidDataException">
+    /// The file is damaged. It stays as it is, since a new one would part the server from its clients.
+    /// </exception>
+    private static T Read<T>(string path, Func<string> create, Func<string, T> parse)
+    {
+        var text = Keep(path, create);
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            throw new InvalidDataException($"the file {path} is damaged ({error.Message.TrimEnd('.')})", error);
+        }
+    }
+
     private static string Keep(string path, Func<string> create)
     {
         if (File.Exists(path))
@@ -70,6 +88,10 @@ public sealed class ServerIdentity : IDisposable
         File.Move(path + ".new", path, overwrite: true);
         return text;
     }
+
+    private static byte[] ToTokenKey(string hex) => Convert.FromHexString(hex) is { Length: TokenKeyLength } key
+        ? key
+        : throw new FormatException($"A key has {TokenKeyLength} bytes.");
 
     private static string CreateCertificateAndKey()
     {

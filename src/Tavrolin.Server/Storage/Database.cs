@@ -24,11 +24,10 @@ public sealed class Database : IDisposable
         try
         {
             // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
-            Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            NamingDamage(() => Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL"));
         }
         catch
         {
-            // A file that is no database is found here, and its caller may want to move it aside.
             _connection.Dispose();
             throw;
         }
@@ -46,7 +45,8 @@ public sealed class Database : IDisposable
             if (database.Query($"PRAGMA quick_check(1)", row => row.Text("quick_check")) is ["ok"])
                 return database;
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (Exception error) when (error is InvalidDataException
+            || error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
         {
         }
 
@@ -69,11 +69,12 @@ public sealed class Database : IDisposable
     private bool IsWriting => SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0;
 
     /// <summary>Runs a feature's CREATE ... IF NOT EXISTS statements.</summary>
-    public void Define(string schema)
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public void Define(string schema) => NamingDamage(() =>
     {
         Begin();
         Script(schema);
-    }
+    });
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(Sql sql)
@@ -156,6 +157,20 @@ public sealed class Database : IDisposable
         {
             _isFailing = false;
             RolledBack?.Invoke();
+        }
+    }
+
+    // SQLite does not say which file it found damaged, and a server may have more than one.
+    private void NamingDamage(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            throw new InvalidDataException(
+                $"the file {_connection.DataSource} is damaged ({error.Message.TrimEnd('.')})", error);
         }
     }
 
