@@ -13,6 +13,9 @@ public sealed class FirstHandTests : IDisposable
     /// <summary>How many tables the player may be shown out of before the test gives up.</summary>
     private const int Sittings = 3;
 
+    /// <summary>How many clicks may lead to one table before the test gives up.</summary>
+    private const int Steps = 30;
+
     private readonly TempFolder _profile = new();
     private readonly VirtualDesktop _desktop = new();
 
@@ -37,8 +40,9 @@ public sealed class FirstHandTests : IDisposable
         // On a busy machine the server's turn timer may run out three times before the test acts, and the player is then
         // shown out of the table. That leads to the room list, which is one more way to a table, and the hand is played
         // afresh at the next one.
-        for (var sitting = 1; ; sitting++)
+        for (var shownOut = 0; ; shownOut++)
         {
+            Assert.True(shownOut < Sittings, $"The player was shown out of {Sittings} tables.");
             var hand = await SitDown(known);
             await _desktop.Do($"mousemove {hand[0].Position} mousedown 1 mousemove {known.OwnDiscard.Position}");
             var isHeld = await SeeAtTheTable(known, "the tile under the mouse", known.OwnDiscard.HasTileIn);
@@ -51,7 +55,6 @@ public sealed class FirstHandTests : IDisposable
                 "the turn come round",
                 screen => known.LeftDiscard.HasTileIn(screen) && TilesIn(known, screen).SequenceEqual(hand[1..])))
                 break;
-            Assert.True(sitting < Sittings, $"The player was shown out of {Sittings} tables.");
         }
 
         await _desktop.Do("key alt+F4");
@@ -72,7 +75,7 @@ public sealed class FirstHandTests : IDisposable
     private async Task<Landmark[]> SitDown(Rehearsal known)
     {
         Landmark[] way = [.. known.Dismissals, known.QuickPlay, known.ShownOut, known.QuickPlayFromTheRooms];
-        while (true)
+        for (var step = 0; step < Steps; step++)
         {
             var found = await _desktop.WaitToFind<object>(
                 "a way to the table",
@@ -85,6 +88,9 @@ public sealed class FirstHandTests : IDisposable
             await Click(next);
             await _desktop.WaitToSee("an answer to the click", screen => !next.IsIn(screen));
         }
+
+        Assert.Fail($"{Steps} clicks led to no table.");
+        return [];
     }
 
     /// <returns>Whether the screen showed it before the player was shown out of the table.</returns>

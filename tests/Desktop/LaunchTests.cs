@@ -103,6 +103,15 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((first.Web, pinned), Start(new() { GamePort = pinned }));
         Assert.Equal((first.Web, pinned), Start(new()));
 
+        // A damaged file, or settings that pin the other's port, must not have both ask for one.
+        File.WriteAllText(
+            Path.Combine(profile.ServerFolder, "ports.json"), $$"""{ "webPort": {{pinned}}, "gamePort": {{pinned}} }""");
+        var apart = Start(new());
+        Assert.NotEqual(apart.Web, apart.Game);
+        var swapped = Start(new() { WebPort = apart.Game });
+        Assert.Equal(apart.Game, swapped.Web);
+        Assert.NotEqual(swapped.Web, swapped.Game);
+
         (int Web, int Game) Start(Settings settings)
         {
             var terminal = new StringWriter();

@@ -126,8 +126,8 @@ internal sealed class ProfileServer : IDisposable
 
     private string Explain(Exception error) => error switch
     {
-        InvalidDataException => $"the local server cannot start: {error.Message}; moving that file aside starts the server "
-            + "afresh, and the moved file keeps what it held",
+        InvalidDataException => $"the local server cannot start: {error.Message}; moving that file aside (with its -wal and "
+            + "-shm files, if any) starts the server afresh, and the moved file keeps what it held",
         SqliteException { SqliteErrorCode: ReadOnly or InputOutput or Full or CannotOpen } or UnauthorizedAccessException
             or IOException when !IsAboutAPort(error) =>
             $"the local server cannot write to {_profile.ServerFolder} ({error.Message}); make room, allow writing or choose "

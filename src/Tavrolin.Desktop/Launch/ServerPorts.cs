@@ -35,9 +35,19 @@ internal sealed record ServerPorts(int WebPort, int GamePort)
     /// The ports to ask for: those that the settings pin, else these where nothing else has taken them since, else any.
     /// </summary>
     /// <exception cref="LaunchException">A pinned port is taken.</exception>
-    public ServerPorts ToAskFor(Settings settings) => new(
-        AskFor(settings.WebPort, WebPort, "web", "webPort", settings.Source),
-        AskFor(settings.GamePort, GamePort, "game", "gamePort", settings.Source));
+    public ServerPorts ToAskFor(Settings settings)
+    {
+        // One port cannot serve both, whatever a damaged file says: a remembered port that the other asks for is given up.
+        var web = AskFor(settings.WebPort, WebPort == settings.GamePort ? 0 : WebPort, "web", "webPort", settings.Source);
+        if (web != 0 && settings.GamePort == web)
+        {
+            throw new LaunchException(
+                $"{settings.Source ?? "the settings"} asks for port {web} for both the web and the game; choose another "
+                + "with gamePort there (0 takes a free one)");
+        }
+
+        return new(web, AskFor(settings.GamePort, GamePort == web ? 0 : GamePort, "game", "gamePort", settings.Source));
+    }
 
     /// <summary>Lines that tell of each port of these that was taken, and so is no longer the server's.</summary>
     public IEnumerable<string> TellWhatMoved(ServerPorts asked, ServerPorts taken)
