@@ -162,8 +162,8 @@ internal sealed class Stamp
         Bake? Bake, int Width, int Height, float ScaleX, float ScaleY, float X, float Y, SKColor Look)
     {
         /// <summary>
-        /// Art shrunk to no less than half is sampled from its bake alone: on the processor, a blend with the bake's copy of
-        /// half the size takes Skia some twenty times as long, and only softens it.
+        /// Art drawn at no less than half of its bake's size is sampled from the bake alone: on the processor, a blend with
+        /// the bake's copy of half the size takes Skia some twenty times as long there, and only softens it.
         /// </summary>
         public SKSamplingOptions Sampling => Math.Min(ScaleX, ScaleY) >= 0.5f ? new(SKFilterMode.Linear) : Smooth;
     }
