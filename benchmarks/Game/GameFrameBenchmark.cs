@@ -93,7 +93,7 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
         if (Vector2.Distance(tile.WorldPosition, pointer) > 1) _framesBehind++;
     }
 
-    /// <summary>Holds the pointer on the carousel and sweeps it to and fro, so that the cards move and change size each frame.</summary>
+    /// <summary>Holds the pointer on the carousel and sweeps it to and fro: its cards move and grow in each frame.</summary>
     private void SwipeCarousel()
     {
         var middle = Stage.ScreenSize / 2;
