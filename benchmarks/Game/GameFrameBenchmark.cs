@@ -9,7 +9,8 @@ using Tavrolin.Server;
 namespace Tavrolin.Benchmarks.Game;
 
 /// <summary>
-/// What a frame of the real game costs in the real window: at the menu, and while a tile is dragged round the table.
+/// What a frame of the real game costs in the real window: at the menu, while its carousel is swiped, and while a tile is
+/// dragged round the table.
 /// </summary>
 internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
 {
@@ -50,6 +51,7 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
     {
         Follow(Autopilot.ReachClearMenu(stage));
         Measure("The menu", Frame);
+        SwipeCarousel();
 
         var tile = PickUpTile();
         Measure("Dragging a tile", () => Drag(tile));
@@ -89,6 +91,21 @@ internal sealed class GameFrameBenchmark(GameWindow window, Stage stage)
         stage.Input.PointerMove(pointer);
         Frame();
         if (Vector2.Distance(tile.WorldPosition, pointer) > 1) _framesBehind++;
+    }
+
+    /// <summary>Holds the pointer on the carousel and sweeps it to and fro: its cards move and grow in each frame.</summary>
+    private void SwipeCarousel()
+    {
+        var middle = Stage.ScreenSize / 2;
+        var moves = 0;
+        stage.Input.PointerDown(middle);
+        Measure("Swiping the carousel", () =>
+        {
+            stage.Input.PointerMove(middle + new Vector2(600 * MathF.Sin(++moves / 20f), 0));
+            Frame();
+        });
+        stage.Input.Release();
+        Frame();
     }
 
     private static IEnumerator<Wait> SitDown()

@@ -32,11 +32,21 @@ public static partial class Ui
         new Row { Name = "ListRow", Height = Theme.RowHeight, Alignment = Anchor.Left }
             .Spaced(Theme.Gap).Padded(Theme.Gap, 0).Backed(Theme.Boxes.Row).With(cells);
 
-    /// <summary>A bright card with the star behind its upper part. Its children are placed by hand.</summary>
-    public static Box Card(Tone tone, float width, float height) =>
-        new Box(tone.Card) { Name = "Card" }
-            .Sized(width, height)
-            .With(Motif(Math.Min(width, height) * 0.89f).At(Anchor.Top, 0, -height * 0.06f));
+    /// <summary>
+    /// A bright card with the star behind its upper part, and a picture on the star if it has one. Both are baked with
+    /// the card, which then moves and grows as one drawing. Its children are placed by hand.
+    /// </summary>
+    public static Box Card(Tone tone, float width, float height, Sprite? picture = null, float pictureSize = 0)
+    {
+        var star = Math.Min(width, height) * 0.89f;
+        var centre = new Vector2(width / 2, height * 0.06f + star / 2);
+        var motif = OnStar(Art.Star, star, Theme.Hairline);
+        var inlays = picture is null ? new Inlays(motif) : new Inlays(motif, OnStar(picture, pictureSize, SKColors.White));
+        return new Box(tone.Card with { Inlays = inlays }) { Name = "Card" }.Sized(width, height);
+
+        Inlay OnStar(Sprite sprite, float size, SKColor tint) =>
+            new(sprite, SKRect.Create(centre.X - size / 2, centre.Y - size / 2, size, size), tint);
+    }
 
     /// <summary>A thin line across its row or column.</summary>
     public static Box Divider() => new Box(Theme.Hairline) { Name = "Divider" }.Sized(2).Stretched();

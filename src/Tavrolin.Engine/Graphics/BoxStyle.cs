@@ -28,9 +28,14 @@ public sealed record BoxStyle(Gradient Fill, float Radius = 0) : IArt
     /// <summary>The colour of a sheen over the upper part.</summary>
     public SKColor Gloss { get; init; }
 
+    /// <summary>Pictures over the box, under its children.</summary>
+    public Inlays? Inlays { get; init; }
+
     float IArt.Bleed => Lip.Width + Shadow.Drop + Shadow.Blur * 3;
 
-    float IArt.EndWidth(float height) => Math.Max(Math.Min(Radius, height / 2), Border.Width) + Shadow.Blur * 3 + GlossInset;
+    float IArt.EndWidth(float height) => Inlays is not null
+        ? float.PositiveInfinity
+        : Math.Max(Math.Min(Radius, height / 2), Border.Width) + Shadow.Blur * 3 + GlossInset;
 
     void IArt.Paint(SKCanvas canvas, Vector2 size)
     {
@@ -44,6 +49,7 @@ public sealed record BoxStyle(Gradient Fill, float Radius = 0) : IArt
         Draw(face, 0, new() { Shader = fill });
         Draw(face with { Bottom = size.Y * 0.47f + GlossInset }, GlossInset, new() { Color = Gloss });
         Draw(face, Border.Width / 2, new() { Color = Border.Color, IsStroke = true, StrokeWidth = Border.Width });
+        Inlays?.Paint(canvas);
 
         SKRect Lowered(float drop) => face with { Top = drop, Bottom = size.Y + drop };
 

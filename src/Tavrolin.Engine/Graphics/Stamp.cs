@@ -54,7 +54,7 @@ internal sealed class Stamp
             }
             else
             {
-                Paint(canvas, _bake, width, height, onGrid: true, paint);
+                Paint(canvas, _bake, width, height, default, paint);
             }
         }
         else
@@ -74,18 +74,18 @@ internal sealed class Stamp
     private static int Pixels(float length) => Math.Max(1, (int)MathF.Round(length));
 
     /// <summary>Draws the bake's pixels onto the art's rectangle of so many pixels, which the canvas has been moved to.</summary>
-    private static void Paint(SKCanvas canvas, Bake bake, int width, int height, bool onGrid, SKPaint paint)
+    private static void Paint(SKCanvas canvas, Bake bake, int width, int height, SKSamplingOptions sampling, SKPaint paint)
     {
         var (image, margin) = (bake.Image, bake.Margin);
         var target = new SKRect(-margin, -margin, width + margin, height + margin);
         if (bake.Source.Width == width)
         {
-            canvas.DrawImage(image, target, onGrid ? default : Smooth, paint);
+            canvas.DrawImage(image, target, sampling, paint);
             return;
         }
 
         // Three plain strips, because a nine-patch has a shader of its own and breaks up the batches of a frame.
-        var sampling = new SKSamplingOptions(onGrid ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        sampling = new(sampling.Filter);
         var (left, right) = (image.Width / 2 - 1, image.Width / 2 + 1);
         var (leftEnd, rightStart) = (target.Left + left, target.Right - (image.Width - right));
         Strip(0, left, target.Left, leftEnd);
@@ -99,15 +99,22 @@ internal sealed class Stamp
     /// <summary>
     /// Art that is drawn smaller or larger than its bake, as the cards of a carousel are. A canvas on the processor spends
     /// far longer on sampling those pixels than on copying them, so there a scaled drawing asked for twice is kept as it was.
+    /// It is put on whole pixels there, as art of its bake's size is, so that a card that only moves, as those beside a
+    /// swiped carousel's middle do, keeps its drawing.
     /// </summary>
     private void DrawScaled(SKCanvas canvas, Bake bake, int width, int height, SKPaint paint, SKColor look)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 } || canvas.Context is not null)
         {
-            Paint(canvas, bake, width, height, onGrid: false, paint);
+            Paint(canvas, bake, width, height, Smooth, paint);
             return;
         }
+
+        var (drawnWidth, drawnHeight) = (Pixels(matrix.ScaleX * width), Pixels(matrix.ScaleY * height));
+        matrix = SKMatrix.CreateScaleTranslation(
+            (float)drawnWidth / width, (float)drawnHeight / height, MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+        canvas.SetMatrix(in matrix);
 
         var margin = bake.Margin;
         var left = MathF.Floor(matrix.TransX - matrix.ScaleX * margin);
@@ -122,7 +129,7 @@ internal sealed class Stamp
             if (_drawnDirectly != placement || (long)size.Width * size.Height > MostResampled)
             {
                 _drawnDirectly = placement;
-                Paint(canvas, bake, width, height, onGrid: false, paint);
+                Paint(canvas, bake, width, height, placement.Sampling, paint);
                 return;
             }
 
@@ -152,7 +159,14 @@ internal sealed class Stamp
 
     /// <summary>Where a bake lands in a canvas's pixels, to the fraction of a pixel, and in which tint and opacity.</summary>
     private readonly record struct Placement(
-        Bake? Bake, int Width, int Height, float ScaleX, float ScaleY, float X, float Y, SKColor Look);
+        Bake? Bake, int Width, int Height, float ScaleX, float ScaleY, float X, float Y, SKColor Look)
+    {
+        /// <summary>
+        /// Art drawn at no less than half of its bake's size is sampled from the bake alone: on the processor, a blend with
+        /// the bake's copy of half the size takes Skia some twenty times as long there, and only softens it.
+        /// </summary>
+        public SKSamplingOptions Sampling => Math.Min(ScaleX, ScaleY) >= 0.5f ? new(SKFilterMode.Linear) : Smooth;
+    }
 
     /// <summary>A bake drawn once as the canvas would draw it, but onto nothing, so that it is then only laid over it.</summary>
     private sealed class Resampled : IDisposable
@@ -166,7 +180,7 @@ internal sealed class Stamp
             GC.AddMemoryPressure(_bytes = info.BytesSize);
             using var surface = SKSurface.Create(info);
             surface.Canvas.SetMatrix(new SKMatrix(placement.ScaleX, 0, placement.X, 0, placement.ScaleY, placement.Y, 0, 0, 1));
-            Paint(surface.Canvas, placement.Bake!, placement.Width, placement.Height, onGrid: false, paint);
+            Paint(surface.Canvas, placement.Bake!, placement.Width, placement.Height, placement.Sampling, paint);
             Image = surface.Snapshot();
         }
 

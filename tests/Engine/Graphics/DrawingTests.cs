@@ -92,6 +92,84 @@ public sealed class DrawingTests : IDisposable
         Assert.All(frames[1..], frame => Assert.InRange(LargestDifference(frames[0], frame), 0, 2));
     }
 
+    [Theory]
+    [InlineData(false, 255, 1.02f, 0.68f)]
+    [InlineData(false, 110, 0.7f, 0.95f)]
+    [InlineData(false, 255, 0.55f, 0.45f)]
+    [InlineData(true, 255, 1.02f, 0.68f)]
+    [InlineData(true, 140, 0.49f, 0.8f)]
+    public void Scaled_art_that_moves_is_drawn_in_each_frame_as_it_is_once_it_holds_still(
+        bool picture, byte alpha, float from, float to)
+    {
+        IArt art = picture
+            ? Svg("""<circle cx="14" cy="10" r="9" fill="#e33" stroke="#fff" stroke-width="1.5"/>""")!
+            : new BoxStyle(new Gradient(SKColors.SeaGreen, SKColors.DarkSlateBlue), 44)
+            {
+                Lip = new(SKColors.DarkGreen, 10),
+                Shadow = new(SKColors.Black.WithAlpha(115), 9, 8),
+                Border = new(SKColors.White.WithAlpha(102), 4),
+            };
+        var (moving, tint) = (new Stamp(), SKColors.Wheat.WithAlpha(alpha));
+        using var surface = SKSurface.Create(new SKImageInfo(400, 360));
+
+        for (var frame = 0; frame <= 12; frame++)
+        {
+            var scale = float.Lerp(from, to, frame / 12f);
+            var corner = new Vector2(30 + 7.37f * frame, 20 + 2.61f * frame);
+            using var drawn = Draw(moving);
+            var still = new Stamp();
+            Draw(still).Dispose();
+            using var kept = Draw(still);
+            Assert.InRange(LargestDifference(kept, drawn), 0, 2);
+
+            SKBitmap Draw(Stamp stamp)
+            {
+                surface.Canvas.Clear(SKColors.MidnightBlue);
+                surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale * 0.625f, scale * 0.625f, corner.X, corner.Y));
+                stamp.Draw(new(surface.Canvas, new(460, 460), 1, 0.625f), art, SKRect.Create(460, 460), tint);
+                using var image = surface.Snapshot();
+                return SKBitmap.FromImage(image);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_box_paints_its_inlays_as_images_of_theirs_would_be_drawn_over_it()
+    {
+        var wide = Svg(White + """<rect x="4" y="4" width="12" height="12" fill="#0a0"/>""")!;
+        var round = Svg("""<circle cx="20" cy="10" r="9" fill="#fff"/><circle cx="20" cy="10" r="4" fill="#00f"/>""")!;
+        Inlay[] inlays =
+        [
+            new(wide, SKRect.Create(20, 12, 160, 120), SKColors.White),
+            new(round, SKRect.Create(90, 40, 60, 90), SKColors.Orange.WithAlpha(150)),
+        ];
+        var style = new BoxStyle(new Gradient(SKColors.Gold, SKColors.DarkRed), 12) { Shadow = new(SKColors.Black, 4, 3) };
+        using var surface = SKSurface.Create(new SKImageInfo(240, 200));
+
+        using var inlaid = Draw(() => Stamp(style with { Inlays = new(inlays) }, SKRect.Create(200, 160), SKColors.White));
+        using var layered = Draw(() =>
+        {
+            // Without pictures too, so that both boxes are baked whole rather than from their ends.
+            Stamp(style with { Inlays = new() }, SKRect.Create(200, 160), SKColors.White);
+            foreach (var inlay in inlays) Stamp(new Framed(inlay.Sprite, Fit.Contain, 0, 0, 0), inlay.Area, inlay.Tint);
+        });
+
+        Assert.InRange(LargestDifference(inlaid, layered), 0, 2);
+        Assert.Equal(style with { Inlays = new(inlays) }, style with { Inlays = new([.. inlays]) });
+
+        SKBitmap Draw(Action paint)
+        {
+            surface.Canvas.Clear(SKColors.DarkGreen);
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(20, 20));
+            paint();
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        void Stamp(IArt art, SKRect area, SKColor tint) =>
+            new Stamp().Draw(new(surface.Canvas, new(area.Width, area.Height), 1, 1), art, area, tint);
+    }
+
     [Fact]
     public void A_capture_comes_back_from_its_file()
     {

@@ -43,8 +43,7 @@ internal static class MenuCarousel
             .At(Anchor.TopRight, -20, -20));
 
     private static Button Card(string tag, string title, Tone tone, string art) => Ui.Tappable(
-        Ui.Card(tone, CardSize.X, CardSize.Y).With(
-            Ui.Picture(Art.At($"Sprites/Menu/{art}"), 440).CentredOn(Anchor.Top, 0, -242),
+        Ui.Card(tone, CardSize.X, CardSize.Y, Art.At($"Sprites/Menu/{art}"), 440).With(
             new Box(Theme.Boxes.Well).Sized(CardSize.X - 48, 120).At(Anchor.Bottom, 0, 28)
                 .With(Ui.Heading(title).FontSized(Theme.Text.Size.Card).Fill(Theme.SmallGap)))).Named(tag).Tagged(tag);
 }
