@@ -89,6 +89,19 @@ public sealed class WebLimitTests : IDisposable
         Assert.Equal("39", noted[^1]);
     }
 
+    [Fact]
+    public void The_calls_noted_for_tests_are_within_their_size_with_their_queries()
+    {
+        var device = _test.Device();
+        var pad = new string('x', 7_000);
+        for (var call = 0; call < 1_000; call++)
+            Assert.Equal(HttpStatusCode.NotFound, device.PostBytes($"/nowhere?pad={pad}&n={call}", []));
+
+        var noted = _test.Controls.WebCalls.Select(call => call.Query("n")).ToList();
+        Assert.InRange(noted.Count, 2, 999);
+        Assert.Equal("999", noted[^1]);
+    }
+
     /// <summary>Sends the head of a request that announces a body, and reads what comes back until the server closes.</summary>
     private string Declare(string path, long length)
     {
