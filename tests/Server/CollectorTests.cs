@@ -19,8 +19,12 @@ public sealed class CollectorTests : IDisposable
 
     // The server has no reference to the client, so only here can its bound be held to the client's batch.
     [Fact]
-    public void A_delivery_may_be_as_large_as_the_clients_largest_batch() =>
+    public void A_delivery_may_be_as_large_as_the_clients_largest_batch_and_name_the_clients_app()
+    {
         Assert.Equal(Tavrolin.Client.Analytics.Client.Delivery.DeliveryClient.MAX_ALLOWED_SELECTS, Collector.LargestBatch);
+        Assert.Equal(Collector.LongestAppId, LongestAppId.Length);
+        Assert.InRange(new Tavrolin.Client.SdkKeys().AnalyticsAppId.Length, 1, Collector.LongestAppId);
+    }
 
     [Fact]
     public void A_record_larger_than_the_client_makes_is_dropped_and_the_rest_of_its_batch_kept()
@@ -30,20 +34,38 @@ public sealed class CollectorTests : IDisposable
         Assert.Equal([1], Numbers());
     }
 
+    // An app id's letters count with its record's, so the longest takes a share of the bytes that are kept.
     [Theory]
-    [InlineData(24, Collector.RecordsKept)]
-    [InlineData(Collector.LargestRecord, Collector.BytesKept / Collector.LargestRecord)]
-    public void The_oldest_records_go_as_soon_as_the_rest_would_be_too_many_or_too_large(int size, int kept)
+    [InlineData("1", 24, Collector.RecordsKept)]
+    [InlineData("1", Collector.LargestRecord, Collector.BytesKept / (Collector.LargestRecord + 1))]
+    [InlineData(LongestAppId, 4_000, Collector.BytesKept / (4_000 + Collector.LongestAppId))]
+    public void The_oldest_records_go_as_soon_as_the_rest_would_be_too_many_or_too_large(string appId, int size, int kept)
     {
-        var perDelivery = Collector.LargestDelivery / (size + 1);
-        foreach (var batch in Enumerable.Range(0, kept + 5).Chunk(perDelivery))
-            Deliver([.. batch.Select(number => WebLimitTests.Record(size, number))]);
+        var device = _test.Device();
+        foreach (var batch in Enumerable.Range(0, kept + 5).Chunk(Collector.LargestBatch))
+            DeliverBy(device, appId, [.. batch.Select(number => WebLimitTests.Record(size, number))]);
         Assert.Equal(Enumerable.Range(5, kept), Numbers());
 
         _test.Restart();
-        Deliver(WebLimitTests.Record(size, kept + 5));
+        DeliverBy(_test.Device(), appId, WebLimitTests.Record(size, kept + 5));
 
         Assert.Equal(Enumerable.Range(6, kept), Numbers());
+    }
+
+    // Each of these would be stored as many records as fit in a delivery's bytes, hundreds of thousands of them.
+    [Theory]
+    [InlineData("1", Collector.LargestBatch + 1, "1")]
+    [InlineData("1", 200_000, "1")]
+    [InlineData("1", Collector.LargestBatch + 1, "{}")]
+    [InlineData(LongestAppId + "x", 1, """{"n":0}""")]
+    public void A_delivery_that_no_client_makes_is_refused_whole(string appId, int count, string record)
+    {
+        Deliver(WebLimitTests.Record(100, number: 1));
+
+        var body = Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(record, count))}]");
+        Assert.Equal(HttpStatusCode.BadRequest, _test.Device().PostBytes($"/bulk?appId={appId}", body));
+
+        Assert.Equal([1], Numbers());
     }
 
     [Fact]
@@ -81,9 +103,13 @@ public sealed class CollectorTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(_folder["analytics.db.damaged"]));
     }
 
-    private void Deliver(params string[] records) => Assert.Equal(
+    private const string LongestAppId = "c7d94e02-8b3a-4f61-b9c5-2e70a4d8f315-c7d94e02-8b3a-4f61-b9c5-2e7";
+
+    private void Deliver(params string[] records) => DeliverBy(_test.Device(), "1", records);
+
+    private static void DeliverBy(WebPeer device, string appId, params string[] records) => Assert.Equal(
         HttpStatusCode.OK,
-        _test.Device().PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{string.Join(',', records)}]")));
+        device.PostBytes($"/bulk?appId={appId}", Encoding.UTF8.GetBytes($"[{string.Join(',', records)}]")));
 
     private IEnumerable<int> Numbers() =>
         _test.Controls.AnalyticsRecords.Select(record => record.GetProperty("n").GetInt32());

@@ -135,4 +135,18 @@ public sealed class RewardTests : IDisposable
                 ? (account.Money, account.Tickets, account.Jeton, account.IsVip, account.IsElite)
                 : default);
     }
+
+    [Fact]
+    public void An_elite_prize_paid_at_login_is_no_longer_for_sale_in_the_reply()
+    {
+        var web = _test.Device("spinner");
+        web.LogInAsGuest();
+        var elite = Wheel.Tiers[0].Slots.Select((slot, index) => (slot, index)).Single(each => each.slot.Prize.EliteDays > 0);
+        _test.Controls.Run(server => server.Database.Execute(
+            $"INSERT INTO wheel_prizes (account_id, tier, slot) VALUES ({web.UserId}, 0, {elite.index})"));
+
+        var info = web.LogInAsGuest()["userInfo"]!;
+
+        Assert.Equal((true, false), ((bool)info["isElite"]!, (bool)info["elitePurchaseAvaliable"]!));
+    }
 }

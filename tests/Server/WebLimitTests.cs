@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using Tavrolin.Server.Analytics;
+using Tavrolin.Server.Testing;
 using Tavrolin.Server.Web;
 
 namespace Tavrolin.Tests.Server;
@@ -22,16 +23,19 @@ public sealed class WebLimitTests : IDisposable
         return bare.Insert(bare.Length - 2, new string('x', size - bare.Length));
     }
 
+    // The signature covers the headers alone, so a call that lacks it needs no body to be refused.
     [Theory]
-    [InlineData("/bulk?appId=1", Collector.LargestDelivery + 1L)]
-    [InlineData("/bulk?appId=1", 28L << 20)]
-    [InlineData("/gameservice/complaint.php", WebService.OrdinaryBody + 1L)]
-    [InlineData("/nowhere", WebService.OrdinaryBody + 1L)]
-    public void A_body_declared_too_large_for_its_call_is_refused_before_it_is_sent(string path, long length)
+    [InlineData("/bulk?appId=1", Collector.LargestDelivery + 1L, 413)]
+    [InlineData("/bulk?appId=1", 28L << 20, 413)]
+    [InlineData("/gameservice/complaint.php", WebService.OrdinaryBody + 1L, 413)]
+    [InlineData("/nowhere", WebService.OrdinaryBody + 1L, 413)]
+    [InlineData("/gameservice/complaint.php", WebService.OrdinaryBody, 403)]
+    [InlineData("/gameservice/setChatHistory.php", 2L << 20, 403)]
+    public void A_body_that_its_call_would_refuse_is_refused_before_it_is_sent(string path, long length, int status)
     {
         var answer = Declare(path, length);
 
-        Assert.StartsWith("HTTP/1.1 413 ", answer, StringComparison.Ordinal);
+        Assert.StartsWith($"HTTP/1.1 {status} ", answer, StringComparison.Ordinal);
         Assert.Contains("Connection: close", answer, StringComparison.Ordinal);
         _test.Player();
     }
@@ -55,6 +59,24 @@ public sealed class WebLimitTests : IDisposable
     }
 
     [Fact]
+    public void Large_bodies_in_progress_hold_at_most_their_budget_and_one_beyond_it_is_refused_unread()
+    {
+        var body = Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(Record(Collector.LargestRecord), 30))}]");
+        var fit = WebService.LargeBodies / body.Length;
+        var devices = Enumerable.Range(0, fit + 1).Select(_ => _test.Device()).ToList();
+
+        var hold = _test.Controls.Disturb("/bulk", Fault.Silence, times: fit);
+        var held = devices.Take(fit).Select(device => Task.Run(() => device.PostBytes("/bulk?appId=1", body))).ToList();
+        Assert.True(_test.Controls.WaitUntil(() => _test.Controls.HeldWebCalls == fit, TestServer.Patience));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, devices[fit].PostBytes("/bulk?appId=1", body));
+        Assert.Equal(HttpStatusCode.OK, devices[fit].PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{Record(100)}]")));
+
+        hold.Dispose();
+        Assert.All(held, call => Assert.Equal(HttpStatusCode.OK, call.Result));
+        Assert.Equal(HttpStatusCode.OK, devices[fit].PostBytes("/bulk?appId=1", body));
+    }
+
+    [Fact]
     public void The_calls_noted_for_tests_are_the_latest_within_a_size()
     {
         var device = _test.Device();
@@ -65,6 +87,19 @@ public sealed class WebLimitTests : IDisposable
         var noted = _test.Controls.WebCalls.Select(call => call.Query("appId")).ToList();
         Assert.InRange(noted.Count, 2, 39);
         Assert.Equal("39", noted[^1]);
+    }
+
+    [Fact]
+    public void The_calls_noted_for_tests_are_within_their_size_with_their_queries()
+    {
+        var device = _test.Device();
+        var pad = new string('x', 7_000);
+        for (var call = 0; call < 1_000; call++)
+            Assert.Equal(HttpStatusCode.NotFound, device.PostBytes($"/nowhere?pad={pad}&n={call}", []));
+
+        var noted = _test.Controls.WebCalls.Select(call => call.Query("n")).ToList();
+        Assert.InRange(noted.Count, 2, 999);
+        Assert.Equal("999", noted[^1]);
     }
 
     /// <summary>Sends the head of a request that announces a body, and reads what comes back until the server closes.</summary>

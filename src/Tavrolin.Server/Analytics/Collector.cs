@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using System.Text.Json;
 using Tavrolin.Server.Hosting;
@@ -24,6 +25,9 @@ public sealed class Collector
 
     /// <summary>A whole batch of the largest records, with the brackets and commas of its array.</summary>
     public const int LargestDelivery = LargestBatch * (LargestRecord + 1) + 1;
+
+    /// <summary>The longest app id that is taken. The client's is a GUID, 36 letters.</summary>
+    public const int LongestAppId = 64;
 
     /// <summary>The most records that are kept; the oldest go first.</summary>
     public const int RecordsKept = 20_000;
@@ -57,28 +61,36 @@ public sealed class Collector
         $"SELECT count(*) AS records, coalesce(sum(size), 0) AS bytes FROM analytics_records",
         row => (row.Long("records"), row.Long("bytes")))[0];
 
-    /// <summary>Drops the oldest records until the rest are within both bounds.</summary>
+    /// <summary>Drops the oldest records, all in one statement, so that the rest are within both bounds.</summary>
     private void Trim()
     {
-        while (_kept.Records > RecordsKept || _kept.Bytes > BytesKept)
-        {
-            var size = _database.Execute(
-                $"DELETE FROM analytics_records WHERE id = (SELECT min(id) FROM analytics_records) RETURNING size",
-                row => row.Long("size"))[0];
-            _kept = (_kept.Records - 1, _kept.Bytes - size);
-        }
+        if (_kept.Records <= RecordsKept && _kept.Bytes <= BytesKept)
+            return;
+
+        _database.Execute($"""
+            DELETE FROM analytics_records WHERE id <= (
+                SELECT max(id) FROM (
+                    SELECT id, count(*) OVER newest AS records, sum(size) OVER newest AS bytes FROM analytics_records
+                    WINDOW newest AS (ORDER BY id DESC))
+                WHERE records > {RecordsKept} OR bytes > {BytesKept})
+            """);
+        Count();
     }
 
     private object Store(WebCall call)
     {
-        var records = call.Body.Length == 0 ? [] : call.Read<JsonElement[]>();
         var appId = call.Query("appId");
+        if (appId?.Length > LongestAppId)
+            throw new WebRefusal(HttpStatusCode.BadRequest, $"An app id has at most {LongestAppId} letters.");
+
+        var appIdSize = appId is null ? 0 : Encoding.UTF8.GetByteCount(appId);
         var stored = 0;
-        foreach (var text in records.Select(record => record.GetRawText()))
+        foreach (var text in RecordsOf(call))
         {
             var size = Encoding.UTF8.GetByteCount(text);
             if (size > LargestRecord) continue;
 
+            size += appIdSize;
             _database.Execute($"INSERT INTO analytics_records (size, app_id, record) VALUES ({size}, {appId}, {text})");
             _kept = (_kept.Records + 1, _kept.Bytes + size);
             stored++;
@@ -86,5 +98,22 @@ public sealed class Collector
 
         Trim();
         return new { Stored = stored };
+    }
+
+    /// <summary>
+    /// The texts of a delivery's records. More than a batch is no client's, and is refused whole before anything of it is
+    /// stored, with the 400 that the client takes as final: after any other refusal it would send the same again.
+    /// </summary>
+    private static List<string> RecordsOf(WebCall call)
+    {
+        if (call.Body.Length == 0)
+            return [];
+
+        var delivery = call.Read<JsonElement>();
+        if (delivery.ValueKind != JsonValueKind.Array)
+            throw new WebRefusal(HttpStatusCode.BadRequest, "The body is not what this call takes.");
+        if (delivery.GetArrayLength() > LargestBatch)
+            throw new WebRefusal(HttpStatusCode.BadRequest, $"A delivery holds at most {LargestBatch} records.");
+        return [.. delivery.EnumerateArray().Select(record => record.GetRawText())];
     }
 }

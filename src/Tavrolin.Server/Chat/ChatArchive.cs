@@ -8,8 +8,9 @@ namespace Tavrolin.Server.Chat;
 /// <summary>The private messages. Each of the two has a copy of their own, and can delete only that.</summary>
 public sealed class ChatArchive
 {
-    // The previous app's chats go up whole, once: some ten thousand messages.
-    private const int LargestUpload = 2 << 20;
+    // The previous app kept every message, and the client sends them all in one call until one is taken. So this is what a
+    // web service has long taken by default, 30,000,000 bytes: at a few hundred bytes a message, some hundred thousand.
+    private const int LargestUpload = 30_000_000;
 
     private readonly ServerContext _server;
 

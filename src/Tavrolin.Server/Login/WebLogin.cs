@@ -33,6 +33,9 @@ public sealed class WebLogin
         server.Web.MapGet("/gameservice/onlineUsers.php", _ => new { Count = ActivePlayers }, Access.Signed);
     }
 
+    /// <summary>A login has succeeded and its reply is not yet made: what changes the account now, the reply shows.</summary>
+    public event Action<Account>? Welcoming;
+
     /// <summary>A login has succeeded and its reply is about to go out.</summary>
     public event Action<Account, LoginReply>? Replying;
 
@@ -105,6 +108,7 @@ public sealed class WebLogin
 
     private LoginReply Welcome(Account account)
     {
+        Welcoming?.Invoke(account);
         var reply = new LoginReply
         {
             UserInfo = new UserInfo(account, _server.Identity.UserTokenOf(account.Id), _server.Now),

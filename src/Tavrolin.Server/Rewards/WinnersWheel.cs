@@ -31,8 +31,9 @@ public sealed class WinnersWheel
             "claim" => Claim(call.Account),
             _ => Refusal("Geçersiz işlem."),
         });
-        // Paid before the reply is written, so that the balances it carries already hold the prize.
-        server.Get<WebLogin>().Replying += (account, _) => Claim(account);
+        // Paid before the reply is made, so that all it says of the player already holds the prize: the balances, and
+        // whether elite is theirs and still for sale.
+        server.Get<WebLogin>().Welcoming += account => Claim(account);
     }
 
     private static object Describe(Wheel wheel) => new

@@ -11,6 +11,9 @@ public sealed class Database : IDisposable
 {
     private const int Corrupt = 11, NotADatabase = 26;
 
+    /// <summary>The bytes of write-ahead log that an expendable file keeps between checkpoints.</summary>
+    private const int ExpendableLog = 1 << 20;
+
     private readonly SqliteConnection _connection;
 
     /// <summary>A statement of this turn has failed, and SQLite may have undone some of the turn or all of it.</summary>
@@ -37,6 +40,15 @@ public sealed class Database : IDisposable
     /// A file whose contents nobody would miss: a damaged one is kept as ".damaged", and an empty one begun in its place.
     /// </summary>
     internal static Database OpenExpendable(string path)
+    {
+        var database = OpenOrSetAside(path);
+        // Anybody may write to such a file, so its log goes back to this size at each checkpoint rather than stay as large as
+        // the busiest moment made it.
+        database.Script($"PRAGMA journal_size_limit = {ExpendableLog}");
+        return database;
+    }
+
+    private static Database OpenOrSetAside(string path)
     {
         Database? database = null;
         try

@@ -12,7 +12,7 @@ internal sealed class Interference
     private const int JournalLength = 4096;
     private const long JournalChars = 4 << 20;
 
-    private readonly Queue<(object Request, int Chars)> _journal = [];
+    private readonly Queue<(object Request, long Chars)> _journal = [];
     private long _journalChars;
 
     public List<Disturbance> Disturbances { get; } = [];
@@ -45,7 +45,8 @@ internal sealed class Interference
 
     public Disturbance? Intercept(object request)
     {
-        var chars = request switch { WebCall call => call.Body.Length, SocketRequest socket => socket.Body.Length, _ => 0 };
+        // A call's query and headers may be larger than its body, and they are kept with it.
+        var chars = request switch { WebCall call => call.Length, SocketRequest socket => socket.Body.Length, _ => 0L };
         _journal.Enqueue((request, chars));
         _journalChars += chars;
         while (_journal.Count > JournalLength || _journalChars > JournalChars)

@@ -16,9 +16,13 @@ namespace Tavrolin.Server.Web;
 /// Kestrel on loopback with nothing around it, since it starts while the player waits for the menu. Anyone on the machine
 /// may connect, so what a connection may hold, and for how long, is bounded.
 /// </summary>
-/// <param name="bodyLimit">The most bytes of body that a call to this method and path takes.</param>
+/// <param name="screen">
+/// Asked with a call's method, path and headers before its body is read: the most bytes of body that the call takes, and
+/// the answer that refuses it unread, if it is refused.
+/// </param>
 internal sealed class HttpsHost(
-    X509Certificate2 certificate, int port, Func<string, string, int> bodyLimit,
+    X509Certificate2 certificate, int port,
+    Func<string, string, IReadOnlyDictionary<string, string>, (int BodyLimit, WebReply? Refusal)> screen,
     Func<WebCall, CancellationToken, Task<WebReply?>> answer)
 {
     // A game window opens a connection for each picture that it fetches at once, and a list of players shows dozens.
@@ -26,6 +30,11 @@ internal sealed class HttpsHost(
 
     // Every caller is on this machine, so a body comes at the speed of memory; only a stranger's trickles.
     private static readonly MinDataRate SlowestBody = new(bytesPerSecond: 16 << 10, gracePeriod: TimeSpan.FromSeconds(5));
+
+    private readonly Lock _budgetLock = new();
+
+    /// <summary>The bytes of large bodies that calls in progress hold, out of <see cref="WebService.LargeBodies"/>.</summary>
+    private long _reserved;
 
     private WebApplication? _app;
     private ListenOptions? _endpoint;
@@ -85,23 +94,58 @@ internal sealed class HttpsHost(
     {
         var request = http.Request;
         var path = request.Path.Value ?? "/";
-        var limit = bodyLimit(request.Method, path);
+        var headers = request.Headers.ToDictionary(
+            pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+        var (limit, refusal) = screen(request.Method, path, headers);
         if (request.ContentLength > limit)
+            refusal = WebReply.Error(HttpStatusCode.RequestEntityTooLarge, "The body is too large for this call.");
+
+        // A body without a length may still grow to the limit, so that is what it holds in reserve.
+        var reserve = limit > WebService.OrdinaryBody ? Math.Min(request.ContentLength ?? limit, limit) : 0;
+        if (refusal is null && !Reserve(reserve))
+            refusal = WebReply.Error(HttpStatusCode.ServiceUnavailable, "Too many large calls at once; try again soon.");
+        if (refusal is not null)
         {
-            // Closed, or Kestrel would read the rest of the body to keep the connection.
+            // Closed, and with no room for a body, or Kestrel would read the rest of it to keep the connection.
+            http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = 0;
             http.Response.Headers.Connection = "close";
-            await ReplyAsync(http, WebReply.Error(HttpStatusCode.RequestEntityTooLarge, "The body is too large for this call."));
+            await ReplyAsync(http, refusal);
             return;
         }
 
+        try
+        {
+            await ServeAsync(http, path, headers, limit);
+        }
+        finally
+        {
+            lock (_budgetLock)
+                _reserved -= reserve;
+        }
+    }
+
+    // The reserve is kept until the reply is written, since the body's text is held until then.
+    private bool Reserve(long bytes)
+    {
+        lock (_budgetLock)
+        {
+            if (_reserved + bytes > WebService.LargeBodies)
+                return false;
+            _reserved += bytes;
+            return true;
+        }
+    }
+
+    private async Task ServeAsync(HttpContext http, string path, Dictionary<string, string> headers, int limit)
+    {
         // A body without a length is cut off where it outgrows the limit: the read throws, and Kestrel answers 413 itself.
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
-        using var body = new StreamReader(request.Body);
+        using var body = new StreamReader(http.Request.Body);
         var call = new WebCall(
-            request.Method,
+            http.Request.Method,
             path,
-            request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()),
-            request.Headers.ToDictionary(pair => pair.Key, pair => pair.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+            http.Request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()),
+            headers,
             await body.ReadToEndAsync(http.RequestAborted));
 
         if (await answer(call, http.RequestAborted) is not { } reply)

@@ -18,6 +18,9 @@ public sealed class WebCall(
 
     public string Body => body;
 
+    /// <summary>The letters that the call holds: its path, query, headers and body.</summary>
+    internal long Length => path.Length + body.Length + LengthOf(query) + LengthOf(headers);
+
     /// <summary>The caller, on a route with <see cref="Access.Player"/>.</summary>
     public Account Account
     {
@@ -34,6 +37,9 @@ public sealed class WebCall(
             : throw new WebRefusal(HttpStatusCode.BadRequest, $"{name} is not a number.");
 
     public string? Header(string name) => headers.GetValueOrDefault(name);
+
+    private static long LengthOf(IReadOnlyDictionary<string, string> pairs) =>
+        pairs.Sum(pair => (long)pair.Key.Length + pair.Value.Length);
 
     public T Read<T>()
     {

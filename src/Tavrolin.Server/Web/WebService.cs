@@ -18,6 +18,14 @@ public sealed class WebService
     /// </summary>
     public const int OrdinaryBody = 16 << 10;
 
+    /// <summary>
+    /// The most bytes of bodies larger than <see cref="OrdinaryBody"/> that calls in progress hold at once; more is refused
+    /// (503). Room for the largest that any route takes, and then for some of the collector's deliveries beside it.
+    /// </summary>
+    public const int LargeBodies = 32 << 20;
+
+    private const string WrongSignature = "Wrong signature.";
+
     private readonly Dictionary<(string Method, string Path), Route> _routes = [];
     private readonly GameLoop _loop;
     private readonly ServerIdentity _identity;
@@ -31,7 +39,7 @@ public sealed class WebService
         _identity = identity;
         _accounts = accounts;
         _interference = interference;
-        _host = new HttpsHost(identity.Certificate, port, BodyLimitOf, ReceiveAsync);
+        _host = new HttpsHost(identity.Certificate, port, Screen, ReceiveAsync);
     }
 
     public int Port => _host.Port;
@@ -47,8 +55,11 @@ public sealed class WebService
 
     /// <param name="bodyLimit">The most bytes of body that the call takes.</param>
     public void MapPost(
-        string path, Func<WebCall, object?> handle, Access access = Access.Player, int bodyLimit = OrdinaryBody) =>
+        string path, Func<WebCall, object?> handle, Access access = Access.Player, int bodyLimit = OrdinaryBody)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(bodyLimit, LargeBodies);
         _routes.Add(("POST", path), new(handle, access, bodyLimit));
+    }
 
     /// <summary>
     /// Serves a folder of built-in drawings, such as "Avatars/Pictures/", under a path such as "/img/avatars/".
@@ -139,20 +150,31 @@ public sealed class WebService
         if (access == Access.Public)
             return;
 
-        var userId = call.Header("UserId");
-        WebRefusal.Unless(_identity.IsSignature(call.Header("Signature"), userId, call.Header("DevId")), "Wrong signature.");
+        WebRefusal.Unless(IsSigned(call.Header), WrongSignature);
         if (access == Access.Signed)
             return;
 
-        var account = _accounts.Find(userId);
+        var account = _accounts.Find(call.Header("UserId"));
         WebRefusal.Unless(
             account is not null && ServerIdentity.Matches(_identity.UserTokenOf(account.Id), call.Header("UserToken")),
             "Not logged in.");
         call.Account = account;
     }
 
-    // Asked off the loop, before a body is read; the routes are all mapped before the host starts, and never change.
-    private int BodyLimitOf(string method, string path) => RouteOf(method, path)?.BodyLimit ?? OrdinaryBody;
+    // Asked off the loop, before a body is read, so that nobody without the signature can make the server hold a body at
+    // all. The routes are all mapped before the host starts and never change, and the identity's secret is read only.
+    private (int BodyLimit, WebReply? Refusal) Screen(
+        string method, string path, IReadOnlyDictionary<string, string> headers)
+    {
+        if (RouteOf(method, path) is not { } route)
+            return (OrdinaryBody, null);
+        var isRefused = route.Access != Access.Public && !IsSigned(headers.GetValueOrDefault);
+        return (route.BodyLimit, isRefused ? WebReply.Error(HttpStatusCode.Forbidden, WrongSignature) : null);
+    }
+
+    // The signature covers the headers alone.
+    private bool IsSigned(Func<string, string?> header) =>
+        _identity.IsSignature(header("Signature"), header("UserId"), header("DevId"));
 
     /// <summary>The path's own route, or else that of the nearest folder above it.</summary>
     private Route? RouteOf(string method, string path) =>

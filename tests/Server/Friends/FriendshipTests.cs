@@ -92,4 +92,25 @@ public sealed class FriendshipTests : IDisposable
         me.Tell(Command.PrivateChat, greeting).Body(Command.PrivateChatStatus).Has("status=false messageId=1");
         Assert.Empty(stranger.Socket.Read());
     }
+
+    // The previous app kept every message, and the client sends all of them at once.
+    [Fact]
+    public void A_long_history_from_the_previous_app_goes_up_whole()
+    {
+        var (me, peer) = (_server.Player(), _server.Player());
+        var text = string.Concat(Enumerable.Repeat("Günaydın ", 11));
+        var messages = Enumerable.Range(0, 40_000).Select(number => new
+        {
+            sender = number % 2 == 0 ? me.Id : peer.Id,
+            receiver = number % 2 == 0 ? peer.Id : me.Id,
+            date = 1000L + number,
+            message = text,
+            message_id = $"{me.Id}_{peer.Id}_{1000 + number}",
+        });
+
+        Assert.True((bool)me.Web.Post("setChatHistory.php", new { userId = me.Id, messages })["success"]!);
+
+        Assert.Equal(40_000, _server.Controls.Run(server => server.Database.Number(
+            $"SELECT count(*) FROM private_messages WHERE owner_id = {me.Id}")));
+    }
 }
