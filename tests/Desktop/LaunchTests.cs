@@ -99,7 +99,9 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(moved, Start(new()));
         }
 
+        // The system may hand out again a port that the server has just left.
         var pinned = FreePort();
+        while (pinned == first.Web) pinned = FreePort();
         Assert.Equal((first.Web, pinned), Start(new() { GamePort = pinned }));
         Assert.Equal((first.Web, pinned), Start(new()));
 

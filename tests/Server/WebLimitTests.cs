@@ -68,7 +68,8 @@ public sealed class WebLimitTests : IDisposable
         var hold = _test.Controls.Disturb("/bulk", Fault.Silence, times: fit);
         var held = devices.Take(fit).Select(device => Task.Run(() => device.PostBytes("/bulk?appId=1", body))).ToList();
         Assert.True(_test.Controls.WaitUntil(() => _test.Controls.HeldWebCalls == fit, TestServer.Patience));
-        Assert.Equal(HttpStatusCode.ServiceUnavailable, devices[fit].PostBytes("/bulk?appId=1", body));
+        // Refused before it is read: a client still sending the body may find the connection gone, so only the head goes.
+        Assert.StartsWith("HTTP/1.1 503 ", Declare("/bulk?appId=1", body.Length), StringComparison.Ordinal);
         Assert.Equal(HttpStatusCode.OK, devices[fit].PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{Record(100)}]")));
 
         hold.Dispose();
