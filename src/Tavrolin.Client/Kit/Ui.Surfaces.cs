@@ -33,15 +33,26 @@ public static partial class Ui
             .Spaced(Theme.Gap).Padded(Theme.Gap, 0).Backed(Theme.Boxes.Row).With(cells);
 
     /// <summary>
-    /// A bright card with the star behind its upper part, and a picture on the star if it has one. Both are baked with
-    /// the card, which then moves and grows as one drawing. Its children are placed by hand.
+    /// A bright card with the star behind its upper part, baked with the card, which then moves and grows as one drawing.
+    /// Its children are placed by hand.
     /// </summary>
-    public static Box Card(Tone tone, float width, float height, Sprite? picture = null, float pictureSize = 0)
+    public static Box Card(Tone tone, float width, float height) => Card(tone, width, height, picture: null);
+
+    /// <summary>A card with a picture of a given width and height on its star, baked with it too.</summary>
+    public static Box Card(Tone tone, float width, float height, Sprite picture, float pictureSize)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pictureSize);
+        return Card(tone, width, height, (picture, pictureSize));
+    }
+
+    private static Box Card(Tone tone, float width, float height, (Sprite Sprite, float Size)? picture)
     {
         var star = Math.Min(width, height) * 0.89f;
         var centre = new Vector2(width / 2, height * 0.06f + star / 2);
         var motif = OnStar(Art.Star, star, Theme.Hairline);
-        var inlays = picture is null ? new Inlays(motif) : new Inlays(motif, OnStar(picture, pictureSize, SKColors.White));
+        var inlays = picture is { } shown
+            ? new Inlays(motif, OnStar(shown.Sprite, shown.Size, SKColors.White))
+            : new Inlays(motif);
         return new Box(tone.Card with { Inlays = inlays }) { Name = "Card" }.Sized(width, height);
 
         Inlay OnStar(Sprite sprite, float size, SKColor tint) =>

@@ -6,11 +6,12 @@ public readonly record struct Inlay(Sprite Sprite, SKRect Area, SKColor Tint);
 /// <summary>
 /// Pictures baked with a box, in this order over it: where art never changes and only moves as one, as a card of a
 /// carousel does, that is a single drawing to sample in each frame instead of one for each picture. Equal when they hold
-/// the same pictures in the same places, so that equal cards share their bakes.
+/// the same pictures in the same places, so that equal cards share their bakes. As a style holding them is a key of
+/// those bakes, they keep a copy of the pictures they are given, which no caller can then change.
 /// </summary>
 public sealed class Inlays(params Inlay[] inlays) : IEquatable<Inlays>
 {
-    private readonly Inlay[] _inlays = inlays;
+    private readonly Inlay[] _inlays = [.. inlays];
 
     public bool Equals(Inlays? other) => other is not null && _inlays.AsSpan().SequenceEqual(other._inlays);
 

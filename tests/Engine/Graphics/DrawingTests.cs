@@ -1,5 +1,7 @@
 using System.Text;
 using SkiaSharp;
+using Tavrolin.Client.Kit;
+using Kit = Tavrolin.Client.Kit.Ui;
 
 namespace Tavrolin.Tests.Engine.Graphics;
 
@@ -93,40 +95,52 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 255, 1.02f, 0.68f)]
-    [InlineData(false, 110, 0.7f, 0.95f)]
-    [InlineData(false, 255, 0.55f, 0.45f)]
-    [InlineData(true, 255, 1.02f, 0.68f)]
-    [InlineData(true, 140, 0.49f, 0.8f)]
-    public void Scaled_art_that_moves_is_drawn_in_each_frame_as_it_is_once_it_holds_still(
-        bool picture, byte alpha, float from, float to)
+    [InlineData("box", 255, 1.02f, 0.68f)]
+    [InlineData("box", 110, 0.7f, 0.95f)]
+    [InlineData("box", 255, 0.55f, 0.45f)]
+    [InlineData("picture", 255, 1.02f, 0.68f)]
+    [InlineData("picture", 140, 0.49f, 0.8f)]
+    [InlineData("card", 255, 1, 0.68f)]
+    // Held at one scale, as the cards beside a swiped carousel's middle are, so that a drawing kept from one frame is
+    // laid down again in the next, wherever the card has gone.
+    [InlineData("card", 255, 0.68f, 0.68f)]
+    [InlineData("card", 150, 0.68f, 0.68f)]
+    [InlineData("box", 255, 0.45f, 0.45f)]
+    public void Scaled_art_that_moves_is_drawn_in_each_frame_as_afresh_and_as_once_it_holds_still(
+        string kind, byte alpha, float from, float to)
     {
-        IArt art = picture
-            ? Svg("""<circle cx="14" cy="10" r="9" fill="#e33" stroke="#fff" stroke-width="1.5"/>""")!
-            : new BoxStyle(new Gradient(SKColors.SeaGreen, SKColors.DarkSlateBlue), 44)
+        IArt art = kind switch
+        {
+            "picture" => Svg("""<circle cx="14" cy="10" r="9" fill="#e33" stroke="#fff" stroke-width="1.5"/>""")!,
+            "card" => Kit.Card(Tone.Red, 460, 620, Art.At("Sprites/Menu/Shop"), 440).Style,
+            _ => new BoxStyle(new Gradient(SKColors.SeaGreen, SKColors.DarkSlateBlue), 44)
             {
                 Lip = new(SKColors.DarkGreen, 10),
                 Shadow = new(SKColors.Black.WithAlpha(115), 9, 8),
                 Border = new(SKColors.White.WithAlpha(102), 4),
-            };
+            },
+        };
+        var size = kind == "card" ? new Vector2(460, 620) : new Vector2(460);
         var (moving, tint) = (new Stamp(), SKColors.Wheat.WithAlpha(alpha));
         using var surface = SKSurface.Create(new SKImageInfo(400, 360));
 
         for (var frame = 0; frame <= 12; frame++)
         {
             var scale = float.Lerp(from, to, frame / 12f);
-            var corner = new Vector2(30 + 7.37f * frame, 20 + 2.61f * frame);
+            // Moves of whole pixels take turns with moves that also carry fractions of one.
+            var corner = new Vector2(30 + 7 * frame + 0.37f * (frame / 2), 20 + 2 * frame + 0.61f * (frame / 2));
             using var drawn = Draw(moving);
             var still = new Stamp();
-            Draw(still).Dispose();
+            using var afresh = Draw(still);
             using var kept = Draw(still);
+            Assert.InRange(LargestDifference(afresh, drawn), 0, 2);
             Assert.InRange(LargestDifference(kept, drawn), 0, 2);
 
             SKBitmap Draw(Stamp stamp)
             {
                 surface.Canvas.Clear(SKColors.MidnightBlue);
                 surface.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale * 0.625f, scale * 0.625f, corner.X, corner.Y));
-                stamp.Draw(new(surface.Canvas, new(460, 460), 1, 0.625f), art, SKRect.Create(460, 460), tint);
+                stamp.Draw(new(surface.Canvas, size, 1, 0.625f), art, SKRect.Create(size.X, size.Y), tint);
                 using var image = surface.Snapshot();
                 return SKBitmap.FromImage(image);
             }
@@ -156,6 +170,12 @@ public sealed class DrawingTests : IDisposable
 
         Assert.InRange(LargestDifference(inlaid, layered), 0, 2);
         Assert.Equal(style with { Inlays = new(inlays) }, style with { Inlays = new([.. inlays]) });
+
+        // A style is a key of the bakes, so what its caller does with its array later must not change it.
+        var (key, copy) = (new Inlays(inlays), new Inlays([.. inlays]));
+        inlays[0] = inlays[1];
+        Assert.Equal(copy, key);
+        Assert.Equal(copy.GetHashCode(), key.GetHashCode());
 
         SKBitmap Draw(Action paint)
         {
