@@ -2,7 +2,7 @@ namespace Tavrolin.Client.Lobby.Rooms;
 
 public enum RoomStatus { VALID = 1, MONEY_LIMIT, NOT_VIP, ROOM_LIMIT, NOT_VALID, LOW_BET, ERROR }
 
-[CustomEventModel(500)]
+[CustomEventModel((int)CommandType.ENTER_ROOM)]
 public sealed class EnterRoomRequestModel : ICustomEventData
 {
     public int roomId;
@@ -14,7 +14,7 @@ public sealed class EnterRoomResponseModel : ICustomEventData
     public RoomStatus status;
 }
 
-[CustomEventModel(93)]
+[CustomEventModel((int)CommandType.OPEN_TABLE)]
 public sealed class CreateTableRequestModel : ICustomEventData
 {
     public int roomId;

@@ -14,7 +14,7 @@ public sealed class TableInfoModel : ICustomEventData
     public List<TableUserModel> gamers = [];
 }
 
-[CustomEventModel(1034)]
+[CustomEventModel((int)CommandType.TABLES_INFO)]
 public sealed class TablesInfoRequestModel : ICustomEventData
 {
     public int roomId;
@@ -23,7 +23,7 @@ public sealed class TablesInfoRequestModel : ICustomEventData
     public TableFullnessFilter fullness;
 }
 
-[CustomEventModel(1034)]
+[CustomEventModel((int)CommandType.TABLES_INFO)]
 public sealed class TablesInfoResponseModel : ICustomEventData
 {
     public List<TableInfoModel> tables = [];
@@ -33,7 +33,7 @@ public sealed class TablesInfoResponseModel : ICustomEventData
 }
 
 /// <summary>Belongs to the table list's command and carries nothing; no handler reads it.</summary>
-[CustomEventModel(1034)]
+[CustomEventModel((int)CommandType.TABLES_INFO)]
 public sealed class TableEnterResponseModel : ICustomEventData;
 
 /// <summary>The tables offered in place of a room that the player cannot afford.</summary>

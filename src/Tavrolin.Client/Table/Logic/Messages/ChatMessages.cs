@@ -2,13 +2,13 @@ using Tavrolin.Client.Lobby.TopLists;
 
 namespace Tavrolin.Client.Table.Logic.Messages;
 
-[CustomEventModel(2)]
+[CustomEventModel((int)CommandType.TABLE_CHAT)]
 public sealed class TableChatRequestModel : ICustomEventData
 {
     public string message = "";
 }
 
-[CustomEventModel(2)]
+[CustomEventModel((int)CommandType.TABLE_CHAT)]
 public sealed class TableChatResponseModel : ICustomEventData
 {
     /// <summary>The sender.</summary>

@@ -4,7 +4,7 @@ using Tavrolin.Client.Table.Model;
 
 namespace Tavrolin.Client.Table.Logic.Messages;
 
-[CustomEventModel(20023)]
+[CustomEventModel((int)CommandType.ENTER_TABLE)]
 public sealed class EnterTableRequestModel : ICustomEventData
 {
     public string friendId = "";
@@ -45,7 +45,7 @@ public sealed class SitTableRequestModel : ICustomEventData
     public int gameNodeId;
 }
 
-[CustomEventModel(9)]
+[CustomEventModel((int)CommandType.JOIN_AN_OPPONENT)]
 public sealed class JoinOpponentResponseModel : ICustomEventData
 {
     public TableUserModel? user;

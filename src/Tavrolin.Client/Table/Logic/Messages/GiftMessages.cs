@@ -1,13 +1,13 @@
 namespace Tavrolin.Client.Table.Logic.Messages;
 
-[CustomEventModel(400)]
+[CustomEventModel((int)CommandType.SEND_GIFT)]
 public sealed class SendGiftRequestModel : ICustomEventData
 {
     public string receiverId = "";
     public string giftId = "";
 }
 
-[CustomEventModel(401)]
+[CustomEventModel((int)CommandType.RECEIVE_GIFT)]
 public sealed class ReceiveGiftResponseModel : ICustomEventData
 {
     public string senderId = "";

@@ -13,7 +13,7 @@ public sealed class HandOverCardModel
     public int y;
 }
 
-[CustomEventModel(32)]
+[CustomEventModel((int)CommandType.SEND_HAND_OVER)]
 public sealed class SendHandOverRequestModel : ICustomEventData
 {
     public PlayerSide side;
@@ -26,7 +26,7 @@ public sealed class SendHandOverRequestModel : ICustomEventData
 }
 
 /// <summary>A finishing request by table and tile numbers, tagged with the table entry's code; nothing sends it.</summary>
-[CustomEventModel(20023)]
+[CustomEventModel((int)CommandType.ENTER_TABLE)]
 public sealed class HandOverRequestModel : ICustomEventData
 {
     public long tableId;

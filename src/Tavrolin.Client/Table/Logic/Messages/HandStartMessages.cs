@@ -10,7 +10,7 @@ public sealed class GetReadyResponseModel : ICustomEventData
     public int remainingTime;
 }
 
-[CustomEventModel(19)]
+[CustomEventModel((int)CommandType.START_GAME)]
 public sealed class StartGameResponseModel : ICustomEventData
 {
     public List<TableUserShortModel> usersMoneyAndExperience = [];

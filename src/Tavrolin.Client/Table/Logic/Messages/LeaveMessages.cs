@@ -6,20 +6,20 @@ public enum KickUserTableType { NONE = -1, BACKGROUND = 1, GO_TO_LOBBY, NOT_ENOU
 
 public enum LeftTableType { NONE = -1, CLOSED_TABLE = 1, MATCH_DRAW, CANT_START, DEFAULT }
 
-[CustomEventModel(43)]
+[CustomEventModel((int)CommandType.KICK_USER_FROM_TABLE)]
 public sealed class KickUserTableResponseModel : ICustomEventData
 {
     public KickUserTableType type;
 }
 
-[CustomEventModel(95)]
+[CustomEventModel((int)CommandType.LEFT_TABLE)]
 public sealed class LeftTableResponseModel : ICustomEventData
 {
     public LeftTableType message;
 }
 
 /// <summary>Another player or watcher has left.</summary>
-[CustomEventModel(20026)]
+[CustomEventModel((int)CommandType.LEFT_A_USER)]
 public sealed class LeftUserResponseModel : ICustomEventData
 {
     public string id = "";

@@ -3,7 +3,7 @@ using Tavrolin.Client.Table.Model;
 namespace Tavrolin.Client.Table.Logic.Messages;
 
 /// <summary>The full state of one table, as the local player may see it.</summary>
-[CustomEventModel(26)]
+[CustomEventModel((int)CommandType.TABLE_INFO)]
 public sealed class TableInfoResponseModel : ICustomEventData
 {
     /// <summary>The player on turn has drawn and must throw.</summary>

@@ -4,7 +4,7 @@ namespace Tavrolin.Client.Table.Logic.Messages;
 
 public enum PickUpLocationType { LEFTPLAYER, DECK }
 
-[CustomEventModel(31)]
+[CustomEventModel((int)CommandType.GET_CARD_FROM_DECK)]
 public sealed class GetCardFromDeckRequestModel : ICustomEventData
 {
     public PickUpLocationType isFromDeck;
@@ -25,7 +25,7 @@ public sealed class GetCardFromDeckResponseModel : ICustomEventData
 }
 
 /// <summary>A throw.</summary>
-[CustomEventModel(20)]
+[CustomEventModel((int)CommandType.SEND_USER_ACTION)]
 public sealed class SendUserActionRequestModel : ICustomEventData
 {
     /// <summary>The thrower's own seat.</summary>
