@@ -121,6 +121,37 @@ public class StartUpJourneys
         Assert.False(game.Sees("askıya alındı"));
     }
 
+    [Fact]
+    public void A_refused_login_is_told_once_and_the_next_tap_that_needs_the_server_asks_again()
+    {
+        const string refusal = "Oturumun doğrulanamadı. Lütfen yeniden giriş yap.";
+        using var game = Journey.AtMenu();
+        game.Server.Disturb(Command.Login, Fault.Refuse(ErrorCode.InvalidLogin, refusal));
+        game.Restart();
+        var logins = () => game.Server.SocketRequests.Count(request => request.Command == Command.Login);
+
+        // The server sends a refused connection away; neither the alert nor a login may come back by itself.
+        void DismissAndWait()
+        {
+            game.Click("Tamam");
+            game.Wait(60);
+            Assert.False(game.Sees(refusal) || game.Get<ICoSocketService>().IsConnected);
+        }
+
+        game.WaitToSee(refusal);
+        game.WaitForScreen(ScreenName.Menu);
+        game.Wait(1);
+        game.Picture("RefusedLogin");
+        var refused = logins();
+        DismissAndWait();
+        Assert.Equal(refused, logins());
+
+        game.Click("Hemen Oyna");
+        game.WaitToSee(refusal);
+        DismissAndWait();
+        Assert.Equal(refused + 1, logins());
+    }
+
     [Theory]
     [InlineData("Saat 14.00'te yeniden buradayız.", "Saat 14.00'te yeniden buradayız.")]
     [InlineData("", "Şu anda sunucularımızda bakım çalışması yapılmaktadır")]

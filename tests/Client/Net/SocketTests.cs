@@ -56,6 +56,26 @@ public sealed class SocketTests : IDisposable
     }
 
     [Theory]
+    [InlineData(CommandType.GET_GAME_STATUS, true)]
+    [InlineData(CommandType.PING, false)]
+    [InlineData(CommandType.LOGIN, false)]
+    public void ABannedPlayerWhoWasSentAwayConnectsAgainOnlyForARequest(CommandType command, bool connects)
+    {
+        var logins = _game.Record("SocketConnected");
+        _game.Get<IWsLoginService>().SetWsLoginResponseModel(new() { userInfo = new() { id = "7" } });
+        _game.Get<IWsLoginService>().SetIsBanned(true);
+        _game.Server.Push(Command.Disconnected);
+        _game.Wait(1);
+
+        _game.Socket.SendEvent(command);
+        _game.Step();
+
+        Assert.Equal((connects, connects ? 2 : 1), (_game.Socket.IsConnected, _game.Attempts));
+        Assert.Equal(connects ? 1 : 0, logins.Count);
+        Assert.Empty(_game.Server.SocketRequests);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("00000000")]
     [InlineData("000000040001029A")]

@@ -63,14 +63,13 @@ public sealed class CoSocketService : BaseService, ICoSocketService
 
     public void SendEvent(CommandType commandType, ICustomEventData? data = null)
     {
-        if (!IsConnected)
+        if (Login.GetIsBanned() && commandType is not (CommandType.PING or CommandType.LOGIN))
+        {
+            LogInAgain();
+        }
+        else if (!IsConnected)
         {
             Fire(EventNames.Loading.HIDE_LOADING);
-        }
-        else if (Login.GetIsBanned() && commandType is not (CommandType.PING or CommandType.LOGIN))
-        {
-            // This runs the socket login again, which clears the mark if the ban is over.
-            Fire(EventNames.SocketNetwork.Connection.CONNECTED);
         }
         else
         {
@@ -98,5 +97,18 @@ public sealed class CoSocketService : BaseService, ICoSocketService
 
         Fire(EventNames.Loading.HIDE_LOADING);
         panel.Hide();
+    }
+
+    /// <summary>
+    /// Runs the socket login again, which clears the mark if the ban is over. A server that refused the login may have sent
+    /// the player away since; the connection-lost panel stays shut during a ban, so nothing else would ever connect again.
+    /// A new connection logs in by itself.
+    /// </summary>
+    private void LogInAgain()
+    {
+        if (IsConnected)
+            Fire(EventNames.SocketNetwork.Connection.CONNECTED);
+        else
+            ConnectToActiveLobby();
     }
 }

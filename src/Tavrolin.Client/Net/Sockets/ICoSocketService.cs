@@ -18,7 +18,10 @@ public interface ICoSocketService : IService
 
     void NeedsReconnect();
 
-    /// <summary>Sends at once. Without a connection the command is dropped, never queued.</summary>
+    /// <summary>
+    /// Sends at once. Without a connection the command is dropped, never queued. While the player is marked banned, any
+    /// command but PING and LOGIN is dropped too, and the socket login runs again, on a new connection if need be.
+    /// </summary>
     void SendEvent(CommandType commandType, ICustomEventData? data = null);
 
     void SetIsTestLobby(bool isTestLobby);
