@@ -116,7 +116,7 @@ public sealed class Collector
     /// </summary>
     private static List<string> RecordsOf(WebCall call)
     {
-        if (call.Body.Length == 0)
+        if (call.Body.IsEmpty)
             return [];
 
         var delivery = call.Read<JsonElement>();
