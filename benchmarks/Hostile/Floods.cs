@@ -38,15 +38,19 @@ internal static class Floods
     public static int ClosedByServer(Socket[] sockets) =>
         sockets.Count(socket => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
 
-    /// <summary>Posts the body so many times, so many at once, and tells how each was answered.</summary>
-    public static async Task<string> PostAsync(HttpClient http, string url, byte[] body, int count, int atOnce)
+    /// <summary>Posts the body so many times, so many at once, with those headers, and tells how each was answered.</summary>
+    public static async Task<string> PostAsync(
+        HttpClient http, string url, byte[] body, int count, int atOnce, IReadOnlyDictionary<string, string>? headers = null)
     {
         ConcurrentBag<string> answers = [];
         await Parallel.ForAsync(0, count, new ParallelOptions { MaxDegreeOfParallelism = atOnce }, async (_, cancel) =>
         {
             try
             {
-                using var response = await http.PostAsync(url, new ByteArrayContent(body), cancel);
+                using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new ByteArrayContent(body) };
+                foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+                    request.Headers.Add(name, value);
+                using var response = await http.SendAsync(request, cancel);
                 answers.Add($"{(int)response.StatusCode}");
             }
             catch (HttpRequestException)

@@ -25,7 +25,11 @@ internal static class HostileBenchmark
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
-    public static void Run() => RunAsync().GetAwaiter().GetResult();
+    public static void Run()
+    {
+        RunAsync().GetAwaiter().GetResult();
+        FullCollector.RunAsync().GetAwaiter().GetResult();
+    }
 
     private static async Task RunAsync()
     {
@@ -53,6 +57,9 @@ internal static class HostileBenchmark
             Floods.PostAsync(server.Door.Http, server.Door.Root + Collector, Filler(PostLength, "\"", "\""), Posts, Posts));
         await Try($"{Records} records of 9 MB to the collector", () => Floods.PostAsync(
             server.Door.Http, server.Door.Root + Collector, Filler(RecordLength, "[{\"stage1\":\"", "\"}]"), Records, 1));
+        await Try($"{BodyBudget.Uploads} chat uploads of 30 MB, a guest's", () => BodyBudget.UploadAsync(server.Door));
+        await Try($"{BodyBudget.Deliveries} deliveries of 480 KB, {BodyBudget.AtOnce} at once", () =>
+            BodyBudget.DeliverAsync(server.Door));
         await player.DisposeAsync();
 
         async Task Try(string traffic, Func<Task<string>> send)

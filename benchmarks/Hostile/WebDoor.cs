@@ -7,7 +7,8 @@ namespace Tavrolin.Benchmarks.Hostile;
 
 /// <summary>A guest's login.</summary>
 /// <param name="GamePort">Where the login reply sends the client.</param>
-internal sealed record Guest(string Id, string SecretKey, int GamePort);
+/// <param name="Headers">What its web calls carry, signed as the client signs them.</param>
+internal sealed record Guest(string Id, string SecretKey, int GamePort, IReadOnlyDictionary<string, string> Headers);
 
 /// <summary>The web service of a server in another process, reached as a device reaches it.</summary>
 internal sealed class WebDoor(string root, string certificatePath, string signatureText) : IDisposable
@@ -36,7 +37,7 @@ internal sealed class WebDoor(string root, string certificatePath, string signat
     public async Task<Guest> LogInAsGuestAsync(CancellationToken cancel)
     {
         var device = Guid.NewGuid().ToString("N");
-        var signature = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes("-1" + device + signatureText)));
+        var signature = Sign("-1", device);
         var query = $"id=-1&devId={device}&oldDevId=-1&platform=android&sig={signature}&guestId=-1&loginType=2";
         using var request = new HttpRequestMessage(HttpMethod.Post, $"{root}/gameservice/mobileLogin.php?{query}")
         {
@@ -45,9 +46,19 @@ internal sealed class WebDoor(string root, string certificatePath, string signat
         };
         using var response = await Http.SendAsync(request, cancel);
         var reply = JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(cancel))!;
-        return new Guest(
-            (string)reply["userInfo"]!["id"]!, (string)reply["secretKey"]!, (int)reply["configurations"]!["ProdLobby"]!["PORT"]!);
+        var (id, token) = ((string)reply["userInfo"]!["id"]!, (string)reply["userInfo"]!["userToken"]!);
+        Dictionary<string, string> headers = new()
+        {
+            ["UserId"] = id,
+            ["UserToken"] = token,
+            ["DevId"] = device,
+            ["Signature"] = Sign(id, device),
+        };
+        return new Guest(id, (string)reply["secretKey"]!, (int)reply["configurations"]!["ProdLobby"]!["PORT"]!, headers);
     }
+
+    private string Sign(string userId, string device) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(userId + device + signatureText)));
 
     public void Dispose() => Http.Dispose();
 }

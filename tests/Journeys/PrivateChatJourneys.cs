@@ -59,7 +59,7 @@ public sealed class PrivateChatJourneys : IDisposable
         _me.Click("Gönder");
         _me.WaitToSee("Şikayetiniz iletilmiştir");
         var sent = JsonElement.Parse(
-            _me.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body);
+            _me.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body.Span);
         Assert.Equal((friend.UserId, 10), (sent.GetProperty("comFuid").GetString(), sent.GetProperty("subject_id").GetInt32()));
         Assert.Contains("\"message\": \"Dördüncü aranıyor\"", sent.GetProperty("chatMessage").GetString());
     }

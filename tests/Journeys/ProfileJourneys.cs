@@ -247,7 +247,7 @@ public sealed class ProfileJourneys
         game.WaitToSee("Şikayetiniz iletilmiştir");
 
         var sent = JsonElement.Parse(
-            game.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body);
+            game.Server.WebCalls.Single(call => call.Path.EndsWith("complaint.php", StringComparison.Ordinal)).Body.Span);
         Assert.Equal((mate, 30), (sent.GetProperty("comFuid").GetString(), sent.GetProperty("subject_id").GetInt32()));
         Assert.Contains("Hadi oyna", sent.GetProperty("chatMessage").GetString());
     }

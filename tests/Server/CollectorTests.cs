@@ -52,6 +52,27 @@ public sealed class CollectorTests : IDisposable
         Assert.Equal(Enumerable.Range(6, kept), Numbers());
     }
 
+    // Deliveries take turns on the loop with every player's, so one to a store at its bound, where the oldest records go,
+    // must not pass over the whole store to find them, nor to count what is left.
+    [Theory]
+    [InlineData(300)]
+    [InlineData(4_000)]
+    public void A_delivery_to_a_full_store_costs_no_more_than_a_whole_batch_to_an_empty_one(int size)
+    {
+        var device = _test.Device();
+        var kept = Math.Min(Collector.RecordsKept, Collector.BytesKept / (size + 1));
+        var batches = Enumerable.Range(0, kept).Chunk(Collector.LargestBatch)
+            .Select(batch => batch.Select(number => WebLimitTests.Record(size, number)).ToArray()).ToList();
+        var batch = StepsOf(() => DeliverBy(device, "1", batches[0]));
+        foreach (var rest in batches.Skip(1))
+            DeliverBy(device, "1", rest);
+
+        var full = StepsOf(() => DeliverBy(device, "1", WebLimitTests.Record(size, kept)));
+
+        Assert.Equal(Enumerable.Range(1, kept), Numbers());
+        Assert.InRange(full, 1, batch);
+    }
+
     // Each of these would be stored as many records as fit in a delivery's bytes, hundreds of thousands of them.
     [Theory]
     [InlineData("1", Collector.LargestBatch + 1, "1")]
@@ -110,6 +131,13 @@ public sealed class CollectorTests : IDisposable
     private static void DeliverBy(WebPeer device, string appId, params string[] records) => Assert.Equal(
         HttpStatusCode.OK,
         device.PostBytes($"/bulk?appId={appId}", Encoding.UTF8.GetBytes($"[{string.Join(',', records)}]")));
+
+    private long StepsOf(Action deliver)
+    {
+        using var steps = _test.Controls.Run(server => server.AnalyticsDatabase.CountSteps());
+        deliver();
+        return _test.Controls.Run(_ => steps.Count);
+    }
 
     private IEnumerable<int> Numbers() =>
         _test.Controls.AnalyticsRecords.Select(record => record.GetProperty("n").GetInt32());

@@ -10,6 +10,7 @@ using Tavrolin.Server.Web;
 namespace Tavrolin.Tests.Server;
 
 /// <summary>What anybody on the machine can make the web service read, and what a player can still do afterwards.</summary>
+[Collection(nameof(WebLimitTests))]
 public sealed class WebLimitTests : IDisposable
 {
     private readonly TestServer _test = new();
@@ -58,16 +59,40 @@ public sealed class WebLimitTests : IDisposable
         _test.Player();
     }
 
+    // A body is held as the bytes that came, and read as the text that readers of text make of them.
+    [Theory]
+    [InlineData("EFBBBF", "6F6B", "ok")]
+    [InlineData("", "C3A76F6B", "\u00E7ok")]
+    [InlineData("", "6FFF6B", "o\uFFFDk")]
+    public void A_body_is_read_as_its_text_with_a_byte_order_mark_or_bytes_that_are_no_utf8(
+        string mark, string pad, string read)
+    {
+        byte[] body = [.. Convert.FromHexString(mark), .. "[{\"n\":1,\"pad\":\""u8, .. Convert.FromHexString(pad), .. "\"}]"u8];
+
+        Assert.Equal(HttpStatusCode.OK, _test.Device().PostBytes("/bulk?appId=1", body));
+
+        Assert.Equal(read, Assert.Single(_test.Controls.AnalyticsRecords).GetProperty("pad").GetString());
+    }
+
     [Fact]
     public void Large_bodies_in_progress_hold_at_most_their_budget_and_one_beyond_it_is_refused_unread()
     {
         var body = Encoding.UTF8.GetBytes($"[{string.Join(',', Enumerable.Repeat(Record(Collector.LargestRecord), 30))}]");
         var fit = WebService.LargeBodies / body.Length;
         var devices = Enumerable.Range(0, fit + 1).Select(_ => _test.Device()).ToList();
+        // The connections grow their buffers to what they carry, and keep them: the same traffic goes first, refused, so that
+        // what grows while the calls are held is what the calls hold.
+        using (_test.Controls.Disturb("/bulk", Fault.Refuse(), times: fit))
+            Parallel.ForEach(devices.Take(fit), device => device.PostBytes("/bulk?appId=1", body));
+        _test.Controls.ForgetRequests();
+        var idle = GC.GetTotalMemory(forceFullCollection: true);
 
         var hold = _test.Controls.Disturb("/bulk", Fault.Silence, times: fit);
         var held = devices.Take(fit).Select(device => Task.Run(() => device.PostBytes("/bulk?appId=1", body))).ToList();
         Assert.True(_test.Controls.WaitUntil(() => _test.Controls.HeldWebCalls == fit, TestServer.Patience));
+        // The bodies, and little beside them: as text they took twice their bytes.
+        var holding = GC.GetTotalMemory(forceFullCollection: true) - idle;
+        Assert.InRange(holding, fit * body.Length * 7 / 8, WebService.LargeBodies * 3 / 2);
         // Refused before it is read: a client still sending the body may find the connection gone, so only the head goes.
         Assert.StartsWith("HTTP/1.1 503 ", Declare("/bulk?appId=1", body.Length), StringComparison.Ordinal);
         Assert.Equal(HttpStatusCode.OK, devices[fit].PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{Record(100)}]")));
@@ -120,3 +145,9 @@ public sealed class WebLimitTests : IDisposable
         return answer.ReadToEnd();
     }
 }
+
+/// <summary>
+/// Measures the memory of the whole process, so no other test may run beside it. A body held as text took twice its bytes.
+/// </summary>
+[CollectionDefinition(nameof(WebLimitTests), DisableParallelization = true)]
+public sealed class WebLimitCollection;

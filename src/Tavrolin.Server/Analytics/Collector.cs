@@ -57,25 +57,35 @@ public sealed class Collector
     public List<JsonElement> Records() =>
         _database.Query($"SELECT record FROM analytics_records ORDER BY id", row => Json.Read<JsonElement>(row.Text("record")));
 
+    /// <summary>Reads what is kept afresh, at the start and after a turn that is lost.</summary>
     private void Count() => _kept = _database.Query(
         $"SELECT count(*) AS records, coalesce(sum(size), 0) AS bytes FROM analytics_records",
         row => (row.Long("records"), row.Long("bytes")))[0];
 
-    /// <summary>Drops the oldest records, all in one statement, so that the rest are within both bounds.</summary>
+    /// <summary>
+    /// Drops the oldest records, so that the rest are within both bounds. They are looked for from the oldest on, a batch at
+    /// a time, so that a delivery to a full store passes over about as many as it brought and not over all that is kept.
+    /// </summary>
     private void Trim()
     {
-        if (_kept.Records <= RecordsKept && _kept.Bytes <= BytesKept)
-            return;
+        var (kept, last) = (_kept, 0L);
+        while (IsOver(kept) && OldestAfter(last) is [_, ..] oldest)
+        {
+            foreach (var (id, size) in oldest.TakeWhile(_ => IsOver(kept)))
+                (kept, last) = ((kept.Records - 1, kept.Bytes - size), id);
+        }
 
-        _database.Execute($"""
-            DELETE FROM analytics_records WHERE id <= (
-                SELECT max(id) FROM (
-                    SELECT id, count(*) OVER newest AS records, sum(size) OVER newest AS bytes FROM analytics_records
-                    WINDOW newest AS (ORDER BY id DESC))
-                WHERE records > {RecordsKept} OR bytes > {BytesKept})
-            """);
-        Count();
+        if (last == 0)
+            return;
+        _database.Execute($"DELETE FROM analytics_records WHERE id <= {last}");
+        _kept = kept;
     }
+
+    private static bool IsOver((long Records, long Bytes) kept) => kept.Records > RecordsKept || kept.Bytes > BytesKept;
+
+    private List<(long Id, long Size)> OldestAfter(long id) => _database.Query(
+        $"SELECT id, size FROM analytics_records WHERE id > {id} ORDER BY id LIMIT {LargestBatch}",
+        row => (row.Long("id"), row.Long("size")));
 
     private object Store(WebCall call)
     {
@@ -106,7 +116,7 @@ public sealed class Collector
     /// </summary>
     private static List<string> RecordsOf(WebCall call)
     {
-        if (call.Body.Length == 0)
+        if (call.Body.IsEmpty)
             return [];
 
         var delivery = call.Read<JsonElement>();

@@ -10,7 +10,7 @@ public sealed class ChatArchive
 {
     // The previous app kept every message, and the client sends them all in one call until one is taken. So this is what a
     // web service has long taken by default, 30,000,000 bytes: at a few hundred bytes a message, some hundred thousand.
-    private const int LargestUpload = 30_000_000;
+    internal const int LargestUpload = 30_000_000;
 
     private readonly ServerContext _server;
 

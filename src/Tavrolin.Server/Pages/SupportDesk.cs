@@ -52,7 +52,7 @@ public sealed class SupportDesk
     {
         var account = Visitor(call);
         var text = string.Concat(
-            (HttpUtility.ParseQueryString(call.Body)["message"] ?? "").Trim().EnumerateRunes().Take(LongestMessage));
+            (HttpUtility.ParseQueryString(call.Text())["message"] ?? "").Trim().EnumerateRunes().Take(LongestMessage));
         if (text.Length == 0) return Form(call, account, "Göndermeden önce mesajını yazmalısın.");
 
         var answered = (_server.Now + AnswerTime).ToUnixTimeMilliseconds();

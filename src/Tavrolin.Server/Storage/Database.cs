@@ -133,6 +133,12 @@ public sealed class Database : IDisposable
         return value is not null and not DBNull ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
     }
 
+    /// <summary>
+    /// Counts the steps that statements on this file take from now on, until the count is disposed: the rows that they pass
+    /// over, about one a step, as a measure of their work that no clock sways.
+    /// </summary>
+    internal Steps CountSteps() => new(_connection.Handle!);
+
     public void Dispose() => _connection.Dispose();
 
     /// <summary>Ends the turn. A commit that fails leaves nothing of the turn behind, and the next turn starts afresh.</summary>
@@ -205,5 +211,25 @@ public sealed class Database : IDisposable
     {
         using var command = new SqliteCommand(text, _connection);
         Watch(command.ExecuteNonQuery);
+    }
+
+    /// <summary>SQLite calls back at each loop of its machine, as it moves on to the next row of a table or a result.</summary>
+    internal sealed class Steps : IDisposable
+    {
+        private readonly SQLitePCL.sqlite3 _handle;
+
+        public Steps(SQLitePCL.sqlite3 handle)
+        {
+            _handle = handle;
+            SQLitePCL.raw.sqlite3_progress_handler(handle, 1, _ =>
+            {
+                Count++;
+                return 0;
+            }, null);
+        }
+
+        public long Count { get; private set; }
+
+        public void Dispose() => SQLitePCL.raw.sqlite3_progress_handler(_handle, 0, null, null);
     }
 }

@@ -124,7 +124,7 @@ internal sealed class HttpsHost(
         }
     }
 
-    // The reserve is kept until the reply is written, since the body's text is held until then.
+    // The reserve is kept until the reply is written, since the body is held until then.
     private bool Reserve(long bytes)
     {
         lock (_budgetLock)
@@ -140,13 +140,12 @@ internal sealed class HttpsHost(
     {
         // A body without a length is cut off where it outgrows the limit: the read throws, and Kestrel answers 413 itself.
         http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
-        using var body = new StreamReader(http.Request.Body);
         var call = new WebCall(
             http.Request.Method,
             path,
             http.Request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()),
             headers,
-            await body.ReadToEndAsync(http.RequestAborted));
+            await BodyOfAsync(http, limit));
 
         if (await answer(call, http.RequestAborted) is not { } reply)
         {
@@ -154,6 +153,25 @@ internal sealed class HttpsHost(
             return;
         }
         await ReplyAsync(http, reply);
+    }
+
+    /// <summary>
+    /// The body's bytes, read into one array as long as the body says it is, or as the limit when it does not say: all that
+    /// the body holds is then what its reserve counts. As text it would take two bytes a letter, and more while it grew.
+    /// </summary>
+    private static async Task<ReadOnlyMemory<byte>> BodyOfAsync(HttpContext http, int limit)
+    {
+        var (request, aborted) = (http.Request, http.RequestAborted);
+        if (!http.Features.GetRequiredFeature<IHttpRequestBodyDetectionFeature>().CanHaveBody)
+            return ReadOnlyMemory<byte>.Empty;
+
+        var body = new byte[request.ContentLength ?? limit];
+        var length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false, aborted);
+        // Reading on past a full array is what lets Kestrel find a body without a length that goes beyond the limit.
+        if (length == limit && request.ContentLength is null && await request.Body.ReadAsync(new byte[1], aborted) > 0)
+            throw new Microsoft.AspNetCore.Http.BadHttpRequestException(
+                "The body is too large for this call.", StatusCodes.Status413PayloadTooLarge);
+        return body.AsMemory(0, length);
     }
 
     private static async Task ReplyAsync(HttpContext http, WebReply reply)

@@ -30,4 +30,8 @@ public static class Json
     /// <exception cref="JsonException">The text is no <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json.Length == 0 ? "{}" : json, Options) ?? throw new JsonException("The body is null.");
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T Read<T>(ReadOnlySpan<byte> utf8) =>
+        JsonSerializer.Deserialize<T>(utf8.IsEmpty ? "{}"u8 : utf8, Options) ?? throw new JsonException("The body is null.");
 }

@@ -67,7 +67,7 @@ internal sealed record WebRoute(Action<Journey> Approach, Action<Journey> Cause,
     };
 
     public bool Concerns(WebCall call) =>
-        Action is null || call.Query("action") == Action || call.Body.Contains($"\"{Action}\"", StringComparison.Ordinal);
+        Action is null || call.Query("action") == Action || call.Text().Contains($"\"{Action}\"", StringComparison.Ordinal);
 
     private static Action<Journey> Then(params Action<Journey>[] steps) => game => Array.ForEach(steps, step => step(game));
 
