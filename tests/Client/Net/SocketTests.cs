@@ -59,6 +59,7 @@ public sealed class SocketTests : IDisposable
     [InlineData(CommandType.GET_GAME_STATUS, true)]
     [InlineData(CommandType.PING, false)]
     [InlineData(CommandType.LOGIN, false)]
+    [InlineData(CommandType.SUSPEND_AWAKE, false)]
     public void ABannedPlayerWhoWasSentAwayConnectsAgainOnlyForARequest(CommandType command, bool connects)
     {
         var logins = _game.Record("SocketConnected");

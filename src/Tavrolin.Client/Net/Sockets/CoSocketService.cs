@@ -63,7 +63,9 @@ public sealed class CoSocketService : BaseService, ICoSocketService
 
     public void SendEvent(CommandType commandType, ICustomEventData? data = null)
     {
-        if (Login.GetIsBanned() && commandType is not (CommandType.PING or CommandType.LOGIN))
+        // Going to the background is no request of the player's, and away from the server there is nothing to suspend.
+        if (Login.GetIsBanned() && commandType is not (CommandType.PING or CommandType.LOGIN)
+            && (IsConnected || commandType is not CommandType.SUSPEND_AWAKE))
         {
             LogInAgain();
         }
