@@ -19,7 +19,6 @@ public sealed class SocketPeer : IDisposable
 {
     private readonly TcpClient _client = new(AddressFamily.InterNetwork) { NoDelay = true };
     private readonly LocalServer _server;
-    private readonly IPEndPoint _end;
     private long _written;
     private long _read;
 
@@ -31,16 +30,16 @@ public sealed class SocketPeer : IDisposable
             _client.Client.Bind(from);
         _client.Connect(IPAddress.Loopback, server.GamePort);
         _client.ReceiveTimeout = (int)TestServer.Patience.TotalMilliseconds;
-        _end = (IPEndPoint)_client.Client.LocalEndPoint!;
+        From = (IPEndPoint)_client.Client.LocalEndPoint!;
         Await(traffic => traffic is { BytesHandled: 0, IsClosed: false });
     }
 
-    public Traffic Traffic => _server.Controls.TrafficOf(_end)!.Value;
-
     /// <summary>The address and port that it connected from.</summary>
-    public IPEndPoint From => _end;
+    public IPEndPoint From { get; }
 
-    /// <summary>Whether the server has hung up; the next byte that it sent otherwise.</summary>
+    public Traffic Traffic => _server.Controls.TrafficOf(From)!.Value;
+
+    /// <summary>Waits for the server to hang up or send a byte, and tells which.</summary>
     public bool IsHungUp => _client.GetStream().Read(new byte[1]) == 0;
 
     public static byte[] Frame(Command command, object? body = null)
@@ -109,6 +108,6 @@ public sealed class SocketPeer : IDisposable
 
     private void Await(Func<Traffic, bool> condition) => Assert.True(
         _server.Controls.WaitUntil(
-            () => _server.Controls.TrafficOf(_end) is { } traffic && condition(traffic), TestServer.Patience),
+            () => _server.Controls.TrafficOf(From) is { } traffic && condition(traffic), TestServer.Patience),
         "The server did not get that far.");
 }

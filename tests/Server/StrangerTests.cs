@@ -153,7 +153,7 @@ public sealed class StrangerTests : IDisposable
 
     private static IPEndPoint EndOf(TcpClient client) => (IPEndPoint)client.Client.LocalEndPoint!;
 
-    // The whole of 127.0.0.0/8 is this machine's, and a port of one address is free at every other.
+    // The whole of 127.0.0.0/8 is this machine's, and each address has ports of its own.
     private static IPAddress OtherAddress(int index) => new([127, 0, (byte)(1 + (index / 256)), (byte)(index % 256)]);
 
     private bool IsTurnedAway()

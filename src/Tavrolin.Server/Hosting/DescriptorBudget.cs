@@ -11,7 +11,7 @@ namespace Tavrolin.Server.Hosting;
 internal sealed partial record DescriptorBudget(int Limit)
 {
     // A --serve holds about 180 descriptors, the game with its window about 250 at the menu, and each of the client's own
-    // connections to this server counts at both ends. Half of a low limit is kept, for a server that still answers.
+    // connections to this server counts at both ends. Of a low limit half is kept, so that the game and its server go on.
     private const int MostKept = 1024;
 
     private const int NoFileOnLinux = 7, NoFileElsewhere = 8;
