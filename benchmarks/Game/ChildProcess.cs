@@ -19,10 +19,15 @@ internal static class ChildProcess
     }
 
     /// <summary>Starts the child, with its standard output to be read, and its standard error if asked.</summary>
-    public static Process Start(string[] role, bool readErrors = false) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. role])
+    /// <param name="descriptorLimit">The most descriptors that it may hold open, where not the system's.</param>
+    public static Process Start(string[] role, bool readErrors = false, int? descriptorLimit = null)
+    {
+        string[] command = ["dotnet", typeof(ChildProcess).Assembly.Location, .. role];
+        if (descriptorLimit is { } limit) command = ["prlimit", $"--nofile={limit}", .. command];
+        return Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = readErrors,
         })!;
+    }
 }

@@ -14,6 +14,10 @@ internal static class Floods
     /// <summary>Opens that many connections and says nothing on them.</summary>
     public static Task<Socket[]> IdleAsync(int port, int count) => OpenAsync(port, count, (_, _) => ValueTask.CompletedTask);
 
+    /// <summary>Opens a connection from each of these addresses and ports, and says nothing on them.</summary>
+    public static Task<Socket[]> IdleAsync(int port, IReadOnlyList<IPEndPoint> from) =>
+        OpenAsync(port, from.Count, (_, _) => ValueTask.CompletedTask, i => from[i]);
+
     /// <summary>Opens connections that each declare a request of that length and send all of it but its last byte.</summary>
     public static Task<Socket[]> StallAsync(int port, int count, int length)
     {
@@ -66,7 +70,8 @@ internal static class Floods
         return string.Join(", ", counted.Select(pair => $"{pair.Value} x {pair.Key}"));
     }
 
-    private static async Task<Socket[]> OpenAsync(int port, int count, Func<Socket, CancellationToken, ValueTask> then)
+    private static async Task<Socket[]> OpenAsync(
+        int port, int count, Func<Socket, CancellationToken, ValueTask> then, Func<int, IPEndPoint>? from = null)
     {
         var sockets = new Socket?[count];
         await Parallel.ForAsync(0, count, new ParallelOptions { MaxDegreeOfParallelism = ConnectingAtOnce }, async (i, cancel) =>
@@ -74,6 +79,7 @@ internal static class Floods
             try
             {
                 var socket = sockets[i] = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                if (from is not null) socket.Bind(from(i));
                 await socket.ConnectAsync(IPAddress.Loopback, port, cancel);
                 await then(socket, cancel);
             }

@@ -22,7 +22,7 @@ internal static class HostileBenchmark
 
     // Past the server's deadline for a login, and for a TLS handshake.
     private static readonly TimeSpan Held = TimeSpan.FromSeconds(15);
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
     public static void Run()
@@ -51,6 +51,7 @@ internal static class HostileBenchmark
 
         await Try($"{count:N0} idle connections to the game port", () => HoldAsync(Floods.IdleAsync(player.GamePort, count)));
         await Try($"{count:N0} idle connections to the HTTPS port", () => HoldAsync(Floods.IdleAsync(server.Door.Port, count)));
+        await Try(DescriptorTrials.Strangers, () => DescriptorTrials.StrangersAsync(player.GamePort));
         await Try($"{StalledFrames} frames of 1 MB, each a byte short", () =>
             HoldAsync(Floods.StallAsync(player.GamePort, StalledFrames, DeclaredLength)));
         await Try($"{Posts} posts of 28 MiB at once to the collector", () =>
@@ -61,6 +62,7 @@ internal static class HostileBenchmark
         await Try($"{BodyBudget.Deliveries} deliveries of 480 KB, {BodyBudget.AtOnce} at once", () =>
             BodyBudget.DeliverAsync(server.Door));
         await player.DisposeAsync();
+        await DescriptorTrials.ShortageAsync();
 
         async Task Try(string traffic, Func<Task<string>> send)
         {
@@ -88,7 +90,7 @@ internal static class HostileBenchmark
     }
 
     /// <summary>A new guest at a table of its own.</summary>
-    private static async Task<WirePlayer> SeatAsync(ServedProfile server)
+    internal static async Task<WirePlayer> SeatAsync(ServedProfile server)
     {
         using var patience = new CancellationTokenSource(Patience);
         var player = await WirePlayer.LogInAsync(server.Door, patience.Token);
@@ -97,7 +99,7 @@ internal static class HostileBenchmark
     }
 
     /// <summary>A new guest's login on the web and then on the game port, and its ping's round trip.</summary>
-    private static async Task<string?> VisitAsync(ServedProfile server)
+    internal static async Task<string?> VisitAsync(ServedProfile server)
     {
         using var patience = new CancellationTokenSource(Patience);
         try

@@ -18,12 +18,15 @@ internal sealed class ServedProfile : IDisposable
 
     private readonly TempFolder _profile = new();
     private readonly Timer _sampling;
+    private readonly int? _descriptorLimit;
     private Process _process = null!;
     private string _lastError = "";
     private long _peak;
 
-    public ServedProfile()
+    /// <param name="descriptorLimit">The most descriptors that the process may hold open, where not the system's.</param>
+    public ServedProfile(int? descriptorLimit = null)
     {
+        _descriptorLimit = descriptorLimit;
         Start();
         // The process may die with its peak, which is then read no more.
         _sampling = new Timer(_ => Sample(), null, SamplingPeriod, SamplingPeriod);
@@ -50,6 +53,10 @@ internal sealed class ServedProfile : IDisposable
             return Interlocked.Read(ref _peak);
         }
     }
+
+    /// <summary>The lines of the program's log, in the order written.</summary>
+    public IEnumerable<string> LogLines => Directory.GetFiles(Path.Combine(_profile.Path, "Logs"), "*.log").Order()
+        .SelectMany(File.ReadLines);
 
     /// <summary>The server's database files with their write-ahead logs.</summary>
     public long DatabaseBytes => new DirectoryInfo(Path.Combine(_profile.Path, "Server")).EnumerateFiles()
@@ -92,7 +99,7 @@ internal sealed class ServedProfile : IDisposable
     private void Start()
     {
         _lastError = "";
-        _process = ChildProcess.Start([Role, _profile.Path], readErrors: true);
+        _process = ChildProcess.Start([Role, _profile.Path], readErrors: true, _descriptorLimit);
         _process.ErrorDataReceived += (_, line) =>
         {
             if (!string.IsNullOrWhiteSpace(line.Data)) _lastError = line.Data.Trim();

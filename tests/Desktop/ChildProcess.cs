@@ -12,10 +12,12 @@ internal sealed class ChildProcess : IDisposable
     private readonly Process _process;
     private readonly List<string> _said = [];
 
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display)
+    /// <param name="listens">Whether it reads what <see cref="Tell"/> writes.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display, bool listens = false)
     {
         _process = Process.Start(new ProcessStartInfo(program, arguments)
         {
+            RedirectStandardInput = listens,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             StandardOutputEncoding = Encoding.UTF8,
@@ -39,6 +41,19 @@ internal sealed class ChildProcess : IDisposable
         _process.Kill();
         throw new XunitException(
             $"{_process.StartInfo.FileName} did not print {wanted}:\n{string.Join('\n', _said)}\n{await Errors}");
+    }
+
+    /// <summary>Writes a line to its standard input.</summary>
+    public void Tell(string line)
+    {
+        try
+        {
+            _process.StandardInput.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // It has ended, and the next read tells how.
+        }
     }
 
     /// <summary>Reads on until this line comes.</summary>

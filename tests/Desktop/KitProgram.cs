@@ -18,6 +18,7 @@ internal static class KitProgram
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
         if (arguments is [KillTests.VictimRole, var folder]) KillTests.SaveUntilKilled(folder);
         if (arguments is [KillTests.DealerRole, var serverFolder]) KillTests.DealUntilKilled(serverFolder);
+        if (arguments is [DescriptorTests.HoarderRole, var profile]) return DescriptorTests.ServeBesideAHoarder(profile);
         return Launcher.Run(arguments, (_, stage) =>
         {
             stage.Failed += Console.Error.WriteLine;

@@ -2,7 +2,7 @@ namespace Tavrolin.Tests.Desktop;
 
 internal sealed class LinuxFactAttribute : FactAttribute
 {
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+    public LinuxFactAttribute(string needs = "an X server") => Skip = OperatingSystem.IsLinux() ? null : $"Needs {needs}.";
 }
 
 internal sealed class LinuxTheoryAttribute : TheoryAttribute

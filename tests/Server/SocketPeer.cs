@@ -19,20 +19,28 @@ public sealed class SocketPeer : IDisposable
 {
     private readonly TcpClient _client = new(AddressFamily.InterNetwork) { NoDelay = true };
     private readonly LocalServer _server;
-    private readonly int _port;
     private long _written;
     private long _read;
 
-    public SocketPeer(LocalServer server)
+    /// <param name="from">The address and port to connect from; any port of 127.0.0.1 when null.</param>
+    public SocketPeer(LocalServer server, IPEndPoint? from = null)
     {
         _server = server;
+        if (from is not null)
+            _client.Client.Bind(from);
         _client.Connect(IPAddress.Loopback, server.GamePort);
         _client.ReceiveTimeout = (int)TestServer.Patience.TotalMilliseconds;
-        _port = ((IPEndPoint)_client.Client.LocalEndPoint!).Port;
+        From = (IPEndPoint)_client.Client.LocalEndPoint!;
         Await(traffic => traffic is { BytesHandled: 0, IsClosed: false });
     }
 
-    public Traffic Traffic => _server.Controls.TrafficOf(_port)!.Value;
+    /// <summary>The address and port that it connected from.</summary>
+    public IPEndPoint From { get; }
+
+    public Traffic Traffic => _server.Controls.TrafficOf(From)!.Value;
+
+    /// <summary>Waits for the server to hang up or send a byte, and tells which.</summary>
+    public bool IsHungUp => _client.GetStream().Read(new byte[1]) == 0;
 
     public static byte[] Frame(Command command, object? body = null)
     {
@@ -100,6 +108,6 @@ public sealed class SocketPeer : IDisposable
 
     private void Await(Func<Traffic, bool> condition) => Assert.True(
         _server.Controls.WaitUntil(
-            () => _server.Controls.TrafficOf(_port) is { } traffic && condition(traffic), TestServer.Patience),
+            () => _server.Controls.TrafficOf(From) is { } traffic && condition(traffic), TestServer.Patience),
         "The server did not get that far.");
 }

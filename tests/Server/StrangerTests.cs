@@ -116,26 +116,45 @@ public sealed class StrangerTests : IDisposable
     }
 
     [Fact]
-    public void AnAcceptThatFailsForWantOfDescriptorsIsReportedAndWaitedOut()
+    public void StrangersOnOnePortFromOtherLoopbackAddressesCountEachAndCloseWithThePort()
+    {
+        var first = _test.Connect(new IPEndPoint(OtherAddress(0), 0));
+        var strangers = Enumerable.Range(1, GamePort.MostStrangers - 1)
+            .Select(i => _test.Connect(new IPEndPoint(OtherAddress(i), first.From.Port)))
+            .Prepend(first)
+            .ToList();
+
+        Assert.True(IsTurnedAway());
+        _test.Controls.CloseGamePort();
+        Assert.All(strangers, stranger => Assert.True(stranger.IsHungUp));
+    }
+
+    [Fact]
+    public void AnAcceptThatFailsForWantOfDescriptorsGivesUpTheSparesAndTheNextWaitsTheShortageOut()
     {
         var player = _test.Player();
-        _test.Controls.FailAccepts(times: 1);
+        _test.Controls.FailAccepts(times: 2);
         using var lost = Dial();
         Assert.Equal(0, lost.GetStream().Read(new byte[1]));
+        Assert.IsType<DescriptorShortageException>(Assert.Single(_test.TakeErrors()));
+        using var alsoLost = Dial();
+        Assert.Equal(0, alsoLost.GetStream().Read(new byte[1]));
 
         using var waiting = Dial();
         _test.Pass(GamePort.AcceptPause - TimeSpan.FromSeconds(0.1));
-        Assert.Null(_test.Controls.TrafficOf(PortOf(waiting)));
+        Assert.Null(_test.Controls.TrafficOf(EndOf(waiting)));
         _test.Pass(0.1);
 
-        Assert.True(_test.Controls.WaitUntil(() => _test.Controls.TrafficOf(PortOf(waiting)) is not null, TestServer.Patience));
-        var error = Assert.IsType<SocketException>(Assert.Single(_test.TakeErrors()));
-        Assert.Equal(SocketError.TooManyOpenSockets, error.SocketErrorCode);
+        Assert.True(_test.Controls.WaitUntil(() => _test.Controls.TrafficOf(EndOf(waiting)) is not null, TestServer.Patience));
+        Assert.Empty(_test.TakeErrors());
         _test.Player();
         player.Socket.Ask(Command.Ping);
     }
 
-    private static int PortOf(TcpClient client) => ((IPEndPoint)client.Client.LocalEndPoint!).Port;
+    private static IPEndPoint EndOf(TcpClient client) => (IPEndPoint)client.Client.LocalEndPoint!;
+
+    // The whole of 127.0.0.0/8 is this machine's, and each address has ports of its own.
+    private static IPAddress OtherAddress(int index) => new([127, 0, (byte)(1 + (index / 256)), (byte)(index % 256)]);
 
     private bool IsTurnedAway()
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 using Tavrolin.Server;
 using Tavrolin.Server.Testing;
@@ -36,7 +37,8 @@ public sealed class TestServer : IDisposable
     public WebPeer Device(string? deviceId = null) => Own(new WebPeer(Server.Join, deviceId ?? $"device-{_clients.Count}"));
 
     /// <summary>A connection that has not logged in.</summary>
-    public SocketPeer Connect() => Own(new SocketPeer(Server));
+    /// <inheritdoc cref="SocketPeer(LocalServer, IPEndPoint?)" path="/param"/>
+    public SocketPeer Connect(IPEndPoint? from = null) => Own(new SocketPeer(Server, from));
 
     /// <summary>A new guest, logged in to the web service and the game server, with nothing left to read.</summary>
     public TestPlayer Player()

@@ -117,7 +117,7 @@ public sealed class TransportTests : IDisposable
 
         Assert.Equal("son", (string?)player.Socket.Read(Command.Info)["text"]);
         Assert.Empty(_test.Controls.Run(server => server.Sessions.All));
-        Assert.Throws<SocketException>(_test.Connect);
+        Assert.Throws<SocketException>(() => _test.Connect());
         _test.Controls.OpenGamePort();
         _test.Connect().LogIn(player.Web);
     }

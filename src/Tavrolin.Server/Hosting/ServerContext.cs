@@ -23,8 +23,9 @@ public sealed class ServerContext
         Accounts = new AccountStore(Database, options.Clock);
         Wallet = new Wallet(Accounts, Sessions, Loop);
         Commands = new CommandRouter(Loop, Interference);
-        GamePort = new GamePort(Loop, Commands, Sessions, Interference, options.GamePort);
-        Web = new WebService(Loop, Identity, Accounts, Interference, options.WebPort);
+        var descriptors = DescriptorBudget.OfThisProcess();
+        GamePort = new GamePort(Loop, Commands, Sessions, Interference, options.GamePort, descriptors.GameConnections);
+        Web = new WebService(Loop, Identity, Accounts, Interference, options.WebPort, descriptors.WebConnections);
     }
 
     public GameLoop Loop { get; }

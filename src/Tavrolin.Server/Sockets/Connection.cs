@@ -40,10 +40,11 @@ public sealed class Connection
         _loop = loop;
         _closed = closed;
         _frames = new FrameWatch(loop, Abort);
-        ClientPort = ((IPEndPoint)socket.RemoteEndPoint!).Port;
+        Client = (IPEndPoint)socket.RemoteEndPoint!;
     }
 
-    public int ClientPort { get; }
+    /// <summary>The client's address and port, which tell its connection from every other.</summary>
+    public IPEndPoint Client { get; }
 
     public Traffic Traffic { get; private set; }
 

@@ -11,41 +11,52 @@ public sealed class GamePort
     /// <summary>The most connections at once that have not proved their accounts; newcomers beyond are closed at once.</summary>
     internal const int MostStrangers = 256;
 
-    /// <summary>How long accepting rests after it failed for want of descriptors or memory.</summary>
+    // Finished connections are kept by address and port, and every address in 127.0.0.0/8 is this machine's.
+    private const int FinishedKept = 4096;
+
+    /// <summary>How long accepting rests after it failed for want of descriptors or memory, with none left to spare.</summary>
     internal static readonly TimeSpan AcceptPause = TimeSpan.FromSeconds(1);
 
-    private readonly Dictionary<int, Connection> _byClientPort = [];
+    private readonly Dictionary<IPEndPoint, Connection> _byClient = [];
 
     // A finished connection leaves only its traffic, for tests to read: its socket's state would add up over the hours.
-    private readonly Dictionary<int, Traffic> _finished = [];
+    private readonly Dictionary<IPEndPoint, Traffic> _finished = [];
+    private readonly Queue<IPEndPoint> _finishedInOrder = [];
+    private readonly SpareDescriptors _spare = new();
     private readonly GameLoop _loop;
     private readonly CommandRouter _commands;
     private readonly SessionRegistry _sessions;
     private readonly Interference _interference;
+    private readonly int _mostConnections;
     private Socket? _socket;
     private bool _isOpen;
-    private bool _isShort;
+    private bool _isFull;
 
-    internal GamePort(GameLoop loop, CommandRouter commands, SessionRegistry sessions, Interference interference, int number)
+    /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike.
+    /// </param>
+    internal GamePort(
+        GameLoop loop, CommandRouter commands, SessionRegistry sessions, Interference interference, int number,
+        int mostConnections)
     {
         _loop = loop;
         _commands = commands;
         _sessions = sessions;
         _interference = interference;
+        _mostConnections = mostConnections;
         Number = number;
     }
 
     public int Number { get; private set; }
 
-    internal List<Connection> OpenConnections => [.. _byClientPort.Values.Where(connection => !connection.Traffic.IsClosed)];
+    internal List<Connection> OpenConnections => [.. _byClient.Values.Where(connection => !connection.Traffic.IsClosed)];
 
     private int Strangers =>
-        _byClientPort.Values.Count(connection => connection is { IsIdentified: false, Traffic.IsClosed: false });
+        _byClient.Values.Count(connection => connection is { IsIdentified: false, Traffic.IsClosed: false });
 
-    /// <summary>How far the server got with the latest connection from that port, open or closed.</summary>
-    internal Traffic? TrafficOf(int clientPort) =>
-        _byClientPort.TryGetValue(clientPort, out var connection) ? connection.Traffic
-        : _finished.TryGetValue(clientPort, out var traffic) ? traffic : null;
+    /// <summary>How far the server got with the latest connection from that address and port, open or closed.</summary>
+    internal Traffic? TrafficOf(IPEndPoint client) =>
+        _byClient.TryGetValue(client, out var connection) ? connection.Traffic
+        : _finished.TryGetValue(client, out var traffic) ? traffic : null;
 
     internal void Open()
     {
@@ -54,6 +65,7 @@ public sealed class GamePort
         var listener = _socket ?? Bind();
         listener.Listen();
         _isOpen = true;
+        _spare.TryKeep();
         ThreadPool.UnsafeQueueUserWorkItem(socket => _ = AcceptAsync(socket), listener, preferLocal: false);
     }
 
@@ -69,6 +81,7 @@ public sealed class GamePort
         _isOpen = false;
         _socket?.Dispose();
         _socket = null;
+        _spare.Release();
         OpenConnections.ForEach(connection => connection.Close());
     }
 
@@ -91,7 +104,7 @@ public sealed class GamePort
             }
             catch (SocketException error) when (IsShortage(error.SocketErrorCode))
             {
-                await RestAsync(error);
+                await SpareOrRestAsync();
                 continue;
             }
             catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -102,12 +115,11 @@ public sealed class GamePort
 
             if (_loop.Peek(_interference.FailsAccept))
             {
-                var resting = RestAsync(new SocketException((int)SocketError.TooManyOpenSockets));
+                var resting = SpareOrRestAsync();
                 socket.Dispose();
                 await resting;
                 continue;
             }
-            _isShort = false;
             Admit(socket, listener);
         }
     }
@@ -116,17 +128,29 @@ public sealed class GamePort
         error is SocketError.TooManyOpenSockets or SocketError.NoBufferSpaceAvailable;
 
     /// <summary>
-    /// Waits a shortage out. Tried again at once, accepting fails at once, again and again, and the garbage of it soon has the
-    /// runtime collect, which reads a file of its own: without a descriptor for it, the runtime aborts the process.
+    /// Gives the spares to the runtime, and to the log. With none left to give, waits the shortage out: tried again at once,
+    /// accepting fails at once, again and again, and the garbage of it soon has the runtime collect.
     /// </summary>
-    private Task RestAsync(SocketException error)
+    private Task SpareOrRestAsync()
     {
-        if (!_isShort)
-            _loop.Report(error);
-        _isShort = true;
+        var gaveUp = false;
+        _loop.Post(() => gaveUp = GiveUpSpares());
+        if (gaveUp)
+            return Task.CompletedTask;
         var rested = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _loop.After(AcceptPause, rested.SetResult);
         return rested.Task;
+    }
+
+    private bool GiveUpSpares()
+    {
+        if (!_spare.IsHeld)
+            return false;
+        _spare.Release();
+        // Not the accept's own exception, whose stack the runtime would load assemblies to print, with the spares.
+        _loop.Report(new DescriptorShortageException(
+            "The process has run out of descriptors; the game port closes newcomers until it has some to spare."));
+        return true;
     }
 
     private void Admit(Socket socket, Socket listener)
@@ -134,11 +158,10 @@ public sealed class GamePort
         Connection? admitted = null;
         _loop.Post(() =>
         {
-            if (_socket != listener || Strangers >= MostStrangers)
+            if (_socket != listener || Strangers >= MostStrangers || IsFull() || !HasRoom())
                 return;
             admitted = new Connection(socket, _loop, _sessions.End);
-            _byClientPort[admitted.ClientPort] = admitted;
-            _finished.Remove(admitted.ClientPort);
+            _byClient[admitted.Client] = admitted;
             if (!_interference.KeepsStrangers)
                 admitted.AwaitLogin();
         });
@@ -146,6 +169,29 @@ public sealed class GamePort
             _ = Task.Run(() => ServeAsync(connection));
         else
             socket.Dispose();
+    }
+
+    /// <summary>
+    /// Whether the process could hold one more connection and still spare some descriptors for the runtime. A connection
+    /// that has taken the last ones is turned away at once: no other might come to find the shortage out.
+    /// </summary>
+    private bool HasRoom()
+    {
+        if (_spare.TryKeep())
+            return true;
+        GiveUpSpares();
+        return false;
+    }
+
+    private bool IsFull()
+    {
+        var wasFull = _isFull;
+        _isFull = _byClient.Values.Count(connection => !connection.Traffic.IsClosed) >= _mostConnections;
+        if (_isFull && !wasFull)
+            _loop.Report(new DescriptorShortageException(
+                $"The game port holds {_mostConnections} connections, as many as the process's descriptors allow; newcomers "
+                + "are closed until some leave."));
+        return _isFull;
     }
 
     private async Task ServeAsync(Connection connection)
@@ -162,9 +208,13 @@ public sealed class GamePort
 
     private void Forget(Connection connection)
     {
-        if (_byClientPort.GetValueOrDefault(connection.ClientPort) != connection)
+        if (_byClient.GetValueOrDefault(connection.Client) != connection)
             return;
-        _byClientPort.Remove(connection.ClientPort);
-        _finished[connection.ClientPort] = connection.Traffic;
+        _byClient.Remove(connection.Client);
+        if (!_finished.ContainsKey(connection.Client))
+            _finishedInOrder.Enqueue(connection.Client);
+        _finished[connection.Client] = connection.Traffic;
+        while (_finishedInOrder.Count > FinishedKept)
+            _finished.Remove(_finishedInOrder.Dequeue());
     }
 }

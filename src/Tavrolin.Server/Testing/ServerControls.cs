@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Tavrolin.Server.Analytics;
 using Tavrolin.Server.Hosting;
@@ -54,8 +55,15 @@ public sealed class ServerControls(ServerContext server)
     /// <inheritdoc cref="GameLoop.WaitUntil"/>
     public bool WaitUntil(Func<bool> condition, TimeSpan limit) => server.Loop.WaitUntil(condition, limit);
 
-    /// <summary>How far the server is with the connection from that port; null until it has been accepted.</summary>
-    public Traffic? TrafficOf(int clientPort) => server.Loop.Peek(() => server.GamePort.TrafficOf(clientPort));
+    /// <summary>
+    /// How far the server is with the connection from that address and port, as either family of socket names it; null until
+    /// it has been accepted.
+    /// </summary>
+    public Traffic? TrafficOf(IPEndPoint client)
+    {
+        var seen = client.Address.IsIPv4MappedToIPv6 ? new IPEndPoint(client.Address.MapToIPv4(), client.Port) : client;
+        return server.Loop.Peek(() => server.GamePort.TrafficOf(seen));
+    }
 
     /// <summary>Disturbs the web calls whose path ends so ("mobileLogin.php", "/bulk", "" for all). Dispose to lift.</summary>
     public IDisposable Disturb(string pathEnd, Fault fault, int times = int.MaxValue) =>

@@ -16,17 +16,21 @@ namespace Tavrolin.Server.Web;
 /// Kestrel on loopback with nothing around it, since it starts while the player waits for the menu. Anyone on the machine
 /// may connect, so what a connection may hold, and for how long, is bounded.
 /// </summary>
+/// <param name="mostConnections">The connections that it holds at once; newcomers beyond are closed.</param>
 /// <param name="screen">
 /// Asked with a call's method, path and headers before its body is read: the most bytes of body that the call takes, and
 /// the answer that refuses it unread, if it is refused.
 /// </param>
 internal sealed class HttpsHost(
-    X509Certificate2 certificate, int port,
+    X509Certificate2 certificate, int port, int mostConnections,
     Func<string, string, IReadOnlyDictionary<string, string>, (int BodyLimit, WebReply? Refusal)> screen,
     Func<WebCall, CancellationToken, Task<WebReply?>> answer)
 {
-    // A game window opens a connection for each picture that it fetches at once, and a list of players shows dozens.
-    private const int MostConnections = 500;
+    /// <summary>
+    /// The most connections at once where descriptors allow: a game window opens a connection for each picture that it
+    /// fetches at once, and a list of players shows dozens.
+    /// </summary>
+    internal const int MostConnections = 500;
 
     // Every caller is on this machine, so a body comes at the speed of memory; only a stranger's trickles.
     private static readonly MinDataRate SlowestBody = new(bytesPerSecond: 16 << 10, gracePeriod: TimeSpan.FromSeconds(5));
@@ -68,7 +72,7 @@ internal sealed class HttpsHost(
         // Kestrel keeps its own time, never the server's clock, so these hold in tests too; and as the tests' traffic is
         // sent whole at once, they never meet them.
         var limits = kestrel.Limits;
-        limits.MaxConcurrentConnections = MostConnections;
+        limits.MaxConcurrentConnections = mostConnections;
         limits.MaxRequestBodySize = WebService.OrdinaryBody;
         limits.MaxRequestLineSize = 8 << 10;
         limits.MaxRequestHeaderCount = 64;

@@ -33,13 +33,14 @@ public sealed class WebService
     private readonly Interference _interference;
     private readonly HttpsHost _host;
 
-    internal WebService(GameLoop loop, ServerIdentity identity, AccountStore accounts, Interference interference, int port)
+    internal WebService(
+        GameLoop loop, ServerIdentity identity, AccountStore accounts, Interference interference, int port, int mostConnections)
     {
         _loop = loop;
         _identity = identity;
         _accounts = accounts;
         _interference = interference;
-        _host = new HttpsHost(identity.Certificate, port, Screen, ReceiveAsync);
+        _host = new HttpsHost(identity.Certificate, port, mostConnections, Screen, ReceiveAsync);
     }
 
     public int Port => _host.Port;

@@ -8,7 +8,7 @@ namespace Tavrolin.Driver.Traffic;
 /// <summary>A client's end of a real connection. What it writes, and its close, wait for <see cref="Deliver"/>.</summary>
 internal sealed class SteppedLink(NetworkStream wire, ServerControls server, Action progressed) : Stream
 {
-    private readonly int _port = ((IPEndPoint)wire.Socket.LocalEndPoint!).Port;
+    private readonly IPEndPoint _end = (IPEndPoint)wire.Socket.LocalEndPoint!;
     private readonly ConcurrentQueue<byte[]> _unsent = [];
     private long _sent;
     private long _received;
@@ -18,7 +18,7 @@ internal sealed class SteppedLink(NetworkStream wire, ServerControls server, Act
     public bool IsEnded { get; private set; }
 
     /// <summary>Each end has dealt with all that the other has sent, a close included.</summary>
-    public bool IsQuiet => server.TrafficOf(_port) switch
+    public bool IsQuiet => server.TrafficOf(_end) switch
     {
         null => false,
         { IsClosed: true } => _closedByClient,
@@ -40,7 +40,7 @@ internal sealed class SteppedLink(NetworkStream wire, ServerControls server, Act
     {
         if (_unsent.TryDequeue(out var frame))
         {
-            if (server.TrafficOf(_port) is { IsClosed: true }) return true;
+            if (server.TrafficOf(_end) is { IsClosed: true }) return true;
             wire.Write(frame);
             _sent += frame.Length;
             return true;
