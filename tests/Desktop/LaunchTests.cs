@@ -3,6 +3,8 @@ using System.Net.Sockets;
 using System.Runtime.Versioning;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Launch;
+using Tavrolin.Desktop.Windowing;
+using Tavrolin.Tests.Server;
 
 namespace Tavrolin.Tests.Desktop;
 
@@ -126,6 +128,7 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("a damaged database", "Server/server.db", "aside")]
+    [InlineData("a damaged table", "Server/server.db", "aside")]
     [InlineData("a damaged key", "Server/token.key", "aside")]
     [InlineData("a file for the server's folder", "Server", "allow writing")]
     [InlineData("a full profile", "", "make room")]
@@ -139,6 +142,9 @@ public sealed class LaunchTests : IDisposable
         {
             case "a damaged database":
                 File.WriteAllText(_folder["Server/server.db"], new string('x', 10_000));
+                break;
+            case "a damaged table":
+                TablePage.Damage(_folder["Server/server.db"], "accounts");
                 break;
             case "a damaged key":
                 File.WriteAllText(_folder["Server/token.key"], "not hex");
@@ -165,6 +171,11 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(_folder[named].TrimEnd('/'), message, StringComparison.Ordinal);
         Assert.Contains(wayOut, message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("the file is damaged", "The file is damaged.")]
+    [InlineData("the server cannot start: SQLite Error 11: 'malformed'.", "The server cannot start: SQLite Error 11: 'malformed'.")]
+    public void TheBoxSaysTheLineAsOneSentence(string line, string sentence) => Assert.Equal(sentence, ErrorBox.ToParagraph(line));
 
     [Fact]
     public void ProfilesArePrivateKeepTheirDeviceIdAndRunOneGameEach()
