@@ -114,6 +114,20 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(held, File.ReadAllBytes(damaged));
     }
 
+    // Whoever reads the line at a terminal needs no box, which would hold the terminal until somebody clicked it.
+    [LinuxTheory]
+    [InlineData("--sze", "1280x720")]
+    [InlineData("--serve", "--sze", "1280x720")]
+    public async Task AStartFromATerminalThatCannotGoOnSaysWhyThereAlone(params string[] options)
+    {
+        await _desktop.Open(Width, Height);
+        var terminal = _desktop.Start(
+            "script", "--quiet", "--return", "--command", string.Join(' ', ["dotnet", KitProgramFile, .. options]), "/dev/null");
+
+        Assert.Equal(2, await terminal.ExitCode());
+        Assert.Contains("--sze", await terminal.ReadLine(), StringComparison.Ordinal);
+    }
+
     /// <summary>The share of the window's pixels that are what the driver draws, or black in the bars.</summary>
     private static double Likeness(SKBitmap expected, SKBitmap shown)
     {
