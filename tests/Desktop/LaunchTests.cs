@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
+using System.Text;
 using Tavrolin.Desktop.Hosting;
 using Tavrolin.Desktop.Launch;
+using Tavrolin.Desktop.Windowing;
+using Tavrolin.Tests.Server;
 
 namespace Tavrolin.Tests.Desktop;
 
@@ -124,8 +128,45 @@ public sealed class LaunchTests : IDisposable
         }
     }
 
+    // The server reads its signature between the probe of its ports and their binding, and a pipe in the file's place holds
+    // it there until the test writes the signature into it: meanwhile another program takes a port. A file takes the pipe's
+    // place before the server reads on, for the start that follows the failed bind.
+    [LinuxTheory]
+    [InlineData("web")]
+    [InlineData("game")]
+    public void ARememberedPortTakenBeforeTheServerBindsItGivesWayToAFreeOneToo(string name)
+    {
+        var profile = new Profile(_folder.Path);
+        ServerPorts last;
+        using (var first = new ProfileServer(profile, new(), profile.OpenLog(), TextWriter.Null))
+            last = new(first.WaitUntilReady().WebPort, first.WaitUntilReady().GamePort);
+        var signature = _folder["Server/signature.txt"];
+        var text = File.ReadAllText(signature);
+        File.Delete(signature);
+        using (var pipe = Process.Start("mkfifo", signature)) pipe.WaitForExit();
+
+        var terminal = new StringWriter();
+        var taken = name == "web" ? last.WebPort : last.GamePort;
+        using var server = new ProfileServer(profile, new(), profile.OpenLog(), terminal);
+        using var squatter = new TcpListener(IPAddress.Loopback, taken);
+        squatter.Start();
+        Assert.True(Task.Run(() =>
+        {
+            using var pipe = new FileStream(signature, FileMode.Open, FileAccess.Write);
+            File.WriteAllText(_folder["signature.new"], text);
+            File.Move(_folder["signature.new"], signature, overwrite: true);
+            pipe.Write(Encoding.UTF8.GetBytes(text));
+        }).Wait(ChildProcess.Patience));
+        var started = server.WaitUntilReady();
+
+        Assert.Equal(
+            name == "web" ? (false, true) : (true, false), (started.WebPort == last.WebPort, started.GamePort == last.GamePort));
+        Assert.Contains($"{name} port {taken} ", terminal.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("a damaged database", "Server/server.db", "aside")]
+    [InlineData("a damaged table", "Server/server.db", "aside")]
     [InlineData("a damaged key", "Server/token.key", "aside")]
     [InlineData("a file for the server's folder", "Server", "allow writing")]
     [InlineData("a full profile", "", "make room")]
@@ -139,6 +180,9 @@ public sealed class LaunchTests : IDisposable
         {
             case "a damaged database":
                 File.WriteAllText(_folder["Server/server.db"], new string('x', 10_000));
+                break;
+            case "a damaged table":
+                TablePage.Damage(_folder["Server/server.db"], "accounts");
                 break;
             case "a damaged key":
                 File.WriteAllText(_folder["Server/token.key"], "not hex");
@@ -165,6 +209,11 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(_folder[named].TrimEnd('/'), message, StringComparison.Ordinal);
         Assert.Contains(wayOut, message, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("the file is damaged", "The file is damaged.")]
+    [InlineData("the server cannot start: SQLite Error 11: 'malformed'.", "The server cannot start: SQLite Error 11: 'malformed'.")]
+    public void TheBoxSaysTheLineAsOneSentence(string line, string sentence) => Assert.Equal(sentence, ErrorBox.ToParagraph(line));
 
     [Fact]
     public void ProfilesArePrivateKeepTheirDeviceIdAndRunOneGameEach()

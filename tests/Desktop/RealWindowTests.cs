@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Tavrolin.Desktop.Windowing;
 using Tavrolin.Engine.Storage;
+using Tavrolin.Server;
+using Tavrolin.Tests.Server;
 using Tavrolin.Tests.Client.Kit;
 
 namespace Tavrolin.Tests.Desktop;
@@ -80,23 +82,50 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(named, Assert.Single((await game.Errors).TrimEnd().Split('\n')), StringComparison.Ordinal);
     }
 
-    [LinuxFact]
-    public async Task AStartThatCannotGoOnSaysWhyInABoxUntilThePlayerClosesIt()
+    [LinuxTheory]
+    [InlineData("LaunchError", null)]
+    [InlineData("LaunchErrorOfATable", "accounts")]
+    public async Task AStartThatCannotGoOnSaysWhyInABoxUntilThePlayerClosesIt(string picture, string? damagedTable)
     {
         var damaged = _profile["Server/server.db"];
-        Directory.CreateDirectory(_profile["Server"]);
-        File.WriteAllText(damaged, new string('x', 10_000));
+        if (damagedTable is null)
+        {
+            Directory.CreateDirectory(_profile["Server"]);
+            File.WriteAllText(damaged, new string('x', 10_000));
+        }
+        else
+        {
+            LocalServer.Start(new() { DataFolder = _profile["Server"] }).Dispose();
+            TablePage.Damage(damaged, damagedTable);
+        }
+        var held = File.ReadAllBytes(damaged);
 
         await _desktop.Open(Width, Height);
         var game = _desktop.Start("dotnet", KitProgramFile, "--profile", _profile.Path);
         await _desktop.WaitToSee(
             "the box", screen => screen.Pixels.Count(pixel => Landmark.AreAlike(pixel, BoxGrey)) > screen.Pixels.Length / 20);
-        using (var shown = _desktop.Screenshot()) GameDriver.SavePicture(shown, "LaunchError");
+        using (var shown = _desktop.Screenshot()) GameDriver.SavePicture(shown, picture);
         await _desktop.Do("key Return");
 
         Assert.Equal(2, await game.ExitCode());
-        Assert.Contains(damaged, Assert.Single((await game.Errors).TrimEnd().Split('\n')), StringComparison.Ordinal);
-        Assert.Equal(10_000, new FileInfo(damaged).Length);
+        var said = Assert.Single((await game.Errors).TrimEnd().Split('\n'));
+        Assert.Contains(damaged, said, StringComparison.Ordinal);
+        Assert.Contains("aside", said, StringComparison.Ordinal);
+        Assert.Equal(held, File.ReadAllBytes(damaged));
+    }
+
+    // Whoever reads the line at a terminal needs no box, which would hold the terminal until somebody clicked it.
+    [LinuxTheory]
+    [InlineData("--sze", "1280x720")]
+    [InlineData("--serve", "--sze", "1280x720")]
+    public async Task AStartFromATerminalThatCannotGoOnSaysWhyThereAlone(params string[] options)
+    {
+        await _desktop.Open(Width, Height);
+        var terminal = _desktop.Start(
+            "script", "--quiet", "--return", "--command", string.Join(' ', ["dotnet", KitProgramFile, .. options]), "/dev/null");
+
+        Assert.Equal(2, await terminal.ExitCode());
+        Assert.Contains("--sze", await terminal.ReadLine(), StringComparison.Ordinal);
     }
 
     /// <summary>The share of the window's pixels that are what the driver draws, or black in the bars.</summary>

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tavrolin.Server.Accounts;
 using Currency = Tavrolin.Server.Accounts.Currency;
 using Tavrolin.Server.Rewards;
@@ -134,6 +135,33 @@ public sealed class RewardTests : IDisposable
             server.Accounts.Find(web.UserId) is { } account
                 ? (account.Money, account.Tickets, account.Jeton, account.IsVip, account.IsElite)
                 : default);
+    }
+
+    [Fact]
+    public void A_prize_that_cannot_be_paid_at_login_waits_for_later_and_the_login_goes_on()
+    {
+        var web = _test.Device("spinner");
+        web.LogInAsGuest();
+        _test.Controls.Run(server => server.Wallet.Set(server.Accounts.Find(web.UserId)!, Currency.Jeton, 10));
+        var slot = (int)web.Post("spinWheel.php?action=spin&wheelTier=0")["winningAwardIndex"]!;
+        var before = Holdings();
+        var held = TablePage.Damage(Path.Combine(_test.Folder, "server.db"), "wheel_prizes");
+
+        var info = web.LogInAsGuest()["userInfo"]!;
+
+        Assert.Equal(($"{before.Money}", before.Tickets), ((string?)info["money"], (long)info["ticket"]!));
+        Assert.Equal(before, Holdings());
+        Assert.Equal(11, Assert.IsType<SqliteException>(Assert.Single(_test.TakeErrors())).SqliteErrorCode);
+
+        TablePage.Restore(Path.Combine(_test.Folder, "server.db"), "wheel_prizes", held);
+        web.Post("getWheelData.php");
+        var (zt, ticket, jeton, vipDays, _) = Wheel.Tiers[0].Slots[slot].Prize;
+        Assert.Equal(
+            (before.Money + zt, before.Tickets + ticket, before.Jeton + jeton, before.IsVip || vipDays > 0),
+            Holdings());
+
+        (long Money, long Tickets, long Jeton, bool IsVip) Holdings() => _test.Controls.Run(server =>
+            server.Accounts.Find(web.UserId) is { } account ? (account.Money, account.Tickets, account.Jeton, account.IsVip) : default);
     }
 
     [Fact]

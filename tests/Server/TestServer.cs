@@ -27,6 +27,9 @@ public sealed class TestServer : IDisposable
         Server = LocalServer.Start(_options);
     }
 
+    /// <summary>Where the server keeps its files.</summary>
+    public string Folder => _options.DataFolder;
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 4, 12, 0, 0, TimeSpan.Zero));
 
     public LocalServer Server { get; private set; }

@@ -35,9 +35,9 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         {
             Console.Error.WriteLine($"tavrolin: {error.Message}");
 
-            // Whoever runs the server alone from a terminal reads the line there. The game, and a server that a launcher
-            // started, may have nobody at a terminal.
-            if (!arguments.Contains("--serve") || Console.IsErrorRedirected) (showError ?? ErrorBox.Show)(error.Message);
+            // Whoever started it at a terminal reads the line there, and a box would hold the terminal until they clicked it.
+            // A start from a desktop's menu, or with its output going to a log, may have nobody to read the line.
+            if (Console.IsErrorRedirected) (showError ?? ErrorBox.Show)(error.Message);
             return CannotStart;
         }
     }

@@ -38,8 +38,6 @@ internal sealed class ProfileServer : IDisposable
         _starting = StartAsync(new()
         {
             DataFolder = profile.ServerFolder,
-            WebPort = asked.WebPort,
-            GamePort = asked.GamePort,
             BotsInvite = true,
             SignatureText = settings.Client.SignatureText is "" ? null : settings.Client.SignatureText,
             OnError = error =>
@@ -51,7 +49,7 @@ internal sealed class ProfileServer : IDisposable
 
         async Task<LocalServer> StartAsync(LocalServerOptions options)
         {
-            var server = await LocalServer.StartAsync(options).ConfigureAwait(false);
+            var server = await TakePortsAsync(options).ConfigureAwait(false);
             var taken = new ServerPorts(server.WebPort, server.GamePort);
             foreach (var line in last.TellWhatMoved(asked, taken))
             {
@@ -70,6 +68,26 @@ internal sealed class ProfileServer : IDisposable
             }
 
             return server;
+        }
+
+        // Another program may take a remembered port between its probe and the server's bind. The failed start has let go of
+        // the other port by now, so probing both again gives up only the one that was taken.
+        async Task<LocalServer> TakePortsAsync(LocalServerOptions options)
+        {
+            while (true)
+            {
+                try
+                {
+                    return await LocalServer.StartAsync(options with { WebPort = asked.WebPort, GamePort = asked.GamePort })
+                        .ConfigureAwait(false);
+                }
+                catch (Exception error) when (IsAboutAPort(error))
+                {
+                    var again = last.ToAskFor(settings);
+                    if (again == asked) throw;
+                    asked = again;
+                }
+            }
         }
     }
 

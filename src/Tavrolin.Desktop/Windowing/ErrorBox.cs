@@ -27,7 +27,9 @@ internal static unsafe class ErrorBox
     {
         var text = new StringBuilder();
         var line = 0;
-        foreach (var word in $"{char.ToUpperInvariant(message[0])}{message[1..]}.".Split(' '))
+        // Where the line ends with another's sentence, such as an exception's message, that has its full stop already.
+        var sentence = $"{char.ToUpperInvariant(message[0])}{message[1..]}{(message.EndsWith('.') ? "" : ".")}";
+        foreach (var word in sentence.Split(' '))
         {
             if (line > 0 && line + 1 + word.Length > LineLength)
             {

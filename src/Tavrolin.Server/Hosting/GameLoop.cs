@@ -81,6 +81,33 @@ public sealed class GameLoop
         }
     }
 
+    /// <summary>
+    /// Inside a turn, takes one of its own for work that the caller can do without. What the caller has done so far is kept
+    /// first. Work that fails is reported, not thrown, and is lost as a failed turn is, while the caller's turn goes on.
+    /// </summary>
+    /// <returns>Whether the work ran to its end.</returns>
+    public bool RunApart(Action work) => Run(() =>
+    {
+        _endTurn?.Invoke();
+        try
+        {
+            try
+            {
+                work();
+            }
+            finally
+            {
+                _endTurn?.Invoke();
+            }
+            return true;
+        }
+        catch (Exception error)
+        {
+            _onError?.Invoke(error);
+            return false;
+        }
+    });
+
     /// <summary>Takes a turn later, never inside this call. Disposing the result cancels it.</summary>
     public IDisposable After(TimeSpan delay, Action work)
     {

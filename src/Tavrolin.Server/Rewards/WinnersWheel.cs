@@ -32,8 +32,9 @@ public sealed class WinnersWheel
             _ => Refusal("Geçersiz işlem."),
         });
         // Paid before the reply is made, so that all it says of the player already holds the prize: the balances, and
-        // whether elite is theirs and still for sale.
-        server.Get<WebLogin>().Welcoming += account => Claim(account);
+        // whether elite is theirs and still for sale. In a turn of its own, since SQLite will not commit a transaction in
+        // which it met a damaged page: a prize that cannot be paid costs only itself, not the login, and stays stored.
+        server.Get<WebLogin>().Welcoming += account => server.Loop.RunApart(() => Claim(account));
     }
 
     private static object Describe(Wheel wheel) => new

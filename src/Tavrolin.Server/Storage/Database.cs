@@ -19,6 +19,7 @@ public sealed class Database : IDisposable
     /// <summary>A statement of this turn has failed, and SQLite may have undone some of the turn or all of it.</summary>
     private bool _isFailing;
 
+    /// <exception cref="InvalidDataException">The file is damaged. It stays as it is.</exception>
     internal Database(string path)
     {
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
@@ -26,8 +27,16 @@ public sealed class Database : IDisposable
         _connection.Open();
         try
         {
-            // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
-            NamingDamage(() => Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL"));
+            NamingDamage(() =>
+            {
+                // With a write-ahead log a commit does not wait for the disk, and a crash still cannot corrupt the file.
+                Script("PRAGMA synchronous = OFF; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+
+                // A damaged page would otherwise be found only by the turns that read it, and fail each of them: with the
+                // accounts, every login. The finding's first line names only the schema, "main".
+                if (Query($"PRAGMA quick_check(1)", row => row.Text("quick_check")) is not ["ok"] and [var found, ..])
+                    throw Damaged(found.Split('\n')[^1], null);
+            });
         }
         catch
         {
@@ -50,19 +59,14 @@ public sealed class Database : IDisposable
 
     private static Database OpenOrSetAside(string path)
     {
-        Database? database = null;
         try
         {
-            database = new Database(path);
-            if (database.Query($"PRAGMA quick_check(1)", row => row.Text("quick_check")) is ["ok"])
-                return database;
+            return new Database(path);
         }
-        catch (Exception error) when (error is InvalidDataException
-            || error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
+        catch (InvalidDataException)
         {
         }
 
-        database?.Dispose();
         foreach (var part in new[] { "", "-wal", "-shm" }.Where(part => File.Exists(path + part)))
             File.Move(path + part, $"{path}.damaged{part}", overwrite: true);
         return new Database(path);
@@ -187,10 +191,12 @@ public sealed class Database : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            throw new InvalidDataException(
-                $"the file {_connection.DataSource} is damaged ({error.Message.TrimEnd('.')})", error);
+            throw Damaged(error.Message, error);
         }
     }
+
+    private InvalidDataException Damaged(string finding, Exception? cause) =>
+        new($"the file {_connection.DataSource} is damaged ({finding.TrimEnd('.')})", cause);
 
     /// <summary>Runs a statement, and notes when one fails in the middle of a transaction.</summary>
     private T Watch<T>(Func<T> run)
