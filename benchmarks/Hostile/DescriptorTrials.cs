@@ -20,7 +20,9 @@ internal static class DescriptorTrials
     // Well within the login deadline, which closes all that the server holds.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
-    /// <summary>Strangers from 127.0.0.1, and from other loopback addresses on one source port, which the server tells apart.</summary>
+    /// <summary>
+    /// Strangers from 127.0.0.1, and from other loopback addresses on one source port, which the server tells apart.
+    /// </summary>
     public static async Task<string> StrangersAsync(int port)
     {
         var ordinary = await Floods.IdleAsync(port, FromLoopback);

@@ -212,8 +212,9 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("the file is damaged", "The file is damaged.")]
-    [InlineData("the server cannot start: SQLite Error 11: 'malformed'.", "The server cannot start: SQLite Error 11: 'malformed'.")]
-    public void TheBoxSaysTheLineAsOneSentence(string line, string sentence) => Assert.Equal(sentence, ErrorBox.ToParagraph(line));
+    [InlineData("the server cannot start: Error 11: 'malformed'.", "The server cannot start: Error 11: 'malformed'.")]
+    public void TheBoxSaysTheLineAsOneSentence(string line, string sentence) =>
+        Assert.Equal(sentence, ErrorBox.ToParagraph(line));
 
     [Fact]
     public void ProfilesArePrivateKeepTheirDeviceIdAndRunOneGameEach()

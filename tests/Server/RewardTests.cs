@@ -161,7 +161,9 @@ public sealed class RewardTests : IDisposable
             Holdings());
 
         (long Money, long Tickets, long Jeton, bool IsVip) Holdings() => _test.Controls.Run(server =>
-            server.Accounts.Find(web.UserId) is { } account ? (account.Money, account.Tickets, account.Jeton, account.IsVip) : default);
+            server.Accounts.Find(web.UserId) is { } account
+                ? (account.Money, account.Tickets, account.Jeton, account.IsVip)
+                : default);
     }
 
     [Fact]

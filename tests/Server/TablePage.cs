@@ -10,7 +10,8 @@ namespace Tavrolin.Tests.Server;
 internal static class TablePage
 {
     /// <returns>What the page held, for <see cref="Restore"/>.</returns>
-    public static byte[] Damage(string path, string table) => Write(path, table, size => [.. Enumerable.Repeat((byte)0xA5, size)]);
+    public static byte[] Damage(string path, string table) =>
+        Write(path, table, size => [.. Enumerable.Repeat((byte)0xA5, size)]);
 
     public static void Restore(string path, string table, byte[] held) => Write(path, table, _ => held);
 
@@ -28,7 +29,8 @@ internal static class TablePage
 
     private static (long Offset, int Size) Find(string path, string table)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        using var connection = new SqliteConnection(settings.ToString());
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
