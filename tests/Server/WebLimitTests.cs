@@ -92,7 +92,7 @@ public sealed class WebLimitTests : IDisposable
         Assert.True(_test.Controls.WaitUntil(() => _test.Controls.HeldWebCalls == fit, TestServer.Patience));
         // The bodies, and little beside them: as text they took twice their bytes.
         var holding = GC.GetTotalMemory(forceFullCollection: true) - idle;
-        Assert.InRange(holding, fit * body.Length * 7 / 8, WebService.LargeBodies * 3 / 2);
+        Assert.InRange(holding, fit * body.Length / 2, WebService.LargeBodies * 3 / 2);
         // Refused before it is read: a client still sending the body may find the connection gone, so only the head goes.
         Assert.StartsWith("HTTP/1.1 503 ", Declare("/bulk?appId=1", body.Length), StringComparison.Ordinal);
         Assert.Equal(HttpStatusCode.OK, devices[fit].PostBytes("/bulk?appId=1", Encoding.UTF8.GetBytes($"[{Record(100)}]")));

@@ -186,7 +186,8 @@ public sealed class GamePort
     private bool IsFull()
     {
         var wasFull = _isFull;
-        _isFull = _byClient.Values.Count(connection => !connection.Traffic.IsClosed) >= _mostConnections;
+        // A closed connection holds its socket until it is forgotten, and is counted until then.
+        _isFull = _byClient.Count >= _mostConnections;
         if (_isFull && !wasFull)
             _loop.Report(new DescriptorShortageException(
                 $"The game port holds {_mostConnections} connections, as many as the process's descriptors allow; newcomers "

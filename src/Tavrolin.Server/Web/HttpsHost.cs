@@ -175,7 +175,8 @@ internal sealed class HttpsHost(
         if (length == limit && request.ContentLength is null && await request.Body.ReadAsync(new byte[1], aborted) > 0)
             throw new Microsoft.AspNetCore.Http.BadHttpRequestException(
                 "The body is too large for this call.", StatusCodes.Status413PayloadTooLarge);
-        return body.AsMemory(0, length);
+        // A call is kept for a while after its answer (the journal counts its length), so a short body keeps no more.
+        return length == body.Length ? body : body.AsMemory(0, length).ToArray();
     }
 
     private static async Task ReplyAsync(HttpContext http, WebReply reply)
