@@ -123,6 +123,41 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public async Task AClosedGamePortIsAtNoMomentFreeForAnotherToTake()
+    {
+        var port = _test.Server.GamePort;
+        using var stop = new CancellationTokenSource();
+        var taken = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                // Bound as most programs bind, without sharing the port, as a connection that leaves this machine is too.
+                using var other = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.IP);
+                try
+                {
+                    other.Bind(new IPEndPoint(IPAddress.Loopback, port));
+                    return true;
+                }
+                catch (SocketException error) when (error.SocketErrorCode == SocketError.AddressAlreadyInUse)
+                {
+                }
+            }
+
+            return false;
+        });
+
+        for (var round = 0; round < 300 && !taken.IsCompleted; round++)
+        {
+            _test.Controls.CloseGamePort();
+            _test.Controls.OpenGamePort();
+        }
+
+        await stop.CancelAsync();
+        Assert.False(await taken);
+        _test.Connect().Ask(Command.Ping);
+    }
+
+    [Fact]
     public void TimersRunInOrderInsideTheStepThatReachesThem()
     {
         List<string> ran = [];

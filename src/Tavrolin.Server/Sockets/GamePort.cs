@@ -29,7 +29,9 @@ public sealed class GamePort
     private readonly Interference _interference;
     private readonly int _mostConnections;
     private Socket? _socket;
-    private bool _isOpen;
+
+    // One spell of listening, from an Open to the next Close; the accept loop of an earlier spell ends.
+    private object? _listening;
     private bool _isFull;
 
     /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike.
@@ -60,42 +62,71 @@ public sealed class GamePort
 
     internal void Open()
     {
-        if (_isOpen)
+        if (_listening is not null)
             return;
-        var listener = _socket ?? Bind();
+        var listener = _socket ??= Bind();
         listener.Listen();
-        _isOpen = true;
+        var spell = _listening = new object();
         _spare.TryKeep();
-        ThreadPool.UnsafeQueueUserWorkItem(socket => _ = AcceptAsync(socket), listener, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(port => _ = port.AcceptAsync(listener, spell), this, preferLocal: false);
     }
 
     /// <summary>Drops everyone and refuses newcomers. The port stays bound, so that nobody else takes it meanwhile.</summary>
     internal void Close()
     {
-        Dispose();
-        Bind();
+        if (!OperatingSystem.IsLinux())
+        {
+            // Elsewhere a listener cannot stop and keep its port; it is bound again at once.
+            Dispose();
+            _socket = Bind();
+            return;
+        }
+
+        // Shut for reading, a listener stops listening and keeps its port to listen on again: at no moment is the port free,
+        // for a connection that leaves this machine to take as its own and so keep the listener from it.
+        _listening = null;
+        _socket?.Shutdown(SocketShutdown.Receive);
+        DropEveryone();
     }
 
     internal void Dispose()
     {
-        _isOpen = false;
+        _listening = null;
         _socket?.Dispose();
         _socket = null;
+        DropEveryone();
+    }
+
+    private void DropEveryone()
+    {
         _spare.Release();
         OpenConnections.ForEach(connection => connection.Close());
     }
 
     private Socket Bind()
     {
-        _socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        _socket.Bind(new IPEndPoint(IPAddress.Loopback, Number));
-        Number = ((IPEndPoint)_socket.LocalEndPoint!).Port;
-        return _socket;
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        if (Number == 0 && OperatingSystem.IsLinux())
+        {
+            // Linux keeps a port through a Close only for a socket that named it in its bind. The free port is found by
+            // another socket, which holds it until this one has it too; neither listens yet, so both may.
+            using var finder = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            finder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            Number = ((IPEndPoint)finder.LocalEndPoint!).Port;
+            socket.Bind(finder.LocalEndPoint);
+        }
+        else
+        {
+            socket.Bind(new IPEndPoint(IPAddress.Loopback, Number));
+            Number = ((IPEndPoint)socket.LocalEndPoint!).Port;
+        }
+
+        return socket;
     }
 
-    private async Task AcceptAsync(Socket listener)
+    private async Task AcceptAsync(Socket listener, object spell)
     {
-        while (_loop.Peek(() => _socket == listener))
+        while (_loop.Peek(() => _listening == spell))
         {
             Socket socket;
             try
@@ -158,7 +189,8 @@ public sealed class GamePort
         Connection? admitted = null;
         _loop.Post(() =>
         {
-            if (_socket != listener || Strangers >= MostStrangers || IsFull() || !HasRoom())
+            // A loop of an earlier spell may have accepted one more as the next began: it is as welcome as any.
+            if (_socket != listener || _listening is null || Strangers >= MostStrangers || IsFull() || !HasRoom())
                 return;
             admitted = new Connection(socket, _loop, _sessions.End);
             _byClient[admitted.Client] = admitted;
