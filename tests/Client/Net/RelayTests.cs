@@ -81,10 +81,26 @@ public sealed class RelayTests : IDisposable
         // What the collector would do to a connection that nobody holds any more.
         typeof(TCPConnection).GetMethod("Finalize", BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(client, null);
 
-        Assert.Equal(0, await peer.ReceiveAsync(new byte[1].AsMemory()).AsTask().WaitAsync(Patience));
+        Assert.True(await EndsWithNothingSent(peer));
         Assert.False(client.IsConnected());
         client.Connect(Port, "127.0.0.1", timeout: 0);
         Assert.False(client.IsConnected());
+    }
+
+    /// <summary>
+    /// Whether the peer goes without sending, by a close or by a reset: a client that has not yet seen its connection made
+    /// ends it as an attempt, and resets it.
+    /// </summary>
+    private static async Task<bool> EndsWithNothingSent(Socket peer)
+    {
+        try
+        {
+            return await peer.ReceiveAsync(new byte[1].AsMemory()).AsTask().WaitAsync(Patience) == 0;
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return true;
+        }
     }
 
     private static IEnumerable<string> Queued(TCPConnection connection)
