@@ -210,6 +210,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(wayOut, message, StringComparison.Ordinal);
     }
 
+    // Windows gives a program started from Explorer or a shortcut a console of its own, which closes with it, and a game
+    // started from a desktop's menu may inherit a terminal that nobody watches: only a shell that started it reads the line.
+    [Theory]
+    [InlineData("a console shared with the shell", true, 2, -1, 0, true)]
+    [InlineData("a console shared with the shell and its parents", true, 3, -1, 0, true)]
+    [InlineData("a console of its own", true, 1, -1, 0, false)]
+    [InlineData("no console", false, 0, -1, 0, false)]
+    [InlineData("a shared console with the error redirected", false, 2, -1, 0, false)]
+    [InlineData("a terminal's foreground", true, null, 4242, 4242, true)]
+    [InlineData("a terminal's background", true, null, 4242, 4343, false)]
+    [InlineData("a terminal that is not its session's", true, null, -1, 4343, false)]
+    [InlineData("a file or a pipe", false, null, -1, 4343, false)]
+    public void OnlyAShellThatStartedTheProgramReadsItsLineAtTheTerminal(
+        string where, bool isErrorOutput, int? consoleProcesses, int foregroundGroup, int ownGroup, bool read) =>
+        Assert.True(
+            new Terminal(isErrorOutput, consoleProcesses, foregroundGroup, ownGroup).HasReader == read,
+            $"{where}: {(read ? "unread" : "read")}");
+
     [Theory]
     [InlineData("the file is damaged", "The file is damaged.")]
     [InlineData("the server cannot start: Error 11: 'malformed'.", "The server cannot start: Error 11: 'malformed'.")]

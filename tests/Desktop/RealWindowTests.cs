@@ -102,8 +102,7 @@ public sealed class RealWindowTests : IDisposable
 
         await _desktop.Open(Width, Height);
         var game = _desktop.Start("dotnet", KitProgramFile, "--profile", _profile.Path);
-        await _desktop.WaitToSee(
-            "the box", screen => screen.Pixels.Count(pixel => Landmark.AreAlike(pixel, BoxGrey)) > screen.Pixels.Length / 20);
+        await _desktop.WaitToSee("the box", ShowsABox);
         using (var shown = _desktop.Screenshot()) GameDriver.SavePicture(shown, picture);
         await _desktop.Do("key Return");
 
@@ -127,6 +126,27 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(2, await terminal.ExitCode());
         Assert.Contains("--sze", await terminal.ReadLine(), StringComparison.Ordinal);
     }
+
+    // A terminal that the program inherited without being started in its foreground, as a desktop's menu in a session begun
+    // with startx hands down the virtual console, may have nobody at it: outside any session's terminal, or in the background
+    // of a shell with job control.
+    [LinuxTheory]
+    [InlineData("setsid --wait", "")]
+    [InlineData("set -m;", "& wait $!")]
+    public async Task AStartAtATerminalOutsideItsForegroundThatCannotGoOnSaysWhyInABoxToo(string before, string after)
+    {
+        await _desktop.Open(Width, Height);
+        var command = $"{before} dotnet {KitProgramFile} --sze 1280x720 {after}";
+        var terminal = _desktop.Start("script", "--quiet", "--return", "--command", command, "/dev/null");
+
+        Assert.Contains("--sze", await terminal.ReadLine(), StringComparison.Ordinal);
+        await _desktop.WaitToSee("the box", ShowsABox);
+        await _desktop.Do("key Return");
+        Assert.Equal(2, await terminal.ExitCode());
+    }
+
+    private static bool ShowsABox(SKBitmap screen) =>
+        screen.Pixels.Count(pixel => Landmark.AreAlike(pixel, BoxGrey)) > screen.Pixels.Length / 20;
 
     /// <summary>The share of the window's pixels that are what the driver draws, or black in the bars.</summary>
     private static double Likeness(SKBitmap expected, SKBitmap shown)

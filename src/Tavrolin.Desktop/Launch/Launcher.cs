@@ -35,9 +35,9 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         {
             Console.Error.WriteLine($"tavrolin: {error.Message}");
 
-            // Whoever started it at a terminal reads the line there, and a box would hold the terminal until they clicked it.
-            // A start from a desktop's menu, or with its output going to a log, may have nobody to read the line.
-            if (Console.IsErrorRedirected) (showError ?? ErrorBox.Show)(error.Message);
+            // Whoever started it from a shell reads the line there, and a box would hold the shell until they clicked it.
+            // A start from a desktop's menu or a shortcut, or with the output going to a log, may have nobody to read it.
+            if (!Terminal.OfThisProcess().HasReader) (showError ?? ErrorBox.Show)(error.Message);
             return CannotStart;
         }
     }
