@@ -216,16 +216,16 @@ public sealed class LaunchTests : IDisposable
     [InlineData("a console shared with the shell", true, 2, -1, 0, true)]
     [InlineData("a console shared with the shell and its parents", true, 3, -1, 0, true)]
     [InlineData("a console of its own", true, 1, -1, 0, false)]
-    [InlineData("no console", false, 0, -1, 0, false)]
+    [InlineData("no console", true, 0, -1, 0, false)]
     [InlineData("a shared console with the error redirected", false, 2, -1, 0, false)]
     [InlineData("a terminal's foreground", true, null, 4242, 4242, true)]
     [InlineData("a terminal's background", true, null, 4242, 4343, false)]
     [InlineData("a terminal that is not its session's", true, null, -1, 4343, false)]
-    [InlineData("a file or a pipe", false, null, -1, 4343, false)]
+    [InlineData("a file or a pipe", false, null, 4343, 4343, false)]
     public void OnlyAShellThatStartedTheProgramReadsItsLineAtTheTerminal(
-        string where, bool isErrorOutput, int? consoleProcesses, int foregroundGroup, int ownGroup, bool read) =>
+        string where, bool isErrorATerminal, int? consoleProcesses, int foregroundGroup, int ownGroup, bool read) =>
         Assert.True(
-            new Terminal(isErrorOutput, consoleProcesses, foregroundGroup, ownGroup).HasReader == read,
+            new Terminal(isErrorATerminal, consoleProcesses, foregroundGroup, ownGroup).HasReader == read,
             $"{where}: {(read ? "unread" : "read")}");
 
     [Theory]

@@ -139,7 +139,8 @@ public sealed class RealWindowTests : IDisposable
         var command = $"{before} dotnet {KitProgramFile} --sze 1280x720 {after}";
         var terminal = _desktop.Start("script", "--quiet", "--return", "--command", command, "/dev/null");
 
-        Assert.Contains("--sze", await terminal.ReadLine(), StringComparison.Ordinal);
+        // The shell's notice of the ended job names the command too, and comes later.
+        Assert.Contains("tavrolin:", await terminal.ReadLine(), StringComparison.Ordinal);
         await _desktop.WaitToSee("the box", ShowsABox);
         await _desktop.Do("key Return");
         Assert.Equal(2, await terminal.ExitCode());

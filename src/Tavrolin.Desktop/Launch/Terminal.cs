@@ -3,24 +3,26 @@ using System.Runtime.InteropServices;
 namespace Tavrolin.Desktop.Launch;
 
 /// <summary>What the process sees of the terminal that its standard error goes to, if any.</summary>
-/// <param name="IsErrorOutput">Standard error is a terminal, or on Windows the console, not a file or a pipe.</param>
+/// <param name="IsErrorATerminal">Standard error is a terminal, or on Windows the console, not a file or a pipe.</param>
 /// <param name="ConsoleProcesses">On Windows, the processes attached to the console, this one among them; null elsewhere.</param>
 /// <param name="ForegroundGroup">
-/// Elsewhere, the process group in the terminal's foreground, or -1 where it is not this process's controlling terminal.
+/// Elsewhere, the process group in the terminal's foreground; -1 where standard error is no terminal, or not this process's
+/// controlling one.
 /// </param>
 /// <param name="OwnGroup">Elsewhere, this process's group.</param>
-internal readonly partial record struct Terminal(bool IsErrorOutput, int? ConsoleProcesses, int ForegroundGroup, int OwnGroup)
+internal readonly partial record struct Terminal(bool IsErrorATerminal, int? ConsoleProcesses, int ForegroundGroup, int OwnGroup)
 {
     private const int ErrorDescriptor = 2;
 
     /// <summary>
     /// Whether somebody at the terminal reads the process's line as it ends. Windows gives a program started from Explorer or
-    /// a shortcut a console of its own, which closes with it, so the line is read only on a console shared with the shell that
-    /// started the program. Elsewhere a program started from a desktop's menu may inherit a terminal too, such as the virtual
-    /// console of a session begun with startx: only the terminal's foreground group is one that somebody there awaits.
+    /// a shortcut a console of its own, which closes with it, so the line is read only on a console that another process
+    /// shares, as the shell that started the program does. Elsewhere a program started from a desktop's menu may inherit a
+    /// terminal too, such as the virtual console of a session begun with startx: only the terminal's foreground group is one
+    /// that somebody there awaits.
     /// </summary>
     public bool HasReader =>
-        IsErrorOutput && (ConsoleProcesses is { } sharing ? sharing > 1 : ForegroundGroup == OwnGroup);
+        IsErrorATerminal && (ConsoleProcesses is { } sharing ? sharing > 1 : ForegroundGroup == OwnGroup);
 
     public static Terminal OfThisProcess()
     {
