@@ -105,7 +105,11 @@ internal sealed class ServedProfile : IDisposable
             if (!string.IsNullOrWhiteSpace(line.Data)) _lastError = line.Data.Trim();
         };
         _process.BeginErrorReadLine();
-        if (_process.StandardOutput.ReadLine() is null) throw new InvalidOperationException($"--serve never started: {Death}");
+        if (_process.StandardOutput.ReadLine() is null)
+        {
+            _process.WaitForExit();
+            throw new InvalidOperationException($"--serve never started: {Death}");
+        }
         _ = _process.StandardOutput.ReadToEndAsync();
 
         var join = JsonNode.Parse(File.ReadAllText(Path.Combine(_profile.Path, "Server", "join.json")))!;
