@@ -77,10 +77,14 @@ public sealed class DescriptorTests : IDisposable
         for (var round = 1; round <= 2; round++)
         {
             await Order(server, "hoard", "hoarded");
-            // The first takes the last descriptor, the game port gives up its spares, and each is closed at once.
-            var latecomers = Enumerable.Range(0, Latecomers).Select(_ => Dial()).ToList();
-            Assert.All(latecomers, AssertHungUp);
-            latecomers.ForEach(client => client.Dispose());
+            // The first takes the last descriptor, the game port gives up its spares, and each is closed at once. One at a
+            // time, since each accept that it has yet to turn away may have the runtime add a thread while none is free.
+            for (var i = 0; i < Latecomers; i++)
+            {
+                using var latecomer = Dial();
+                AssertHungUp(latecomer);
+            }
+
             await Order(server, "start a thread", "started a thread");
             await Order(server, "give back", "gave back");
             Assert.True(
