@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Tavrolin.Server.Hosting;
 
 namespace Tavrolin.Benchmarks.Hostile;
 
@@ -14,8 +13,10 @@ internal static class DescriptorTrials
 
     private const int FromLoopback = 250;
     private const int FromOtherAddresses = 600;
-    private const int ShortLimit = 400;
     private const int ShortFlood = 600;
+    private const int TooLow = 150;
+
+    private static readonly int[] ShortLimits = [250, 400];
 
     // Well within the login deadline, which closes all that the server holds.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
@@ -33,30 +34,47 @@ internal static class DescriptorTrials
     }
 
     /// <summary>
-    /// A --serve of its own under a low limit of descriptors, with a guest at a table, sent more connections than it can hold.
+    /// A --serve of its own under low limits of descriptors, with a guest at a table, sent more connections than it can hold
+    /// on the HTTPS port and then on the game port; and one that is started under a limit too low to play.
     /// </summary>
     public static async Task ShortageAsync()
     {
-        using var server = new ServedProfile(ShortLimit);
-        var player = await HostileBenchmark.SeatAsync(server);
-        Console.WriteLine(
-            $"  A --serve of its own under a limit of {ShortLimit} descriptors, where the game port may hold "
-            + $"{new DescriptorBudget(ShortLimit).GameConnections} connections, with a guest at a table:");
+        foreach (var limit in ShortLimits)
+        {
+            using var server = new ServedProfile(limit);
+            var player = await HostileBenchmark.SeatAsync(server);
+            Console.WriteLine($"  A --serve of its own under a limit of {limit} descriptors, with a guest at a table:");
+            await FloodAsync(server, player, "HTTPS", server.Door.Port);
+            await FloodAsync(server, player, "game", player.GamePort);
+            await player.DisposeAsync();
+            foreach (var line in server.LogLines) Console.WriteLine($"    its log: {line}");
+        }
 
+        try
+        {
+            using var server = new ServedProfile(TooLow);
+            Console.WriteLine($"  A --serve under a limit of {TooLow} descriptors started, against its aim.");
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.WriteLine($"  A --serve under a limit of {TooLow} descriptors: {error.Message}");
+        }
+    }
+
+    private static async Task FloodAsync(ServedProfile server, WirePlayer player, string port, int number)
+    {
+        if (!server.IsAlive) return;
         server.ResetPeak();
         var turns = player.Turns;
-        var outcome = await CountHeldAsync(await Floods.IdleAsync(player.GamePort, ShortFlood));
+        var outcome = await CountHeldAsync(await Floods.IdleAsync(number, ShortFlood));
         var during = player.Turns - turns;
         var ping = server.IsAlive ? await HostileBenchmark.VisitAsync(server) : null;
         var lived = server.IsAlive ? "yes" : $"no ({server.Death})";
         var played = await player.PlaysOnAsync(HostileBenchmark.Patience) ? "plays on" : $"stopped: {player.Trouble}";
-        await player.DisposeAsync();
-
         Console.WriteLine(
-            $"    {ShortFlood} idle connections to the game port: lived {lived}; a new guest's ping {ping ?? "none"}; "
+            $"    {ShortFlood} idle connections to the {port} port: lived {lived}; a new guest's ping {ping ?? "none"}; "
             + $"peak {server.Peak / 1e6:F0} MB; the guest at the table {during} turns, {played}");
         Console.WriteLine($"    {outcome}");
-        foreach (var line in server.LogLines) Console.WriteLine($"    its log: {line}");
     }
 
     /// <summary>How many of the connections the server holds, a while after they were opened, and then closes them.</summary>

@@ -68,8 +68,11 @@ internal sealed class ServedProfile : IDisposable
         File.ReadLines($"/proc/{process}/limits").First(line => line.StartsWith("Max open files", StringComparison.Ordinal))
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], CultureInfo.InvariantCulture);
 
-    /// <summary>The child's role: the program's own --serve, which runs until it is stopped.</summary>
-    public static int Serve(string profile) => Launcher.Run(["--serve", "--profile", profile], (_, _) => { });
+    /// <summary>
+    /// The child's role: the program's own --serve, which runs until it is stopped. Why it cannot start goes to its standard
+    /// error alone, with no box to wait on.
+    /// </summary>
+    public static int Serve(string profile) => Launcher.Run(["--serve", "--profile", profile], (_, _) => { }, _ => { });
 
     /// <summary>Starts a new process on the same profile, after the last one died.</summary>
     public void StartAgain()
@@ -105,7 +108,11 @@ internal sealed class ServedProfile : IDisposable
             if (!string.IsNullOrWhiteSpace(line.Data)) _lastError = line.Data.Trim();
         };
         _process.BeginErrorReadLine();
-        if (_process.StandardOutput.ReadLine() is null) throw new InvalidOperationException($"--serve never started: {Death}");
+        if (_process.StandardOutput.ReadLine() is null)
+        {
+            _process.WaitForExit();
+            throw new InvalidOperationException($"--serve never started: {Death}");
+        }
         _ = _process.StandardOutput.ReadToEndAsync();
 
         var join = JsonNode.Parse(File.ReadAllText(Path.Combine(_profile.Path, "Server", "join.json")))!;

@@ -23,6 +23,9 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
 
     public int GamePort => _context.GamePort.Number;
 
+    /// <summary>The most descriptors that this process may hold open as its limit is now; Windows has no such limit.</summary>
+    public static int DescriptorLimit => Descriptors.Limit;
+
     /// <summary>The strings that tests pull.</summary>
     public ServerControls Controls { get; }
 

@@ -23,6 +23,12 @@ public sealed record LocalServerOptions
     /// <summary>The text that clients sign with. Without one, the first start generates it.</summary>
     public string? SignatureText { get; init; }
 
+    /// <summary>
+    /// The descriptors that the program around the server may yet open, such as a game window's and its connections to this
+    /// server, asked as the server counts what the process holds; the server's connections leave them free.
+    /// </summary>
+    public Func<int>? DescriptorsBeside { get; init; }
+
     /// <summary>Hears of an exception in a handler or a timer. The server carries on.</summary>
     public Action<Exception>? OnError { get; init; }
 }

@@ -11,8 +11,8 @@ using Tavrolin.Tests.Server;
 namespace Tavrolin.Tests.Desktop;
 
 /// <summary>
-/// The program's --serve in a process of its own under a low limit of open descriptors, where a runtime that cannot open
-/// one aborts the process.
+/// The program in a process of its own under a low limit of open descriptors, where a runtime that cannot open one aborts the
+/// process.
 /// </summary>
 public sealed class DescriptorTests : IDisposable
 {
@@ -22,8 +22,11 @@ public sealed class DescriptorTests : IDisposable
     private const int Flood = 600;
     private const int Latecomers = 20;
 
-    // Fewer than the game port keeps spare, and enough for the runtime to start a thread meanwhile.
-    private const int LeftByTheHoarder = 8;
+    // Fewer than a thread takes as it starts, which it can then do only with the spares that the game port gives up.
+    private const int LeftByTheHoarder = 1;
+
+    // The lowest limit under which --serve lets a guest play, as the launch says.
+    private const int ServeNeeds = 240;
 
     // Past the login deadline, which ends every connection that the server holds.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -35,7 +38,7 @@ public sealed class DescriptorTests : IDisposable
     [LinuxFact("prlimit")]
     public async Task A_flood_past_what_the_descriptors_allow_is_turned_away_and_the_log_says_so()
     {
-        using var server = await ServeAsync("--serve", "--profile", _profile.Path);
+        using var server = await ServeAsync(Limit, "--serve", "--profile", _profile.Path);
 
         var flood = Enumerable.Range(0, Flood).Select(_ => Dial()).ToList();
         // Those beyond the bound are closed at once, and those within it at the login deadline.
@@ -43,25 +46,79 @@ public sealed class DescriptorTests : IDisposable
         flood.ForEach(client => client.Dispose());
 
         AssertAnswers();
-        Assert.Contains(
-            $"The game port holds {new DescriptorBudget(Limit).GameConnections} connections", Log(), StringComparison.Ordinal);
+        Assert.Matches("The game port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
+    }
+
+    /// <summary>Each port in turn beyond its share: neither may take what the runtime needs to start a thread.</summary>
+    [LinuxTheory("prlimit")]
+    [InlineData(250)]
+    [InlineData(400)]
+    public async Task Floods_of_both_ports_past_their_shares_are_turned_away_and_the_process_lives(int limit)
+    {
+        using var server = await ServeAsync(limit, "--serve", "--profile", _profile.Path);
+
+        foreach (var port in (int[])[Ports().WebPort, Ports().GamePort])
+        {
+            var flood = Enumerable.Range(0, Flood).Select(_ => Dial(port)).ToList();
+            Assert.All(flood, AssertHungUp);
+            flood.ForEach(client => client.Dispose());
+        }
+
+        AssertAnswers();
+        Assert.Matches("The game port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
     }
 
     [LinuxFact("prlimit")]
-    public async Task A_process_that_runs_out_lives_on_says_so_and_answers_once_descriptors_are_back()
+    public async Task A_process_that_runs_out_lives_on_says_so_and_takes_its_spares_back_once_descriptors_are_back()
     {
-        using var server = await ServeAsync(HoarderRole, _profile.Path);
+        using var server = await ServeAsync(Limit, HoarderRole, _profile.Path);
 
-        await Order(server, "hoard", "hoarded");
-        // The first takes one of the last few descriptors, and each is closed at once.
-        var latecomers = Enumerable.Range(0, Latecomers).Select(_ => Dial()).ToList();
-        Assert.All(latecomers, AssertHungUp);
-        latecomers.ForEach(client => client.Dispose());
-        await Order(server, "start a thread", "started a thread");
-        await Order(server, "give back", "gave back");
+        // In the second round the game port has only the spares that it took back with nobody coming.
+        for (var round = 1; round <= 2; round++)
+        {
+            await Order(server, "hoard", "hoarded");
+            // The first takes the last descriptor, the game port gives up its spares, and each is closed at once. One at a
+            // time, since each accept that it has yet to turn away may have the runtime add a thread while none is free.
+            for (var i = 0; i < Latecomers; i++)
+            {
+                using var latecomer = Dial();
+                AssertHungUp(latecomer);
+            }
+
+            await Order(server, "start a thread", "started a thread");
+            await Order(server, "give back", "gave back");
+            Assert.True(
+                SpinWait.SpinUntil(() => Count(Log(), "descriptors to spare again") == round, ChildProcess.Patience),
+                "The game port did not take its spares back.");
+        }
 
         AssertAnswers();
-        Assert.Contains("The process has run out of descriptors", Log(), StringComparison.Ordinal);
+        Assert.Equal(2, Count(Log(), "The process has run out of descriptors"));
+    }
+
+    [LinuxFact("prlimit")]
+    public async Task A_limit_that_leaves_enough_to_play_starts_and_answers()
+    {
+        using var server = await ServeAsync(ServeNeeds, "--serve", "--profile", _profile.Path);
+        AssertAnswers();
+    }
+
+    /// <summary>Too low a limit stops the launch before the runtime fails to load what it needs, blaming the folder.</summary>
+    [LinuxTheory("prlimit")]
+    [InlineData(150, "--serve", "--serve needs about 240")]
+    [InlineData(180, "--serve", "--serve needs about 240")]
+    [InlineData(ServeNeeds - 1, "--serve", "--serve needs about 240")]
+    [InlineData(309, null, "the game needs about 310")]
+    public async Task A_limit_too_low_to_play_stops_the_launch_and_says_how_to_raise_it(int limit, string? serve, string needs)
+    {
+        string[] role = serve is null ? ["--profile", _profile.Path] : [serve, "--profile", _profile.Path];
+        using var launch = new ChildProcess(
+            "prlimit", [$"--nofile={limit}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null);
+
+        Assert.Equal(2, await launch.ExitCode());
+        var said = await launch.Errors;
+        Assert.Contains($"the limit of open files, {limit}, is too low to play: {needs}", said, StringComparison.Ordinal);
+        Assert.Contains("ulimit -n", said, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -127,10 +184,12 @@ public sealed class DescriptorTests : IDisposable
         }
     }
 
-    private async Task<ChildProcess> ServeAsync(params string[] role)
+    private static int Count(string text, string part) => text.Split(part).Length - 1;
+
+    private async Task<ChildProcess> ServeAsync(int limit, params string[] role)
     {
         var server = new ChildProcess(
-            "prlimit", [$"--nofile={Limit}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null,
+            "prlimit", [$"--nofile={limit}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null,
             listens: true);
         await server.Says("Ctrl+C stops it.");
         return server;
@@ -155,10 +214,14 @@ public sealed class DescriptorTests : IDisposable
         Assert.Equal([0, 0, 0, 2, 0, 0], answer);
     }
 
-    private TcpClient Dial()
+    private ServerPorts Ports() => ServerPorts.Last(Path.Combine(_profile.Path, "Server"));
+
+    private TcpClient Dial() => Dial(Ports().GamePort);
+
+    private static TcpClient Dial(int port)
     {
         var client = new TcpClient(AddressFamily.InterNetwork) { ReceiveTimeout = (int)Patience.TotalMilliseconds };
-        client.Connect(IPAddress.Loopback, ServerPorts.Last(Path.Combine(_profile.Path, "Server")).GamePort);
+        client.Connect(IPAddress.Loopback, port);
         return client;
     }
 

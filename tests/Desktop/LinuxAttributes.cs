@@ -7,5 +7,5 @@ internal sealed class LinuxFactAttribute : FactAttribute
 
 internal sealed class LinuxTheoryAttribute : TheoryAttribute
 {
-    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+    public LinuxTheoryAttribute(string needs = "an X server") => Skip = OperatingSystem.IsLinux() ? null : $"Needs {needs}.";
 }

@@ -146,7 +146,8 @@ public sealed class StrangerTests : IDisposable
         _test.Pass(0.1);
 
         Assert.True(_test.Controls.WaitUntil(() => _test.Controls.TrafficOf(EndOf(waiting)) is not null, TestServer.Patience));
-        Assert.Empty(_test.TakeErrors());
+        // Nothing else ran short, and a pause after it gave them up the port took its spares back, with nobody coming.
+        Assert.Contains("descriptors to spare again", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
         _test.Player();
         player.Socket.Ask(Command.Ping);
     }

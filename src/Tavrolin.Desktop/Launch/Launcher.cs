@@ -83,9 +83,12 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         var remote = settings.ToRemoteAccess();
         using var claim = profile.Claim(GameRole);
         using var warmUp = new WarmUp(profile);
-        using var server = remote is null ? new ProfileServer(profile, settings, log, Console.Out) : null;
+        using var server = remote is null
+            ? new ProfileServer(profile, settings, log, Console.Out, besideTheGame: true)
+            : null;
         using var window = new GameWindow(options.Size, options.Raster);
         using var speakers = new Speakers();
+        server?.WindowOpened();
         log.Write(
             LogKind.Info, $"{RuntimeInformation.OSDescription}; drawing: {window.Renderer}; sound: {speakers.Fault ?? "on"}");
 

@@ -12,15 +12,31 @@ internal sealed class ProfileServer : IDisposable
 {
     private const int ReadOnly = 8, InputOutput = 10, Full = 13, CannotOpen = 14;
 
+    // The lowest limits of open descriptors under which a guest still plays at a table, found with prlimit: --serve holds
+    // about 200 at rest, and the game with its window about 280 at a table. Below them the runtime fails on its way, as it
+    // loads the web host or when it starts a thread, and only blames something else.
+    private const int ServeNeeds = 240, GameNeeds = 310;
+
+    // What the game opens beside the server and after its window and sound: its files, and its end of each of its own
+    // connections to the server. The window and sound open as the server starts, and may yet be to come when it counts.
+    private const int GameLater = 24, WindowAndSound = 48;
+
     private readonly Profile _profile;
     private readonly IDisposable _claim;
     private readonly Task<LocalServer> _starting;
+    private volatile bool _windowIsOpen;
 
     /// <param name="terminal">Hears of a port that the server could not take again.</param>
-    /// <exception cref="LaunchException">Another server runs in the profile, or a port that the settings pin is taken.
-    /// </exception>
-    public ProfileServer(Profile profile, Settings settings, LogFile log, TextWriter terminal)
+    /// <param name="besideTheGame">Whether the game's window and client run in this process too.</param>
+    /// <exception cref="LaunchException">The descriptor limit is too low to play, another server runs in the profile, or a port
+    /// that the settings pin is taken.</exception>
+    public ProfileServer(Profile profile, Settings settings, LogFile log, TextWriter terminal, bool besideTheGame = false)
     {
+        var (needs, who) = besideTheGame ? (GameNeeds, "the game") : (ServeNeeds, "--serve");
+        if (LocalServer.DescriptorLimit < needs)
+            throw new LaunchException(
+                $"the limit of open files, {LocalServer.DescriptorLimit}, is too low to play: {who} needs about {needs}; "
+                + $"raise it with `ulimit -n {needs}` or more in the shell that starts it");
         _profile = profile;
         _claim = profile.Claim("server");
         var last = ServerPorts.Last(profile.ServerFolder);
@@ -39,6 +55,7 @@ internal sealed class ProfileServer : IDisposable
         {
             DataFolder = profile.ServerFolder,
             BotsInvite = true,
+            DescriptorsBeside = besideTheGame ? () => GameLater + (_windowIsOpen ? 0 : WindowAndSound) : null,
             SignatureText = settings.Client.SignatureText is "" ? null : settings.Client.SignatureText,
             OnError = error =>
             {
@@ -90,6 +107,9 @@ internal sealed class ProfileServer : IDisposable
             }
         }
     }
+
+    /// <summary>Tells the server that the game's window and sound are open, so that what it counts holds them.</summary>
+    public void WindowOpened() => _windowIsOpen = true;
 
     /// <summary>A turn of the server failed; raised on that turn's thread.</summary>
     public event Action<Exception>? Failed;

@@ -23,9 +23,12 @@ public sealed class ServerContext
         Accounts = new AccountStore(Database, options.Clock);
         Wallet = new Wallet(Accounts, Sessions, Loop);
         Commands = new CommandRouter(Loop, Interference);
-        var descriptors = DescriptorBudget.OfThisProcess();
-        GamePort = new GamePort(Loop, Commands, Sessions, Interference, options.GamePort, descriptors.GameConnections);
-        Web = new WebService(Loop, Identity, Accounts, Interference, options.WebPort, descriptors.WebConnections);
+        // Counted as the web host takes its limits, when the server has opened all but its ports and their connections.
+        var descriptors = new Lazy<DescriptorBudget>(
+            () => DescriptorBudget.OfThisProcess(options.DescriptorsBeside?.Invoke() ?? 0));
+        GamePort = new GamePort(
+            Loop, Commands, Sessions, Interference, options.GamePort, () => descriptors.Value.GameConnections);
+        Web = new WebService(Loop, Identity, Accounts, Interference, options.WebPort, () => descriptors.Value.WebConnections);
     }
 
     public GameLoop Loop { get; }
@@ -81,12 +84,10 @@ public sealed class ServerContext
 
     internal async Task StartAsync(Action<ServerContext> addFeatures)
     {
-        Loop.Run(() =>
-        {
-            addFeatures(this);
-            GamePort.Open();
-        });
+        Loop.Run(() => addFeatures(this));
+        // The game port opens after the web host has counted, so that no newcomer of its own has the count made early.
         await Web.StartAsync();
+        Loop.Run(GamePort.Open);
     }
 
     internal async Task StopAsync()

@@ -27,18 +27,18 @@ public sealed class GamePort
     private readonly CommandRouter _commands;
     private readonly SessionRegistry _sessions;
     private readonly Interference _interference;
-    private readonly int _mostConnections;
+    private readonly Func<int> _mostConnections;
     private Socket? _socket;
 
     // One spell of listening, from an Open to the next Close; the accept loop of an earlier spell ends.
     private object? _listening;
     private bool _isFull;
 
-    /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike.
-    /// </param>
+    /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike, asked
+    /// once the port has opened.</param>
     internal GamePort(
         GameLoop loop, CommandRouter commands, SessionRegistry sessions, Interference interference, int number,
-        int mostConnections)
+        Func<int> mostConnections)
     {
         _loop = loop;
         _commands = commands;
@@ -181,7 +181,25 @@ public sealed class GamePort
         // Not the accept's own exception, whose stack the runtime would load assemblies to print, with the spares.
         _loop.Report(new DescriptorShortageException(
             "The process has run out of descriptors; the game port closes newcomers until it has some to spare."));
+        _loop.After(AcceptPause, TakeBackSpares);
         return true;
+    }
+
+    /// <summary>
+    /// Takes the spares back once the process could open as many again, without waiting for a newcomer: the players that it
+    /// holds may play on for hours without one, and the runtime would meanwhile have none to start a thread with.
+    /// </summary>
+    private void TakeBackSpares()
+    {
+        if (_listening is null || _spare.IsHeld)
+            return;
+        if (!_spare.TryTakeBack())
+        {
+            _loop.After(AcceptPause, TakeBackSpares);
+            return;
+        }
+        _loop.Report(new DescriptorShortageException(
+            "The process has descriptors to spare again; the game port keeps its spares and admits newcomers."));
     }
 
     private void Admit(Socket socket, Socket listener)
@@ -219,10 +237,11 @@ public sealed class GamePort
     {
         var wasFull = _isFull;
         // A closed connection holds its socket until it is forgotten, and is counted until then.
-        _isFull = _byClient.Count >= _mostConnections;
+        var most = _mostConnections();
+        _isFull = _byClient.Count >= most;
         if (_isFull && !wasFull)
             _loop.Report(new DescriptorShortageException(
-                $"The game port holds {_mostConnections} connections, as many as the process's descriptors allow; newcomers "
+                $"The game port holds {most} connections, as many as the process's descriptors allow; newcomers "
                 + "are closed until some leave."));
         return _isFull;
     }

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Tavrolin.Server.Hosting;
 
 namespace Tavrolin.Server.Sockets;
 
@@ -40,6 +41,12 @@ internal sealed class SpareDescriptors : IDisposable
         opened.ForEach(probe => probe.Dispose());
         return true;
     }
+
+    /// <summary>
+    /// Takes the spares where none are held, if the process could open as many again. Where the system shows what the process
+    /// holds, that is counted: trying would take the last descriptors for a moment, every time, for as long as a shortage lasts.
+    /// </summary>
+    public bool TryTakeBack() => (Descriptors.Open() is not { } open || Descriptors.Limit - open >= 2 * Count) && TryKeep();
 
     public void Release()
     {

@@ -16,13 +16,14 @@ namespace Tavrolin.Server.Web;
 /// Kestrel on loopback with nothing around it, since it starts while the player waits for the menu. Anyone on the machine
 /// may connect, so what a connection may hold, and for how long, is bounded.
 /// </summary>
-/// <param name="mostConnections">The connections that it holds at once; newcomers beyond are closed.</param>
+/// <param name="mostConnections">The connections that it holds at once, asked as it starts; newcomers beyond are closed.
+/// </param>
 /// <param name="screen">
 /// Asked with a call's method, path and headers before its body is read: the most bytes of body that the call takes, and
 /// the answer that refuses it unread, if it is refused.
 /// </param>
 internal sealed class HttpsHost(
-    X509Certificate2 certificate, int port, int mostConnections,
+    X509Certificate2 certificate, int port, Func<int> mostConnections,
     Func<string, string, IReadOnlyDictionary<string, string>, (int BodyLimit, WebReply? Refusal)> screen,
     Func<WebCall, CancellationToken, Task<WebReply?>> answer)
 {
@@ -72,7 +73,7 @@ internal sealed class HttpsHost(
         // Kestrel keeps its own time, never the server's clock, so these hold in tests too; and as the tests' traffic is
         // sent whole at once, they never meet them.
         var limits = kestrel.Limits;
-        limits.MaxConcurrentConnections = mostConnections;
+        limits.MaxConcurrentConnections = mostConnections();
         limits.MaxRequestBodySize = WebService.OrdinaryBody;
         limits.MaxRequestLineSize = 8 << 10;
         limits.MaxRequestHeaderCount = 64;

@@ -34,7 +34,8 @@ public sealed class WebService
     private readonly HttpsHost _host;
 
     internal WebService(
-        GameLoop loop, ServerIdentity identity, AccountStore accounts, Interference interference, int port, int mostConnections)
+        GameLoop loop, ServerIdentity identity, AccountStore accounts, Interference interference, int port,
+        Func<int> mostConnections)
     {
         _loop = loop;
         _identity = identity;
