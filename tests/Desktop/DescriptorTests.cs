@@ -4,7 +4,6 @@ using System.Text.Json.Nodes;
 using Microsoft.Win32.SafeHandles;
 using Tavrolin.Desktop.Launch;
 using Tavrolin.Server;
-using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Wire;
 using Tavrolin.Tests.Server;
 
@@ -40,10 +39,10 @@ public sealed class DescriptorTests : IDisposable
     {
         using var server = await ServeAsync(Limit, "--serve", "--profile", _profile.Path);
 
-        var flood = Enumerable.Range(0, Flood).Select(_ => Dial()).ToList();
+        var flood = Enumerable.Range(0, Flood).Select(_ => Knock(Ports().GamePort)).ToList();
         // Those beyond the bound are closed at once, and those within it at the login deadline.
         Assert.All(flood, AssertHungUp);
-        flood.ForEach(client => client.Dispose());
+        flood.ForEach(client => client?.Dispose());
 
         AssertAnswers();
         Assert.Matches("The game port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
@@ -59,12 +58,13 @@ public sealed class DescriptorTests : IDisposable
 
         foreach (var port in (int[])[Ports().WebPort, Ports().GamePort])
         {
-            var flood = Enumerable.Range(0, Flood).Select(_ => Dial(port)).ToList();
+            var flood = Enumerable.Range(0, Flood).Select(_ => Knock(port)).ToList();
             Assert.All(flood, AssertHungUp);
-            flood.ForEach(client => client.Dispose());
+            flood.ForEach(client => client?.Dispose());
         }
 
         AssertAnswers();
+        Assert.Matches("The HTTPS port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
         Assert.Matches("The game port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
     }
 
@@ -81,7 +81,7 @@ public sealed class DescriptorTests : IDisposable
             // time, since each accept that it has yet to turn away may have the runtime add a thread while none is free.
             for (var i = 0; i < Latecomers; i++)
             {
-                using var latecomer = Dial();
+                using var latecomer = Knock(Ports().GamePort);
                 AssertHungUp(latecomer);
             }
 
@@ -172,9 +172,14 @@ public sealed class DescriptorTests : IDisposable
         await server.Says(done);
     }
 
-    /// <summary>Closed, or reset as a socket is that the server drops amid a read; not left waiting.</summary>
-    private static void AssertHungUp(TcpClient client)
+    /// <summary>
+    /// Closed, or reset as a socket is that the server drops amid a read, or before it knew itself connected; not left
+    /// waiting.
+    /// </summary>
+    private static void AssertHungUp(TcpClient? client)
     {
+        if (client is null)
+            return;
         try
         {
             Assert.Equal(0, client.GetStream().Read(new byte[1]));
@@ -217,6 +222,19 @@ public sealed class DescriptorTests : IDisposable
     private ServerPorts Ports() => ServerPorts.Last(Path.Combine(_profile.Path, "Server"));
 
     private TcpClient Dial() => Dial(Ports().GamePort);
+
+    /// <summary>A connection, or none where the server turned it away so soon that the connect saw it reset.</summary>
+    private static TcpClient? Knock(int port)
+    {
+        try
+        {
+            return Dial(port);
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return null;
+        }
+    }
 
     private static TcpClient Dial(int port)
     {

@@ -32,6 +32,7 @@ public sealed class GamePort
 
     // One spell of listening, from an Open to the next Close; the accept loop of an earlier spell ends.
     private object? _listening;
+    private IDisposable? _takingBack;
     private bool _isFull;
 
     /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike, asked
@@ -181,7 +182,7 @@ public sealed class GamePort
         // Not the accept's own exception, whose stack the runtime would load assemblies to print, with the spares.
         _loop.Report(new DescriptorShortageException(
             "The process has run out of descriptors; the game port closes newcomers until it has some to spare."));
-        _loop.After(AcceptPause, TakeBackSpares);
+        _takingBack ??= _loop.After(AcceptPause, TakeBackSpares);
         return true;
     }
 
@@ -191,11 +192,12 @@ public sealed class GamePort
     /// </summary>
     private void TakeBackSpares()
     {
+        _takingBack = null;
         if (_listening is null || _spare.IsHeld)
             return;
         if (!_spare.TryTakeBack())
         {
-            _loop.After(AcceptPause, TakeBackSpares);
+            _takingBack = _loop.After(AcceptPause, TakeBackSpares);
             return;
         }
         _loop.Report(new DescriptorShortageException(

@@ -2,12 +2,15 @@ using System.Net;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Https;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 
 namespace Tavrolin.Server.Web;
@@ -18,12 +21,13 @@ namespace Tavrolin.Server.Web;
 /// </summary>
 /// <param name="mostConnections">The connections that it holds at once, asked as it starts; newcomers beyond are closed.
 /// </param>
+/// <param name="report">Hears that the port is full, once a spell.</param>
 /// <param name="screen">
 /// Asked with a call's method, path and headers before its body is read: the most bytes of body that the call takes, and
 /// the answer that refuses it unread, if it is refused.
 /// </param>
 internal sealed class HttpsHost(
-    X509Certificate2 certificate, int port, Func<int> mostConnections,
+    X509Certificate2 certificate, int port, Func<int> mostConnections, Action<Exception> report,
     Func<string, string, IReadOnlyDictionary<string, string>, (int BodyLimit, WebReply? Refusal)> screen,
     Func<WebCall, CancellationToken, Task<WebReply?>> answer)
 {
@@ -51,6 +55,9 @@ internal sealed class HttpsHost(
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(Configure);
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new BoundedTransport(
+            ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), mostConnections, report));
         _app = builder.Build();
         _app.Run(ServeAsync);
         return _app.StartAsync();
@@ -73,7 +80,6 @@ internal sealed class HttpsHost(
         // Kestrel keeps its own time, never the server's clock, so these hold in tests too; and as the tests' traffic is
         // sent whole at once, they never meet them.
         var limits = kestrel.Limits;
-        limits.MaxConcurrentConnections = mostConnections();
         limits.MaxRequestBodySize = WebService.OrdinaryBody;
         limits.MaxRequestLineSize = 8 << 10;
         limits.MaxRequestHeaderCount = 64;

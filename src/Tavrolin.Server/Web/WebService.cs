@@ -41,7 +41,7 @@ public sealed class WebService
         _identity = identity;
         _accounts = accounts;
         _interference = interference;
-        _host = new HttpsHost(identity.Certificate, port, mostConnections, Screen, ReceiveAsync);
+        _host = new HttpsHost(identity.Certificate, port, mostConnections, loop.Report, Screen, ReceiveAsync);
     }
 
     public int Port => _host.Port;
