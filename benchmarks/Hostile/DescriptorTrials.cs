@@ -63,7 +63,12 @@ internal static class DescriptorTrials
 
     private static async Task FloodAsync(ServedProfile server, WirePlayer player, string port, int number)
     {
-        if (!server.IsAlive) return;
+        if (!server.IsAlive)
+        {
+            Console.WriteLine($"    The {port} port's flood was not sent: the process had ended.");
+            return;
+        }
+
         server.ResetPeak();
         var turns = player.Turns;
         var outcome = await CountHeldAsync(await Floods.IdleAsync(number, ShortFlood));

@@ -48,6 +48,9 @@ internal sealed class HttpsHost(
     private WebApplication? _app;
     private ListenOptions? _endpoint;
 
+    // The share, asked as the host takes its limits.
+    private int _mostConnections;
+
     public int Port => _endpoint?.IPEndPoint?.Port ?? port;
 
     public Task StartAsync()
@@ -57,7 +60,7 @@ internal sealed class HttpsHost(
         builder.WebHost.UseKestrelCore().ConfigureKestrel(Configure);
         builder.Services.RemoveAll<IConnectionListenerFactory>();
         builder.Services.AddSingleton<IConnectionListenerFactory>(services => new BoundedTransport(
-            ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), mostConnections, report));
+            ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), () => _mostConnections, report));
         _app = builder.Build();
         _app.Run(ServeAsync);
         return _app.StartAsync();
@@ -79,6 +82,7 @@ internal sealed class HttpsHost(
 
         // Kestrel keeps its own time, never the server's clock, so these hold in tests too; and as the tests' traffic is
         // sent whole at once, they never meet them.
+        _mostConnections = mostConnections();
         var limits = kestrel.Limits;
         limits.MaxRequestBodySize = WebService.OrdinaryBody;
         limits.MaxRequestLineSize = 8 << 10;
