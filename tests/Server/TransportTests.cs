@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Tavrolin.Server.Sockets;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
+using Tavrolin.Tests.Desktop;
 
 namespace Tavrolin.Tests.Server;
 
@@ -118,19 +119,22 @@ public sealed class TransportTests : IDisposable
         Assert.Equal("son", (string?)player.Socket.Read(Command.Info)["text"]);
         Assert.Empty(_test.Controls.Run(server => server.Sessions.All));
         Assert.Throws<SocketException>(() => _test.Connect());
+        _test.Controls.CloseGamePort();
         _test.Controls.OpenGamePort();
         _test.Connect().LogIn(player.Web);
     }
 
-    [Fact]
+    [LinuxFact("a listener that stops and keeps its port")]
     public async Task AClosedGamePortIsAtNoMomentFreeForAnotherToTake()
     {
         var port = _test.Server.GamePort;
         using var stop = new CancellationTokenSource();
+        using var trying = new ManualResetEventSlim();
         var taken = Task.Run(() =>
         {
             while (!stop.IsCancellationRequested)
             {
+                trying.Set();
                 // Bound as most programs bind, without sharing the port, as a connection that leaves this machine is too.
                 using var other = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.IP);
                 try
@@ -146,6 +150,7 @@ public sealed class TransportTests : IDisposable
             return false;
         });
 
+        trying.Wait(TestServer.Patience);
         for (var round = 0; round < 300 && !taken.IsCompleted; round++)
         {
             _test.Controls.CloseGamePort();

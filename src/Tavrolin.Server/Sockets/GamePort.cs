@@ -72,7 +72,10 @@ public sealed class GamePort
         ThreadPool.UnsafeQueueUserWorkItem(port => _ = port.AcceptAsync(listener, spell), this, preferLocal: false);
     }
 
-    /// <summary>Drops everyone and refuses newcomers. The port stays bound, so that nobody else takes it meanwhile.</summary>
+    /// <summary>
+    /// Drops everyone and refuses newcomers. The port stays bound, so that no connection that leaves this machine, nor a
+    /// program that binds it without sharing, takes it meanwhile.
+    /// </summary>
     internal void Close()
     {
         if (!OperatingSystem.IsLinux())
@@ -85,8 +88,9 @@ public sealed class GamePort
 
         // Shut for reading, a listener stops listening and keeps its port to listen on again: at no moment is the port free,
         // for a connection that leaves this machine to take as its own and so keep the listener from it.
+        if (_listening is not null)
+            _socket?.Shutdown(SocketShutdown.Receive);
         _listening = null;
-        _socket?.Shutdown(SocketShutdown.Receive);
         DropEveryone();
     }
 
@@ -107,21 +111,28 @@ public sealed class GamePort
     private Socket Bind()
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        if (Number == 0 && OperatingSystem.IsLinux())
+        try
         {
-            // Linux keeps a port through a Close only for a socket that named it in its bind. The free port is found by
-            // another socket, which holds it until this one has it too; neither listens yet, so both may.
-            using var finder = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            finder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-            Number = ((IPEndPoint)finder.LocalEndPoint!).Port;
-            socket.Bind(finder.LocalEndPoint);
+            if (Number == 0 && OperatingSystem.IsLinux())
+            {
+                // Linux keeps a port through a Close only for a socket that named it in its bind. The free port is found by
+                // another socket, which holds it until this one has it too; neither listens yet, so both may.
+                using var finder = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                finder.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+                socket.Bind(finder.LocalEndPoint!);
+            }
+            else
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Loopback, Number));
+            }
         }
-        else
+        catch
         {
-            socket.Bind(new IPEndPoint(IPAddress.Loopback, Number));
-            Number = ((IPEndPoint)socket.LocalEndPoint!).Port;
+            socket.Dispose();
+            throw;
         }
 
+        Number = ((IPEndPoint)socket.LocalEndPoint!).Port;
         return socket;
     }
 

@@ -10,7 +10,7 @@ namespace Tavrolin.Server.Web;
 /// busy machine until the process has no descriptor left to start a thread with, which the runtime does not survive.
 /// </summary>
 /// <param name="transport">Listens and accepts.</param>
-/// <param name="mostConnections">The connections that it holds at once, asked as it starts listening.</param>
+/// <param name="mostConnections">The connections that it holds at once, asked as it binds.</param>
 /// <param name="report">Hears once a spell that the port is full, for the log.</param>
 internal sealed class BoundedTransport(
     IConnectionListenerFactory transport, Func<int> mostConnections, Action<Exception> report) : IConnectionListenerFactory
@@ -32,7 +32,7 @@ internal sealed class BoundedTransport(
                 if (Interlocked.Increment(ref _held) <= most)
                 {
                     _isFull = 0;
-                    // Closed once its socket is let go.
+                    // Counted until its reading ends, which follows its close, an abort or the host's stop.
                     connection.ConnectionClosed.Register(() => Interlocked.Decrement(ref _held));
                     return connection;
                 }
@@ -42,6 +42,7 @@ internal sealed class BoundedTransport(
                     report(new DescriptorShortageException(
                         $"The HTTPS port holds {most} connections, as many as the process's descriptors allow; newcomers are "
                         + "closed until some leave."));
+                // The abort lets the socket go at once; what is left of the connection goes before the next is taken.
                 connection.Abort();
                 await connection.DisposeAsync();
             }
