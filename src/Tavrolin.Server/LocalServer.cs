@@ -26,6 +26,9 @@ public sealed class LocalServer : IAsyncDisposable, IDisposable
     /// <summary>The most descriptors that this process may hold open as its limit is now; Windows has no such limit.</summary>
     public static int DescriptorLimit => Descriptors.Limit;
 
+    /// <summary>What this process may raise its descriptor limit to without the administrator's rights.</summary>
+    public static int HardDescriptorLimit => Descriptors.HardLimit;
+
     /// <summary>The strings that tests pull.</summary>
     public ServerControls Controls { get; }
 

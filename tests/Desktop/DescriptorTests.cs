@@ -103,22 +103,40 @@ public sealed class DescriptorTests : IDisposable
         AssertAnswers();
     }
 
-    /// <summary>Too low a limit stops the launch before the runtime fails to load what it needs, blaming the folder.</summary>
+    /// <summary>
+    /// Too low a limit stops the launch before the runtime fails to load what it needs, blaming the folder. The runtime raises
+    /// the soft limit to the hard one as it starts, so it is the hard one that is too low, which the shell cannot raise.
+    /// </summary>
     [LinuxTheory("prlimit")]
-    [InlineData(150, "--serve", "--serve needs about 240")]
-    [InlineData(180, "--serve", "--serve needs about 240")]
-    [InlineData(ServeNeeds - 1, "--serve", "--serve needs about 240")]
-    [InlineData(309, null, "the game needs about 310")]
-    public async Task A_limit_too_low_to_play_stops_the_launch_and_says_how_to_raise_it(int limit, string? serve, string needs)
+    [InlineData(150, 150, "--serve", 240)]
+    [InlineData(180, 180, "--serve", 240)]
+    [InlineData(ServeNeeds - 1, ServeNeeds - 1, "--serve", 240)]
+    [InlineData(100, 200, "--serve", 240)]
+    [InlineData(309, 309, null, 310)]
+    public async Task A_limit_too_low_to_play_stops_the_launch_and_says_how_to_raise_it(
+        int soft, int hard, string? serve, int needs)
     {
         string[] role = serve is null ? ["--profile", _profile.Path] : [serve, "--profile", _profile.Path];
         using var launch = new ChildProcess(
-            "prlimit", [$"--nofile={limit}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null);
+            "prlimit", [$"--nofile={soft}:{hard}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null);
 
         Assert.Equal(2, await launch.ExitCode());
-        var said = await launch.Errors;
-        Assert.Contains($"the limit of open files, {limit}, is too low to play: {needs}", said, StringComparison.Ordinal);
-        Assert.Contains("ulimit -n", said, StringComparison.Ordinal);
+        var said = Assert.Single((await launch.Errors).TrimEnd().Split('\n'));
+        Assert.Contains(
+            $"the hard limit of open files, {hard}, is too low to play: {serve ?? "the game"} needs about {needs}; ", said,
+            StringComparison.Ordinal);
+        Assert.All(
+            [$"`ulimit -Hn {needs}`", $"`LimitNOFILE={needs}`", $"`--ulimit nofile={needs}`"],
+            way => Assert.Contains(way, said, StringComparison.Ordinal));
+        Assert.DoesNotContain("ulimit -n", said, StringComparison.Ordinal);
+    }
+
+    /// <summary>A soft limit below what --serve needs, as on most machines, under a hard one that allows it.</summary>
+    [LinuxFact("prlimit")]
+    public async Task A_soft_limit_too_low_under_a_hard_one_that_allows_enough_starts_and_answers()
+    {
+        using var server = await ServeAsync("200:4096", "--serve", "--profile", _profile.Path);
+        AssertAnswers();
     }
 
     /// <summary>
@@ -191,10 +209,13 @@ public sealed class DescriptorTests : IDisposable
 
     private static int Count(string text, string part) => text.Split(part).Length - 1;
 
-    private async Task<ChildProcess> ServeAsync(int limit, params string[] role)
+    private Task<ChildProcess> ServeAsync(int limit, params string[] role) => ServeAsync($"{limit}", role);
+
+    /// <param name="limits">The soft and hard limits as prlimit takes them: "soft:hard", or one for both.</param>
+    private async Task<ChildProcess> ServeAsync(string limits, params string[] role)
     {
         var server = new ChildProcess(
-            "prlimit", [$"--nofile={limit}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null,
+            "prlimit", [$"--nofile={limits}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null,
             listens: true);
         await server.Says("Ctrl+C stops it.");
         return server;

@@ -228,6 +228,21 @@ public sealed class LaunchTests : IDisposable
             new Terminal(isErrorATerminal, consoleProcesses, foregroundGroup, ownGroup).HasReader == read,
             $"{where}: {(read ? "unread" : "read")}");
 
+    // Where the calls that ask the terminal are missing, nobody is known to read the line, and the box shows it too.
+    [Theory]
+    [InlineData(typeof(DllNotFoundException))]
+    [InlineData(typeof(EntryPointNotFoundException))]
+    public void AStartThatCannotGoOnNorAskItsTerminalSaysWhyInABox(Type fault)
+    {
+        List<string> shown = [];
+        var exitCode = Launcher.Run(
+            ["--profile", _folder.Path, "--colour"], (_, _) => Assert.Fail("The game ran."), showError: shown.Add,
+            terminal: () => throw (Exception)Activator.CreateInstance(fault)!);
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("--colour", Assert.Single(shown), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("the file is damaged", "The file is damaged.")]
     [InlineData("the server cannot start: Error 11: 'malformed'.", "The server cannot start: Error 11: 'malformed'.")]

@@ -15,7 +15,9 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
     /// <param name="arguments">The command line.</param>
     /// <param name="start">Puts something on the stage once the window is open.</param>
     /// <param name="showError">Shows why the program cannot start in a window, and returns when it is closed.</param>
-    public static int Run(string[] arguments, Action<GameHost, Stage> start, Action<string>? showError = null)
+    /// <param name="terminal">Tells what the process sees of its terminal.</param>
+    public static int Run(
+        string[] arguments, Action<GameHost, Stage> start, Action<string>? showError = null, Func<Terminal>? terminal = null)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
@@ -37,8 +39,21 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
             // Whoever started it from a shell reads the line there, and a box would hold the shell until they clicked it.
             // A start from a desktop's menu or a shortcut, or with the output going to a log, may have nobody to read it.
-            if (!Terminal.OfThisProcess().HasReader) (showError ?? ErrorBox.Show)(error.Message);
+            if (!HasReader(terminal ?? Terminal.OfThisProcess)) (showError ?? ErrorBox.Show)(error.Message);
             return CannotStart;
+        }
+    }
+
+    // Where the system lacks a call to ask its terminal with, nobody is known to read the line.
+    private static bool HasReader(Func<Terminal> terminal)
+    {
+        try
+        {
+            return terminal().HasReader;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
         }
     }
 

@@ -33,6 +33,14 @@ internal sealed class ProfileServer : IDisposable
     public ProfileServer(Profile profile, Settings settings, LogFile log, TextWriter terminal, bool besideTheGame = false)
     {
         var (needs, who) = besideTheGame ? (GameNeeds, "the game") : (ServeNeeds, "--serve");
+
+        // The runtime raises the soft limit to the hard one as it starts, so it is as a rule the hard one that is too low,
+        // which only the administrator can raise.
+        if (LocalServer.HardDescriptorLimit < needs)
+            throw new LaunchException(
+                $"the hard limit of open files, {LocalServer.HardDescriptorLimit}, is too low to play: {who} needs about "
+                + $"{needs}; raise it with `ulimit -Hn {needs}` or more as root or in the system's limits configuration, "
+                + $"`LimitNOFILE={needs}` for a service, `--ulimit nofile={needs}` for a container");
         if (LocalServer.DescriptorLimit < needs)
             throw new LaunchException(
                 $"the limit of open files, {LocalServer.DescriptorLimit}, is too low to play: {who} needs about {needs}; "

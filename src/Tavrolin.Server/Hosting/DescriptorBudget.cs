@@ -39,10 +39,15 @@ internal sealed record DescriptorBudget(int Limit, int Kept)
     /// what the process holds, half of a low limit is kept.
     /// </summary>
     /// <param name="beside">What the program around the server may open later, beyond what the server does.</param>
-    public static DescriptorBudget OfThisProcess(int beside)
+    public static DescriptorBudget OfThisProcess(int beside) => Of(Descriptors.Limit, Descriptors.Open(), beside);
+
+    /// <summary>The budget of a process that holds the server but its connections.</summary>
+    /// <param name="limit">The most descriptors that the process may hold open.</param>
+    /// <param name="open">The descriptors that it holds; null where the system does not show them.</param>
+    /// <param name="beside">What the program around the server may open later, beyond what the server does.</param>
+    internal static DescriptorBudget Of(int limit, int? open, int beside)
     {
-        var limit = Descriptors.Limit;
         var floor = Math.Min(limit / 2, MostKept);
-        return new(limit, Descriptors.Open() is { } open ? Math.Max(open + ServerLater + beside, floor) : floor);
+        return new(limit, open is { } held ? Math.Max(held + ServerLater + beside, floor) : floor);
     }
 }
