@@ -29,6 +29,8 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>All that it wrote to standard error, once it has ended.</summary>
     public Task<string> Errors { get; }
 
+    public bool HasEnded => _process.HasExited;
+
     public async Task<string> ReadLine(string wanted = "a line")
     {
         var next = _process.StandardOutput.ReadLineAsync();

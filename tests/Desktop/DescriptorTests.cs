@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -20,6 +21,11 @@ public sealed class DescriptorTests : IDisposable
     private const int Limit = 400;
     private const int Flood = 600;
     private const int Latecomers = 20;
+
+    // Each of four senders, as fast as it can: past what either port holds many times over, while the runtime that a busy
+    // server waits on has yet to let the first ones go.
+    private const int Senders = 4;
+    private const int ShortConnections = 1000;
 
     // Fewer than a thread takes as it starts, which it can then do only with the spares that the game port gives up.
     private const int LeftByTheHoarder = 1;
@@ -66,6 +72,35 @@ public sealed class DescriptorTests : IDisposable
         AssertAnswers();
         Assert.Matches("The HTTPS port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
         Assert.Matches("The game port holds [0-9]+ connections, as many as the process's descriptors allow", Log());
+    }
+
+    /// <summary>
+    /// Connections opened and closed at once, by a close and by a reset, to each port and to both, with the server pinned to two
+    /// cores as on a busy machine: each is counted until its socket is let go, so that none takes what the runtime needs; and
+    /// a port that fills again at every admission tells the log once.
+    /// </summary>
+    [LinuxTheory("prlimit and taskset")]
+    [InlineData(250)]
+    [InlineData(400)]
+    public async Task Floods_of_short_connections_to_either_port_or_both_are_turned_away_and_the_process_lives(int limit)
+    {
+        using var server = await ServeAsync($"{limit}", pinned: true, "--serve", "--profile", _profile.Path);
+        var (web, game) = (Ports().WebPort, Ports().GamePort);
+
+        int[][] targets = [[web], [game], [web, game]];
+        foreach (var ports in targets)
+        {
+            foreach (var reset in (bool[])[false, true])
+            {
+                await Task.WhenAll(Enumerable.Range(0, Senders).Select(sender => Task.Factory.StartNew(
+                    () => OpenAndClose(ports[sender % ports.Length], reset), TaskCreationOptions.LongRunning)));
+                await AssertAnswersOnceTheFloodIsDealtWith(server);
+            }
+        }
+
+        // Four floods reach each port, and each tells of a full port once at most.
+        Assert.InRange(Count(Log(), "The HTTPS port holds"), 0, 4);
+        Assert.InRange(Count(Log(), "The game port holds"), 0, 4);
     }
 
     [LinuxFact("prlimit")]
@@ -209,16 +244,47 @@ public sealed class DescriptorTests : IDisposable
 
     private static int Count(string text, string part) => text.Split(part).Length - 1;
 
-    private Task<ChildProcess> ServeAsync(int limit, params string[] role) => ServeAsync($"{limit}", role);
+    private Task<ChildProcess> ServeAsync(int limit, params string[] role) => ServeAsync($"{limit}", pinned: false, role);
+
+    private Task<ChildProcess> ServeAsync(string limits, params string[] role) => ServeAsync(limits, pinned: false, role);
 
     /// <param name="limits">The soft and hard limits as prlimit takes them: "soft:hard", or one for both.</param>
-    private async Task<ChildProcess> ServeAsync(string limits, params string[] role)
+    /// <param name="pinned">Whether the process is kept to two cores, as on a machine that others keep busy.</param>
+    private async Task<ChildProcess> ServeAsync(string limits, bool pinned, params string[] role)
     {
-        var server = new ChildProcess(
-            "prlimit", [$"--nofile={limits}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role], display: null,
-            listens: true);
+        string[] limited = ["prlimit", $"--nofile={limits}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role];
+        string[] command = pinned ? ["taskset", "-c", TwoCores(), .. limited] : limited;
+        var server = new ChildProcess(command[0], command[1..], display: null, listens: true);
         await server.Says("Ctrl+C stops it.");
         return server;
+    }
+
+    /// <summary>The first two of the cores that this process may run on.</summary>
+    private static string TwoCores()
+    {
+        var allowed = OperatingSystem.IsLinux() ? (ulong)Process.GetCurrentProcess().ProcessorAffinity : ulong.MaxValue;
+        var cores = Enumerable.Range(0, 64).Where(core => (allowed >> core & 1) != 0).Take(2);
+        return string.Join(',', cores);
+    }
+
+    /// <summary>Connects and at once closes, or resets, as many times as it can get through.</summary>
+    private static void OpenAndClose(int port, bool reset)
+    {
+        for (var i = 0; i < ShortConnections; i++)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Connect(IPAddress.Loopback, port);
+            }
+            catch (SocketException)
+            {
+                // Turned away before the connect had seen its answer, or past the port's queue.
+            }
+
+            if (reset)
+                socket.LingerState = new LingerOption(true, 0);
+        }
     }
 
     /// <summary>A guest logs in on the web, and the game port answers a ping.</summary>
@@ -238,6 +304,31 @@ public sealed class DescriptorTests : IDisposable
         var answer = new byte[6];
         game.GetStream().ReadExactly(answer);
         Assert.Equal([0, 0, 0, 2, 0, 0], answer);
+    }
+
+    /// <summary>
+    /// As <see cref="AssertAnswers"/>, once the server has dealt with what the flood left queued: newcomers after it wait their
+    /// turn behind those, and may find the port still holding those that left until it has let them go.
+    /// </summary>
+    private async Task AssertAnswersOnceTheFloodIsDealtWith(ChildProcess server)
+    {
+        Exception? last = null;
+        var answered = SpinWait.SpinUntil(() =>
+        {
+            try
+            {
+                AssertAnswers();
+                return true;
+            }
+            catch (Exception error) when (error is IOException or SocketException or HttpRequestException)
+            {
+                last = error;
+                return server.HasEnded;
+            }
+        }, ChildProcess.Patience);
+        if (server.HasEnded)
+            Assert.Fail($"The process ended: {await server.Errors}");
+        Assert.True(answered, $"Nobody was answered after the flood: {last}");
     }
 
     private ServerPorts Ports() => ServerPorts.Last(Path.Combine(_profile.Path, "Server"));

@@ -152,6 +152,24 @@ public sealed class StrangerTests : IDisposable
         player.Socket.Ask(Command.Ping);
     }
 
+    /// <summary>
+    /// A newcomer during a shortage is turned away without trying to take the spares back, which would open the last
+    /// descriptors for a moment at each newcomer of a flood; the timer takes them back, counting first, and says so.
+    /// </summary>
+    [Fact]
+    public void WhileTheSparesAreGivenUpNewcomersAreTurnedAwayAndOnlyTheTimerTakesThemBackSayingSo()
+    {
+        _test.Controls.FailAccepts(times: 1);
+        using (var lost = Dial())
+            Assert.Equal(0, lost.GetStream().Read(new byte[1]));
+        Assert.Contains("has run out of descriptors", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
+
+        Assert.True(IsTurnedAway());
+        _test.Pass(GamePort.AcceptPause);
+        Assert.Contains("descriptors to spare again", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
+        _test.Player().Socket.Ask(Command.Ping);
+    }
+
     private static IPEndPoint EndOf(TcpClient client) => (IPEndPoint)client.Client.LocalEndPoint!;
 
     // The whole of 127.0.0.0/8 is this machine's, and each address has ports of its own.

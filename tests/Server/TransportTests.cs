@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using Tavrolin.Driver;
+using Tavrolin.Server;
 using Tavrolin.Server.Sockets;
 using Tavrolin.Server.Testing;
 using Tavrolin.Server.Wire;
@@ -122,6 +124,39 @@ public sealed class TransportTests : IDisposable
         _test.Controls.CloseGamePort();
         _test.Controls.OpenGamePort();
         _test.Connect().LogIn(player.Web);
+    }
+
+    /// <summary>
+    /// A login tells the game port's number, so the port is bound, and queues newcomers, before the web host answers anybody.
+    /// The budget is counted as the web host takes its limits, just before it serves.
+    /// </summary>
+    [Fact]
+    public async Task TheGamePortIsBoundAndQueuesNewcomersBeforeTheWebHostAnswers()
+    {
+        int number;
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        {
+            probe.Start();
+            number = ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+
+        var queued = false;
+        using var folder = new TempFolder();
+        await using var server = await LocalServer.StartAsync(new LocalServerOptions
+        {
+            DataFolder = folder.Path,
+            GamePort = number,
+            DescriptorsBeside = () =>
+            {
+                using var early = new TcpClient(AddressFamily.InterNetwork);
+                early.Connect(IPAddress.Loopback, number);
+                queued = true;
+                return 0;
+            },
+        });
+
+        Assert.True(queued);
+        Assert.Equal(number, server.GamePort);
     }
 
     [LinuxFact("a listener that stops and keeps its port")]

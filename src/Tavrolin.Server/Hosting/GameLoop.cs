@@ -31,6 +31,9 @@ public sealed class GameLoop
 
     public DateTimeOffset Now => _clock.GetUtcNow();
 
+    /// <summary>The clock that the loop keeps time by, for what keeps time off the loop.</summary>
+    internal TimeProvider Clock => _clock;
+
     /// <summary>Takes a turn now. Exceptions reach the caller.</summary>
     public T Run<T>(Func<T> work)
     {

@@ -85,7 +85,9 @@ public sealed class ServerContext
     internal async Task StartAsync(Action<ServerContext> addFeatures)
     {
         Loop.Run(() => addFeatures(this));
-        // The game port opens after the web host has counted, so that no newcomer of its own has the count made early.
+        // The game port is bound before the web host answers anybody, so that no login is told a number that is not yet the
+        // server's. It accepts once the web host has counted, so that no newcomer of its own has the count made early.
+        Loop.Run(GamePort.Reserve);
         await Web.StartAsync();
         Loop.Run(GamePort.Open);
     }

@@ -28,12 +28,12 @@ public sealed class GamePort
     private readonly SessionRegistry _sessions;
     private readonly Interference _interference;
     private readonly Func<int> _mostConnections;
+    private readonly FullSpell _full;
     private Socket? _socket;
 
     // One spell of listening, from an Open to the next Close; the accept loop of an earlier spell ends.
     private object? _listening;
     private IDisposable? _takingBack;
-    private bool _isFull;
 
     /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike, asked
     /// once the port has opened.</param>
@@ -46,6 +46,7 @@ public sealed class GamePort
         _sessions = sessions;
         _interference = interference;
         _mostConnections = mostConnections;
+        _full = new FullSpell(loop.Clock);
         Number = number;
     }
 
@@ -61,14 +62,21 @@ public sealed class GamePort
         _byClient.TryGetValue(client, out var connection) ? connection.Traffic
         : _finished.TryGetValue(client, out var traffic) ? traffic : null;
 
+    /// <summary>
+    /// Binds the port, where it is not bound, and queues newcomers until it opens: so the port is the server's before anybody
+    /// is told its number.
+    /// </summary>
+    internal void Reserve() => (_socket ??= Bind()).Listen();
+
     internal void Open()
     {
         if (_listening is not null)
             return;
-        var listener = _socket ??= Bind();
-        listener.Listen();
+        Reserve();
+        var listener = _socket!;
         var spell = _listening = new object();
-        _spare.TryKeep();
+        if (!_spare.TryKeep())
+            RunShort();
         ThreadPool.UnsafeQueueUserWorkItem(port => _ = port.AcceptAsync(listener, spell), this, preferLocal: false);
     }
 
@@ -190,11 +198,16 @@ public sealed class GamePort
         if (!_spare.IsHeld)
             return false;
         _spare.Release();
+        RunShort();
+        return true;
+    }
+
+    private void RunShort()
+    {
         // Not the accept's own exception, whose stack the runtime would load assemblies to print, with the spares.
         _loop.Report(new DescriptorShortageException(
             "The process has run out of descriptors; the game port closes newcomers until it has some to spare."));
         _takingBack ??= _loop.After(AcceptPause, TakeBackSpares);
-        return true;
     }
 
     /// <summary>
@@ -236,10 +249,14 @@ public sealed class GamePort
 
     /// <summary>
     /// Whether the process could hold one more connection and still spare some descriptors for the runtime. A connection
-    /// that has taken the last ones is turned away at once: no other might come to find the shortage out.
+    /// that has taken the last ones is turned away at once: no other might come to find the shortage out. While the spares
+    /// are given up, only the timer tries to take them back, counting first, and says so: a newcomer that tried would take
+    /// the last descriptors for a moment, as every newcomer of a flood came.
     /// </summary>
     private bool HasRoom()
     {
+        if (!_spare.IsHeld)
+            return false;
         if (_spare.TryKeep())
             return true;
         GiveUpSpares();
@@ -248,15 +265,20 @@ public sealed class GamePort
 
     private bool IsFull()
     {
-        var wasFull = _isFull;
         // A closed connection holds its socket until it is forgotten, and is counted until then.
         var most = _mostConnections();
-        _isFull = _byClient.Count >= most;
-        if (_isFull && !wasFull)
+        if (_byClient.Count < most)
+        {
+            if (_full.LetIn() is { } turnedAway)
+                _loop.Report(new DescriptorShortageException(FullSpell.Ended("game", turnedAway)));
+            return false;
+        }
+
+        if (_full.TurnedAway())
             _loop.Report(new DescriptorShortageException(
                 $"The game port holds {most} connections, as many as the process's descriptors allow; newcomers "
                 + "are closed until some leave."));
-        return _isFull;
+        return true;
     }
 
     private async Task ServeAsync(Connection connection)

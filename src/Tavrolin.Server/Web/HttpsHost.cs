@@ -21,13 +21,14 @@ namespace Tavrolin.Server.Web;
 /// </summary>
 /// <param name="mostConnections">The connections that it holds at once, asked as it starts; newcomers beyond are closed.
 /// </param>
-/// <param name="report">Hears that the port is full, once a spell.</param>
+/// <param name="clock">Times the spells in which the port is full.</param>
+/// <param name="report">Hears that the port is full, and that it has room again, once a spell.</param>
 /// <param name="screen">
 /// Asked with a call's method, path and headers before its body is read: the most bytes of body that the call takes, and
 /// the answer that refuses it unread, if it is refused.
 /// </param>
 internal sealed class HttpsHost(
-    X509Certificate2 certificate, int port, Func<int> mostConnections, Action<Exception> report,
+    X509Certificate2 certificate, int port, Func<int> mostConnections, TimeProvider clock, Action<Exception> report,
     Func<string, string, IReadOnlyDictionary<string, string>, (int BodyLimit, WebReply? Refusal)> screen,
     Func<WebCall, CancellationToken, Task<WebReply?>> answer)
 {
@@ -60,7 +61,8 @@ internal sealed class HttpsHost(
         builder.WebHost.UseKestrelCore().ConfigureKestrel(Configure);
         builder.Services.RemoveAll<IConnectionListenerFactory>();
         builder.Services.AddSingleton<IConnectionListenerFactory>(services => new BoundedTransport(
-            ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), () => _mostConnections, report));
+            ActivatorUtilities.CreateInstance<SocketTransportFactory>(services), () => _mostConnections, MostConnections, clock,
+            report));
         _app = builder.Build();
         _app.Run(ServeAsync);
         return _app.StartAsync();

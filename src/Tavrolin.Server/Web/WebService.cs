@@ -41,7 +41,8 @@ public sealed class WebService
         _identity = identity;
         _accounts = accounts;
         _interference = interference;
-        _host = new HttpsHost(identity.Certificate, port, mostConnections, loop.Report, Screen, ReceiveAsync);
+        _host = new HttpsHost(
+            identity.Certificate, port, mostConnections, loop.Clock, loop.Report, Screen, ReceiveAsync);
     }
 
     public int Port => _host.Port;
