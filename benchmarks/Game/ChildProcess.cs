@@ -20,10 +20,12 @@ internal static class ChildProcess
 
     /// <summary>Starts the child, with its standard output to be read, and its standard error if asked.</summary>
     /// <param name="descriptorLimit">The most descriptors that it may hold open, where not the system's.</param>
-    public static Process Start(string[] role, bool readErrors = false, int? descriptorLimit = null)
+    /// <param name="cores">The cores that it may run on, as taskset lists them, where not all.</param>
+    public static Process Start(string[] role, bool readErrors = false, int? descriptorLimit = null, string? cores = null)
     {
         string[] command = ["dotnet", typeof(ChildProcess).Assembly.Location, .. role];
         if (descriptorLimit is { } limit) command = ["prlimit", $"--nofile={limit}", .. command];
+        if (cores is not null) command = ["taskset", "-c", cores, .. command];
         return Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,

@@ -29,6 +29,7 @@ internal static class HostileBenchmark
     {
         RunAsync().GetAwaiter().GetResult();
         FullCollector.RunAsync().GetAwaiter().GetResult();
+        ShortConnections.Run();
     }
 
     private static async Task RunAsync()

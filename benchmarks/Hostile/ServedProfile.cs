@@ -19,14 +19,17 @@ internal sealed class ServedProfile : IDisposable
     private readonly TempFolder _profile = new();
     private readonly Timer _sampling;
     private readonly int? _descriptorLimit;
+    private readonly string? _cores;
     private Process _process = null!;
     private string _lastError = "";
     private long _peak;
 
     /// <param name="descriptorLimit">The most descriptors that the process may hold open, where not the system's.</param>
-    public ServedProfile(int? descriptorLimit = null)
+    /// <param name="cores">The cores that the process may run on, as taskset lists them, where not all.</param>
+    public ServedProfile(int? descriptorLimit = null, string? cores = null)
     {
         _descriptorLimit = descriptorLimit;
+        _cores = cores;
         Start();
         // The process may die with its peak, which is then read no more.
         _sampling = new Timer(_ => Sample(), null, SamplingPeriod, SamplingPeriod);
@@ -43,6 +46,10 @@ internal sealed class ServedProfile : IDisposable
     public long DescriptorLimit => DescriptorLimitOf($"{_process.Id}");
 
     public long Resident => Status("VmRSS:");
+
+    /// <summary>The descriptors that the process holds open now.</summary>
+    /// <exception cref="IOException">The process has ended.</exception>
+    public int OpenDescriptors => Directory.EnumerateFileSystemEntries($"/proc/{_process.Id}/fd").Count();
 
     /// <summary>The most resident memory since <see cref="ResetPeak"/>, as last seen while the process lived.</summary>
     public long Peak
@@ -102,7 +109,7 @@ internal sealed class ServedProfile : IDisposable
     private void Start()
     {
         _lastError = "";
-        _process = ChildProcess.Start([Role, _profile.Path], readErrors: true, _descriptorLimit);
+        _process = ChildProcess.Start([Role, _profile.Path], readErrors: true, _descriptorLimit, _cores);
         _process.ErrorDataReceived += (_, line) =>
         {
             if (!string.IsNullOrWhiteSpace(line.Data)) _lastError = line.Data.Trim();
