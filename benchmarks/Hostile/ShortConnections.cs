@@ -123,8 +123,8 @@ internal static class ShortConnections
         var sending = SendAsync(ports, way);
         var peak = await PeakDescriptorsAsync(server, sending);
         var (made, failed) = await sending;
-        var (during, gained) = (player.Turns - turns, server.LogLines.Count() - lines);
-        var ping = server.IsAlive ? await HostileBenchmark.VisitAsync(server) : null;
+        var (during, gained) = (player.Turns - turns, server.LogLines.Skip(lines).ToList());
+        var (ping, waited) = await VisitAsync(server);
         var played = await player.PlaysOnAsync(HostileBenchmark.Patience)
             ? "plays on"
             : $"stopped: {player.Trouble ?? "no turn came"}";
@@ -133,15 +133,40 @@ internal static class ShortConnections
         await Task.Delay(Settling);
         var lived = server.IsAlive ? "yes" : "no";
         var traffic = $"to {(target is "both" ? "both ports" : $"the {target} port")}, {way}";
-        Console.WriteLine($"    {traffic,-28}{lived,-7}{ping ?? "none",9}{rest,8}{peak,6}{gained,7}{made,11:N0}"
+        Console.WriteLine($"    {traffic,-28}{lived,-7}{ping ?? "none",9}{rest,8}{peak,6}{gained.Count,7}{made,11:N0}"
             + $"  {during} {(during == 1 ? "turn" : "turns")}, {played}");
         string[] notes =
         [
             .. failed > 0 ? [$"{failed:N0} connections failed"] : Array.Empty<string>(),
+            .. waited > TimeSpan.Zero ? [$"the new guest was turned away for {waited.TotalSeconds:F1} s first"] : Array.Empty<string>(),
             .. server.IsAlive ? Array.Empty<string>() : [$"the server died ({server.Death})"],
         ];
         if (notes.Length > 0) Console.WriteLine($"      {string.Join("; ", notes)}");
+        foreach (var (line, times) in Kinds(gained)) Console.WriteLine($"      its log, {times} x: {line}");
     }
+
+    /// <summary>
+    /// A new guest's ping, once it is let in: a flood leaves connections queued behind it, and a port that holds those that
+    /// left until it lets them go, or that has given its spares up for a second, turns newcomers away meanwhile, as a client
+    /// that tries again finds.
+    /// </summary>
+    private static async Task<(string? Ping, TimeSpan Waited)> VisitAsync(ServedProfile server)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (server.IsAlive && Stopwatch.GetElapsedTime(started) < HostileBenchmark.Patience)
+        {
+            var waited = Stopwatch.GetElapsedTime(started);
+            if (await HostileBenchmark.VisitAsync(server) is { } ping) return (ping, waited);
+        }
+        return (null, Stopwatch.GetElapsedTime(started));
+    }
+
+    /// <summary>The log's lines by what they say, without their times, and how often each came.</summary>
+    private static IEnumerable<(string Line, int Times)> Kinds(List<string> lines) => lines
+        .Select(line => line.Split(' ', 2) is [_, var said] ? said : line)
+        .Select(said => said.Length > 140 ? $"{said[..140]}..." : said)
+        .CountBy(said => said)
+        .Select(kind => (kind.Key, kind.Value));
 
     /// <summary>Starts a sender to each port, each on a core of its own, and adds up what they made and what failed.</summary>
     private static async Task<(long Made, long Failed)> SendAsync(int[] ports, string way)

@@ -320,7 +320,8 @@ public sealed class DescriptorTests : IDisposable
                 AssertAnswers();
                 return true;
             }
-            catch (Exception error) when (error is IOException or SocketException or HttpRequestException)
+            catch (Exception error)
+                when (error is IOException or SocketException or HttpRequestException or OperationCanceledException)
             {
                 last = error;
                 return server.HasEnded;

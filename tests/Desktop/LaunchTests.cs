@@ -243,6 +243,15 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("--colour", Assert.Single(shown), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AStartThatCannotGoOnNorShowItsBoxEndsAsOneThatCannotGoOn()
+    {
+        var exitCode = Launcher.Run(
+            ["--profile", _folder.Path, "--colour"], (_, _) => Assert.Fail("The game ran."),
+            showError: _ => throw new DllNotFoundException("SDL3"), terminal: () => new Terminal(false, null, -1, 0));
+        Assert.Equal(2, exitCode);
+    }
+
     [Theory]
     [InlineData("the file is damaged", "The file is damaged.")]
     [InlineData("the server cannot start: Error 11: 'malformed'.", "The server cannot start: Error 11: 'malformed'.")]

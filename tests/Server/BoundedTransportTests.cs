@@ -69,7 +69,9 @@ public sealed class BoundedTransportTests : IAsyncDisposable
         await held!.DisposeAsync();
         Dial();
         await listener.AcceptAsync();
-        AssertTold("The HTTPS port holds 1 connections", "The HTTPS port has had room again for 30 s; it closed 5 newcomers");
+        AssertTold(
+            "The HTTPS port holds 1 connections",
+            "The HTTPS port has room again, and has turned nobody away for 30 s; it closed 5 newcomers");
     }
 
     /// <summary>What the log says of a full port, and that a line that it cannot take stops no accept.</summary>

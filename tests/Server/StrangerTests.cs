@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using Tavrolin.Server.Hosting;
 using Tavrolin.Server.Sockets;
 using Tavrolin.Server.Wire;
 
@@ -146,7 +147,10 @@ public sealed class StrangerTests : IDisposable
         _test.Pass(0.1);
 
         Assert.True(_test.Controls.WaitUntil(() => _test.Controls.TrafficOf(EndOf(waiting)) is not null, TestServer.Patience));
-        // Nothing else ran short, and a pause after it gave them up the port took its spares back, with nobody coming.
+        // Nothing else ran short, and a pause after it gave them up the port took its spares back, with nobody coming, and
+        // says so once they have stayed.
+        Assert.Empty(_test.TakeErrors());
+        _test.Pass(FullSpell.Quiet);
         Assert.Contains("descriptors to spare again", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
         _test.Player();
         player.Socket.Ask(Command.Ping);
@@ -154,18 +158,23 @@ public sealed class StrangerTests : IDisposable
 
     /// <summary>
     /// A newcomer during a shortage is turned away without trying to take the spares back, which would open the last
-    /// descriptors for a moment at each newcomer of a flood; the timer takes them back, counting first, and says so.
+    /// descriptors for a moment at each newcomer of a flood; the timer takes them back, counting first. A shortage that comes
+    /// back every second, as under a flood at the limit, is told as it begins and once the spares have stayed.
     /// </summary>
     [Fact]
-    public void WhileTheSparesAreGivenUpNewcomersAreTurnedAwayAndOnlyTheTimerTakesThemBackSayingSo()
+    public void WhileTheSparesAreGivenUpOnlyTheTimerTakesThemBackAndTheLogHearsOfTheShortageOnce()
     {
-        _test.Controls.FailAccepts(times: 1);
-        using (var lost = Dial())
-            Assert.Equal(0, lost.GetStream().Read(new byte[1]));
-        Assert.Contains("has run out of descriptors", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
+        for (var round = 0; round < 3; round++)
+        {
+            _test.Controls.FailAccepts(times: 1);
+            using (var lost = Dial())
+                Assert.Equal(0, lost.GetStream().Read(new byte[1]));
+            Assert.True(IsTurnedAway());
+            _test.Pass(GamePort.AcceptPause);
+        }
 
-        Assert.True(IsTurnedAway());
-        _test.Pass(GamePort.AcceptPause);
+        Assert.Contains("has run out of descriptors", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
+        _test.Pass(FullSpell.Quiet);
         Assert.Contains("descriptors to spare again", Assert.Single(_test.TakeErrors()).Message, StringComparison.Ordinal);
         _test.Player().Socket.Ask(Command.Ping);
     }

@@ -39,7 +39,7 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
 
             // Whoever started it from a shell reads the line there, and a box would hold the shell until they clicked it.
             // A start from a desktop's menu or a shortcut, or with the output going to a log, may have nobody to read it.
-            if (!HasReader(terminal ?? Terminal.OfThisProcess)) (showError ?? ErrorBox.Show)(error.Message);
+            if (!HasReader(terminal ?? Terminal.OfThisProcess)) Show(showError ?? ErrorBox.Show, error.Message);
             return CannotStart;
         }
     }
@@ -54,6 +54,18 @@ internal sealed class Launcher(Options options, Profile profile, Settings settin
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return false;
+        }
+    }
+
+    // Where the desktop's library is missing, the line is all.
+    private static void Show(Action<string> showError, string message)
+    {
+        try
+        {
+            showError(message);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
         }
     }
 

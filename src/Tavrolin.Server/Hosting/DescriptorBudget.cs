@@ -12,9 +12,10 @@ namespace Tavrolin.Server.Hosting;
 internal sealed record DescriptorBudget(int Limit, int Kept)
 {
     /// <summary>
-    /// What the server opens after it counts, on its way to a guest at a table: the rest of its web host, the game port and its
+    /// What the server opens after it counts, on its way to a guest at a table: the rest of its web host, the game port's
     /// spares, as many again free for a moment as each newcomer there is tried, what the first calls load, the log, and
-    /// threads, which take two each as they start. An idle --serve holds 36 more than it counted, spares included.
+    /// threads, which take two each as they start. The game port is bound by then. An idle --serve holds 35 more than it
+    /// counted, spares included.
     /// </summary>
     internal const int ServerLater = 64;
 

@@ -23,7 +23,7 @@ public sealed class ServerContext
         Accounts = new AccountStore(Database, options.Clock);
         Wallet = new Wallet(Accounts, Sessions, Loop);
         Commands = new CommandRouter(Loop, Interference);
-        // Counted as the web host takes its limits, when the server has opened all but its ports and their connections.
+        // Counted as the web host takes its limits, when the server has opened all but the web host's port and the connections.
         var descriptors = new Lazy<DescriptorBudget>(
             () => DescriptorBudget.OfThisProcess(options.DescriptorsBeside?.Invoke() ?? 0));
         GamePort = new GamePort(

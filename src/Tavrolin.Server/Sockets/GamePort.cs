@@ -35,6 +35,11 @@ public sealed class GamePort
     private object? _listening;
     private IDisposable? _takingBack;
 
+    // A spell of shortage is told as it begins and once the spares have stayed for a while: a flood that keeps the process at
+    // its limit has them given up and taken back every second.
+    private bool _isShort;
+    private IDisposable? _endingShortage;
+
     /// <param name="mostConnections">What the process can hold of this port's connections, players' and strangers' alike, asked
     /// once the port has opened.</param>
     internal GamePort(
@@ -75,7 +80,9 @@ public sealed class GamePort
         Reserve();
         var listener = _socket!;
         var spell = _listening = new object();
-        if (!_spare.TryKeep())
+        if (_spare.TryKeep())
+            KeptSpares();
+        else
             RunShort();
         ThreadPool.UnsafeQueueUserWorkItem(port => _ = port.AcceptAsync(listener, spell), this, preferLocal: false);
     }
@@ -204,10 +211,29 @@ public sealed class GamePort
 
     private void RunShort()
     {
+        _endingShortage?.Dispose();
+        _endingShortage = null;
+        _takingBack ??= _loop.After(AcceptPause, TakeBackSpares);
+        if (_isShort)
+            return;
+        _isShort = true;
         // Not the accept's own exception, whose stack the runtime would load assemblies to print, with the spares.
         _loop.Report(new DescriptorShortageException(
             "The process has run out of descriptors; the game port closes newcomers until it has some to spare."));
-        _takingBack ??= _loop.After(AcceptPause, TakeBackSpares);
+    }
+
+    private void KeptSpares()
+    {
+        if (_isShort)
+            _endingShortage ??= _loop.After(FullSpell.Quiet, EndShortage);
+    }
+
+    private void EndShortage()
+    {
+        _endingShortage = null;
+        _isShort = false;
+        _loop.Report(new DescriptorShortageException(
+            "The process has descriptors to spare again; the game port keeps its spares and admits newcomers."));
     }
 
     /// <summary>
@@ -219,13 +245,10 @@ public sealed class GamePort
         _takingBack = null;
         if (_listening is null || _spare.IsHeld)
             return;
-        if (!_spare.TryTakeBack())
-        {
+        if (_spare.TryTakeBack())
+            KeptSpares();
+        else
             _takingBack = _loop.After(AcceptPause, TakeBackSpares);
-            return;
-        }
-        _loop.Report(new DescriptorShortageException(
-            "The process has descriptors to spare again; the game port keeps its spares and admits newcomers."));
     }
 
     private void Admit(Socket socket, Socket listener)
@@ -236,6 +259,8 @@ public sealed class GamePort
             // A loop of an earlier spell may have accepted one more as the next began: it is as welcome as any.
             if (_socket != listener || _listening is null || Strangers >= MostStrangers || IsFull() || !HasRoom())
                 return;
+            if (_full.LetIn() is { } turnedAway)
+                _loop.Report(new DescriptorShortageException(FullSpell.Ended("game", turnedAway)));
             admitted = new Connection(socket, _loop, _sessions.End);
             _byClient[admitted.Client] = admitted;
             if (!_interference.KeepsStrangers)
@@ -268,12 +293,7 @@ public sealed class GamePort
         // A closed connection holds its socket until it is forgotten, and is counted until then.
         var most = _mostConnections();
         if (_byClient.Count < most)
-        {
-            if (_full.LetIn() is { } turnedAway)
-                _loop.Report(new DescriptorShortageException(FullSpell.Ended("game", turnedAway)));
             return false;
-        }
-
         if (_full.TurnedAway())
             _loop.Report(new DescriptorShortageException(
                 $"The game port holds {most} connections, as many as the process's descriptors allow; newcomers "
