@@ -153,9 +153,9 @@ internal static class ShortConnections
     private static async Task<(string? Ping, TimeSpan Waited)> VisitAsync(ServedProfile server)
     {
         var started = Stopwatch.GetTimestamp();
-        while (server.IsAlive && Stopwatch.GetElapsedTime(started) < HostileBenchmark.Patience)
+        for (var tries = 0; server.IsAlive && Stopwatch.GetElapsedTime(started) < HostileBenchmark.Patience; tries++)
         {
-            var waited = Stopwatch.GetElapsedTime(started);
+            var waited = tries == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(started);
             if (await HostileBenchmark.VisitAsync(server) is { } ping) return (ping, waited);
         }
         return (null, Stopwatch.GetElapsedTime(started));
