@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -17,13 +18,14 @@ namespace Tavrolin.Tests.Desktop;
 public sealed class DescriptorTests : IDisposable
 {
     public const string HoarderRole = "serve-beside-a-hoarder";
+    public const string SenderRole = "open-and-close";
 
     private const int Limit = 400;
     private const int Flood = 600;
     private const int Latecomers = 20;
 
-    // Each of four senders, as fast as it can: past what either port holds many times over, while the runtime that a busy
-    // server waits on has yet to let the first ones go.
+    // Each of four senders, processes on cores of their own, as fast as it can: past what either port holds many times over,
+    // while the runtime that a busy server waits on has yet to let the first ones go.
     private const int Senders = 4;
     private const int ShortConnections = 1000;
 
@@ -76,8 +78,8 @@ public sealed class DescriptorTests : IDisposable
 
     /// <summary>
     /// Connections opened and closed at once, by a close and by a reset, to each port and to both, with the server pinned to two
-    /// cores as on a busy machine: each is counted until its socket is let go, so that none takes what the runtime needs; and
-    /// a port that fills again at every admission tells the log once.
+    /// cores as on a busy machine and the senders on others: each is counted until its socket is let go, so that none takes
+    /// what the runtime needs; and a port that fills again at every admission tells the log once.
     /// </summary>
     [LinuxTheory("prlimit and taskset")]
     [InlineData(250)]
@@ -92,8 +94,18 @@ public sealed class DescriptorTests : IDisposable
         {
             foreach (var reset in (bool[])[false, true])
             {
-                await Task.WhenAll(Enumerable.Range(0, Senders).Select(sender => Task.Factory.StartNew(
-                    () => OpenAndClose(ports[sender % ports.Length], reset), TaskCreationOptions.LongRunning)));
+                var senders = Enumerable.Range(0, Senders).Select(sender => Send(ports[sender % ports.Length], reset, sender))
+                    .ToList();
+                try
+                {
+                    foreach (var sender in senders)
+                        await sender.Succeeds();
+                }
+                finally
+                {
+                    senders.ForEach(sender => sender.Dispose());
+                }
+
                 await AssertAnswersOnceTheFloodIsDealtWith(server);
             }
         }
@@ -253,29 +265,44 @@ public sealed class DescriptorTests : IDisposable
     private async Task<ChildProcess> ServeAsync(string limits, bool pinned, params string[] role)
     {
         string[] limited = ["prlimit", $"--nofile={limits}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role];
-        string[] command = pinned ? ["taskset", "-c", TwoCores(), .. limited] : limited;
-        var server = new ChildProcess(command[0], command[1..], display: null, listens: true);
+        var server = Start(pinned ? $"{Cores[0]},{Cores[1]}" : null, limited, listens: true);
         await server.Says("Ctrl+C stops it.");
         return server;
     }
 
-    /// <summary>The first two of the cores that this process may run on.</summary>
-    private static string TwoCores()
+    /// <summary>A sender in a process of its own, on a core of its own beyond the server's two where there are enough.</summary>
+    private static ChildProcess Send(int port, bool reset, int sender) => Start(
+        Cores.Length >= 2 + Senders ? $"{Cores[2 + sender]}" : null,
+        ["dotnet", typeof(DescriptorTests).Assembly.Location, SenderRole, $"{port}", reset ? "reset" : "close"]);
+
+    private static ChildProcess Start(string? cores, string[] command, bool listens = false)
     {
-        var allowed = OperatingSystem.IsLinux() ? (ulong)Process.GetCurrentProcess().ProcessorAffinity : ulong.MaxValue;
-        var cores = Enumerable.Range(0, 64).Where(core => (allowed >> core & 1) != 0).Take(2);
-        return string.Join(',', cores);
+        string[] pinned = cores is null ? command : ["taskset", "-c", cores, .. command];
+        return new ChildProcess(pinned[0], pinned[1..], display: null, listens);
     }
 
-    /// <summary>Connects and at once closes, or resets, as many times as it can get through.</summary>
-    private static void OpenAndClose(int port, bool reset)
+    /// <summary>The cores that this process may run on.</summary>
+    private static int[] Cores
     {
+        get
+        {
+            var allowed = OperatingSystem.IsLinux() ? (ulong)Process.GetCurrentProcess().ProcessorAffinity : ulong.MaxValue;
+            return [.. Enumerable.Range(0, 64).Where(core => (allowed >> core & 1) != 0)];
+        }
+    }
+
+    /// <summary>
+    /// The sender's role: connects and at once closes, or resets, as many times as it can get through.
+    /// </summary>
+    internal static int OpenAndClose(string port, string way)
+    {
+        var (target, reset) = (new IPEndPoint(IPAddress.Loopback, int.Parse(port, CultureInfo.InvariantCulture)), way == "reset");
         for (var i = 0; i < ShortConnections; i++)
         {
             using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             try
             {
-                socket.Connect(IPAddress.Loopback, port);
+                socket.Connect(target);
             }
             catch (SocketException)
             {
@@ -285,6 +312,8 @@ public sealed class DescriptorTests : IDisposable
             if (reset)
                 socket.LingerState = new LingerOption(true, 0);
         }
+
+        return 0;
     }
 
     /// <summary>A guest logs in on the web, and the game port answers a ping.</summary>

@@ -19,6 +19,7 @@ internal static class KitProgram
         if (arguments is [KillTests.VictimRole, var folder]) KillTests.SaveUntilKilled(folder);
         if (arguments is [KillTests.DealerRole, var serverFolder]) KillTests.DealUntilKilled(serverFolder);
         if (arguments is [DescriptorTests.HoarderRole, var profile]) return DescriptorTests.ServeBesideAHoarder(profile);
+        if (arguments is [DescriptorTests.SenderRole, var port, var way]) return DescriptorTests.OpenAndClose(port, way);
         return Launcher.Run(arguments, (_, stage) =>
         {
             stage.Failed += Console.Error.WriteLine;
