@@ -15,8 +15,6 @@ internal static class ShortConnections
     public const string Role = "hostile-connect";
 
     private const int Senders = 4;
-    private const string ServerCores = "0,1";
-    private const int FirstSenderCore = 2;
     private const string Reset = "reset";
     private const string Closed = "closed";
 
@@ -31,10 +29,15 @@ internal static class ShortConnections
     private static readonly TimeSpan Sampling = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
-    // The server on two cores and each sender on one of the next four, where taskset is there and the machine has them.
-    private static readonly bool Pinned = Environment.ProcessorCount >= FirstSenderCore + Senders
+    // The server on the first two cores that this process may use and each sender on one of the next four, where taskset is
+    // there and the machine has them.
+    private static readonly int[] Cores = AllowedCores();
+
+    private static readonly bool Pinned = Cores.Length >= 2 + Senders
         && (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
             .Any(folder => File.Exists(Path.Combine(folder, "taskset")));
+
+    private static string ServerCores => $"{Cores[0]},{Cores[1]}";
 
     public static void Run() => RunAsync().GetAwaiter().GetResult();
 
@@ -75,8 +78,7 @@ internal static class ShortConnections
     private static async Task RunAsync()
     {
         var (server, senders) = Pinned
-            ? ($"on cores {ServerCores.Replace(",", " and ", StringComparison.Ordinal)}",
-                $"on cores {FirstSenderCore} to {FirstSenderCore + Senders - 1}")
+            ? ($"on cores {Cores[0]} and {Cores[1]}", $"on cores {string.Join(", ", Cores[2..(2 + Senders)])}")
             : ("on any core", "on any core");
         Console.WriteLine();
         Console.WriteLine(
@@ -138,7 +140,9 @@ internal static class ShortConnections
         string[] notes =
         [
             .. failed > 0 ? [$"{failed:N0} connections failed"] : Array.Empty<string>(),
-            .. waited > TimeSpan.Zero ? [$"the new guest was turned away for {waited.TotalSeconds:F1} s first"] : Array.Empty<string>(),
+            .. waited > TimeSpan.Zero
+                ? [$"the new guest was turned away for {waited.TotalSeconds:F1} s first"]
+                : Array.Empty<string>(),
             .. server.IsAlive ? Array.Empty<string>() : [$"the server died ({server.Death})"],
         ];
         if (notes.Length > 0) Console.WriteLine($"      {string.Join("; ", notes)}");
@@ -168,11 +172,18 @@ internal static class ShortConnections
         .CountBy(said => said)
         .Select(kind => (kind.Key, kind.Value));
 
+    private static int[] AllowedCores()
+    {
+        if (!OperatingSystem.IsLinux()) return [];
+        var allowed = (ulong)Process.GetCurrentProcess().ProcessorAffinity;
+        return [.. Enumerable.Range(0, 64).Where(core => (allowed >> core & 1) != 0)];
+    }
+
     /// <summary>Starts a sender to each port, each on a core of its own, and adds up what they made and what failed.</summary>
     private static async Task<(long Made, long Failed)> SendAsync(int[] ports, string way)
     {
         var senders = ports.Select((port, i) =>
-            ChildProcess.Start([Role, $"{port}", way], cores: Pinned ? $"{FirstSenderCore + i}" : null)).ToArray();
+            ChildProcess.Start([Role, $"{port}", way], cores: Pinned ? $"{Cores[2 + i]}" : null)).ToArray();
         try
         {
             var answers = await Task.WhenAll(senders.Select(async sender =>
