@@ -265,7 +265,7 @@ public sealed class DescriptorTests : IDisposable
     private async Task<ChildProcess> ServeAsync(string limits, bool pinned, params string[] role)
     {
         string[] limited = ["prlimit", $"--nofile={limits}", "dotnet", typeof(DescriptorTests).Assembly.Location, .. role];
-        var server = Start(pinned ? $"{Cores[0]},{Cores[1]}" : null, limited, listens: true);
+        var server = Start(pinned && Cores.Length >= 2 ? $"{Cores[0]},{Cores[1]}" : null, limited, listens: true);
         await server.Says("Ctrl+C stops it.");
         return server;
     }

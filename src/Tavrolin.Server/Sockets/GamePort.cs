@@ -119,6 +119,9 @@ public sealed class GamePort
 
     private void DropEveryone()
     {
+        // Until it opens again and keeps them, the spares have not stayed.
+        _endingShortage?.Dispose();
+        _endingShortage = null;
         _spare.Release();
         OpenConnections.ForEach(connection => connection.Close());
     }
@@ -275,8 +278,8 @@ public sealed class GamePort
     /// <summary>
     /// Whether the process could hold one more connection and still spare some descriptors for the runtime. A connection
     /// that has taken the last ones is turned away at once: no other might come to find the shortage out. While the spares
-    /// are given up, only the timer tries to take them back, counting first, and says so: a newcomer that tried would take
-    /// the last descriptors for a moment, as every newcomer of a flood came.
+    /// are given up, only the timer tries to take them back, counting first: a newcomer that tried would take the last
+    /// descriptors for a moment, as every newcomer of a flood came.
     /// </summary>
     private bool HasRoom()
     {
